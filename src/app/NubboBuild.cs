@@ -1,0 +1,11 @@
+namespace Nubbo.App;
+
+/// <summary>The game as shipped.</summary>
+public static class NubboBuild
+{
+    public static GameBuild Create()
+    {
+        var build = new GameBuild();
+        return build;
+    }
+}

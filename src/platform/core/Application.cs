@@ -1,0 +1,45 @@
+namespace Nubbo.Platform;
+
+public enum SystemLanguage
+{
+    English,
+    Japanese,
+    Korean,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Spanish,
+    Portuguese,
+    Vietnamese,
+    Unknown,
+}
+
+/// <summary>Facts about the program and the machine it runs on.</summary>
+public static class Application
+{
+    public const string ProductName = "Nubbo";
+    public const string Identifier = "com.example.nubbo";
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Where progress is kept.</summary>
+    public static string DataFolder => Engine.Current.Options.DataFolder;
+
+    /// <summary>For files that may be lost. It may not exist yet.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    public static SystemLanguage Language => Engine.Current.Options.Language;
+
+    /// <summary>The build's implementation of an outside service.</summary>
+    public static T Service<T>() where T : class =>
+        Engine.Current.Build.FindService(typeof(T)) as T ?? throw new InvalidOperationException($"The build has no {typeof(T).Name}.");
+
+    /// <summary>Hands a web or store address to the system. Anything else is refused with a warning.</summary>
+    public static void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")
+            Engine.Current.Options.OpenLink?.Invoke(link);
+        else
+            Log.Warning($"Refused to open \"{address}\": only http, https and market links are opened.");
+    }
+}

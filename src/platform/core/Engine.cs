@@ -1,0 +1,133 @@
+namespace Nubbo.Platform;
+
+/// <summary>
+/// One run of a game, from launch to quit. A host (the window, a playtest, a test) feeds <see cref="Input"/> and calls
+/// <see cref="RunFrame"/>; the game reaches the running engine through the static fronts (<see cref="Time"/>,
+/// <see cref="Scenes"/>, ...), so a process runs one engine at a time.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? _current;
+
+    private bool _hasQuit;
+
+    private Engine(GameBuild build, EngineOptions options)
+    {
+        Build = build;
+        Options = options;
+        Random = options.Seed is { } seed ? new(seed) : new();
+        Preferences = new(Path.Combine(options.DataFolder, "preferences.json"));
+    }
+
+    /// <summary>Where the host posts what the player does.</summary>
+    public InputDevices Input { get; } = new();
+
+    /// <summary>The real seconds that one frame stands for.</summary>
+    public double FrameSeconds { get; set; } = Time.StepSeconds;
+
+    internal static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    internal GameBuild Build { get; }
+    internal EngineOptions Options { get; }
+    internal Random Random { get; }
+    internal PreferenceStore Preferences { get; }
+    internal FrameClock Clock { get; } = new();
+    internal WorkQueue Work { get; } = new();
+    internal World World { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal Dictionary<string, object> LoadedResources { get; } = [];
+    internal ScreenOrientation Orientation { get; set; }
+
+    /// <summary>Runs the start-up hooks and loads the first scene.</summary>
+    public static Engine Launch(GameBuild build, EngineOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("An engine is already running in this process.");
+
+        Directory.CreateDirectory(options.DataFolder);
+        Log.Enabled = true;
+        var engine = _current = new(build, options);
+        build.RunStartup(StartupPhase.BeforeSplash);
+        build.RunStartup(StartupPhase.BeforeFirstScene);
+        if ((options.FirstScene is { } name ? build.FindScene(name) : build.FindScene(0)) is { } first)
+            engine.World.Open(first);
+        build.RunStartup(StartupPhase.AfterFirstScene);
+        return engine;
+    }
+
+    /// <summary>Advances the game by one frame, calling <paramref name="draw"/> once everything has moved.</summary>
+    public void RunFrame(Action? draw = null)
+    {
+        Clock.BeginFrame(FrameSeconds);
+        Input.BeginFrame();
+        Work.RunPosted();
+        World.OpenRequestedScene();
+        World.StartPending();
+
+        while (Clock.BeginStep())
+            RunStep();
+        Clock.EndSteps();
+
+        SendPointerEvents();
+        World.Run(Hook.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+        Animate();
+        World.Run(Hook.Late);
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        World.DestroyDue();
+    }
+
+    public void NotifyFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            Input.ReleaseAll();
+        World.NotifyAll(static (component, value) => component.NotifyFocus(value), hasFocus);
+    }
+
+    public void NotifyPause(bool isPaused) => World.NotifyAll(static (component, value) => component.NotifyPause(value), isPaused);
+
+    /// <summary>Quits: the quit notice, then the destroy hooks, then the preferences reach the disk.</summary>
+    public void Dispose()
+    {
+        if (_hasQuit)
+            return;
+
+        _hasQuit = true;
+        World.NotifyAll(static (component, hook) => component.Call(hook), Hook.Quit);
+        World.DestroyAll();
+        Preferences.Dispose();
+        _current = null;
+    }
+
+    private void RunStep()
+    {
+        World.Run(Hook.Step);
+        Routines.Resume(RoutinePhase.Step);
+    }
+
+    private void SendPointerEvents()
+    {
+    }
+
+    private void Animate()
+    {
+    }
+}
+
+/// <summary>What the host decides about a run.</summary>
+public sealed record EngineOptions(string DataFolder)
+{
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    /// <summary>The scene to open in place of build index 0.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>The same seed and the same input give the same run. None: a different run each time.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe.</summary>
+    public Action<Uri>? OpenLink { get; init; }
+}

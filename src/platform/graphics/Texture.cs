@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Nubbo.Platform;
+
+/// <summary>Pixels as RGBA bytes with premultiplied alpha, the top row first. Texture coordinate (0, 0) is the top left.</summary>
+public class Texture(int width, int height) : Asset
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to them.</summary>
+    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+
+    /// <summary>Whether the picture tiles beyond the coordinates 0..1.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>For pictures that are seen much smaller than they are, as in a 3D scene.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Lets a renderer tell that its copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>Paints over the pixels.</summary>
+    public Texture Paint(Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Format, pin.AddrOfPinnedObject(), Format.RowBytes);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        MarkChanged();
+        return this;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

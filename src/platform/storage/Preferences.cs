@@ -1,0 +1,28 @@
+namespace Nubbo.Platform;
+
+/// <summary>
+/// Small values by key, kept across runs. A key holds one value of one type: read as another it gives the default.
+/// Changes reach the disk by themselves within a second. Safe to call from any thread.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Engine.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Set(key, null);
+
+    public static void DeleteAll() => Store.Clear();
+}

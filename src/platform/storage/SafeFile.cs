@@ -1,0 +1,45 @@
+using System.Text;
+
+namespace Nubbo.Platform;
+
+/// <summary>The one way files are written, so that a crash at any moment leaves each of them whole.</summary>
+public static class SafeFile
+{
+    /// <summary>Replaces the file in one step, creating its folder if need be. A failure throws and leaves the old file.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>As UTF-8 without a byte-order mark.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Renames a file that can't be read, so that the next save does not destroy what might yet be recovered.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"{path} could not be read and has been kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{path} could not be read or set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether the file system, and not the program, is at fault.</summary>
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
