@@ -1,1 +1,65 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Nubbo.App;
+
+namespace Nubbo.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var build = NubboBuild.Create();
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Standard,
+        };
+        var language = Languages.CreateOption(Languages.Of(CultureInfo.CurrentUICulture));
+        var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "NAME" }
+            .AcceptOnlyFromAmong([.. build.Scenes.Select(scene => scene.Name)]);
+        var devKeys = new Option<bool>("--dev-keys") { Description = "Let the mission shortcuts U and L reach the game." };
+
+        var command = new RootCommand("Nubbo: an adventure on a shuttered pier, a card battle and a rescue puzzle.")
+        {
+            dataFolder, language, scene, devKeys,
+        };
+        command.SetAction(given =>
+        {
+            var options = new EngineOptions(given.GetRequiredValue(dataFolder))
+            {
+                Language = given.GetValue(language),
+                FirstScene = given.GetValue(scene),
+                OpenLink = Browser.Open,
+            };
+            return Play(build, options, given.GetValue(devKeys));
+        });
+
+        // The game loop handles the termination signals itself, so that it can save first.
+        return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });
+    }
+
+    private static int Play(GameBuild build, EngineOptions options, bool devKeys)
+    {
+        try
+        {
+            options = options with { DataFolder = DataFolder.Prepare(options.DataFolder) };
+            Log.Written += Print;
+            using var window = GameWindow.Open();
+            using var engine = Engine.Launch(build, options);
+            new GameLoop(engine, window, new(engine, window, devKeys)).Run();
+            return 0;
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine($"nubbo: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Print(LogEntry entry)
+    {
+        if (!entry.IsMuted)
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Text);
+    }
+}

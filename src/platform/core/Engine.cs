@@ -9,8 +9,6 @@ public sealed class Engine : IDisposable
 {
     private static Engine? _current;
 
-    private bool _hasQuit;
-
     private Engine(GameBuild build, EngineOptions options)
     {
         Build = build;
@@ -24,6 +22,9 @@ public sealed class Engine : IDisposable
 
     /// <summary>The real seconds that one frame stands for.</summary>
     public double FrameSeconds { get; set; } = Time.StepSeconds;
+
+    /// <summary>False from the beginning of the quit.</summary>
+    public bool IsRunning { get; private set; } = true;
 
     internal static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
 
@@ -90,10 +91,10 @@ public sealed class Engine : IDisposable
     /// <summary>Quits: the quit notice, then the destroy hooks, then the preferences reach the disk.</summary>
     public void Dispose()
     {
-        if (_hasQuit)
+        if (!IsRunning)
             return;
 
-        _hasQuit = true;
+        IsRunning = false;
         World.NotifyAll(static (component, hook) => component.Call(hook), Hook.Quit);
         World.DestroyAll();
         Preferences.Dispose();

@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Nubbo.Desktop;
+
+/// <summary>The graphics card's copies of textures: made at first use, renewed on a change, freed when long unused.</summary>
+internal sealed unsafe class GpuTextures : IDisposable
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<Texture, Copy> _copies = [];
+    private long _frame;
+
+    public uint IdOf(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out var copy))
+            _copies[texture] = copy = new() { Handle = Create(texture), Version = texture.Version };
+
+        if (copy.Version != texture.Version)
+        {
+            Raylib.UpdateTexture(copy.Handle, texture.Pixels);
+            if (texture.HasMipmaps)
+                Raylib.GenTextureMipmaps(ref copy.Handle);
+            copy.Version = texture.Version;
+        }
+
+        copy.LastUsed = _frame;
+        return copy.Handle.Id;
+    }
+
+    public void EndFrame() => FreeUnusedSince(++_frame - FramesKept);
+
+    public void Dispose() => FreeUnusedSince(long.MaxValue);
+
+    private static Texture2D Create(Texture texture)
+    {
+        fixed (byte* pixels = texture.Pixels)
+        {
+            var handle = Raylib.LoadTextureFromImage(new()
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+            if (texture.HasMipmaps)
+                Raylib.GenTextureMipmaps(ref handle);
+            Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+            return handle;
+        }
+    }
+
+    private void FreeUnusedSince(long frame)
+    {
+        foreach (var (texture, copy) in _copies)
+        {
+            if (copy.LastUsed < frame)
+            {
+                Raylib.UnloadTexture(copy.Handle);
+                _copies.Remove(texture);
+            }
+        }
+    }
+
+    private sealed class Copy
+    {
+        public Texture2D Handle;
+        public int Version;
+        public long LastUsed;
+    }
+}
