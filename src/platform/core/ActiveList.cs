@@ -12,6 +12,8 @@ public sealed class ActiveList<T> where T : class
 
     public int Count => _slotOf.Count;
 
+    public bool Contains(T item) => _slotOf.ContainsKey(item);
+
     public void Add(T item)
     {
         if (_slots.Count > 2 * Count)

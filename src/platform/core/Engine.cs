@@ -36,6 +36,8 @@ public sealed class Engine : IDisposable
     internal WorkQueue Work { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal AnimationSystem Animation { get; } = new();
+    internal AudioSystem Audio { get; } = new();
     internal Dictionary<string, object> LoadedResources { get; } = [];
     internal ScreenOrientation Orientation { get; set; }
 
@@ -74,6 +76,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(RoutinePhase.Frame);
         Animate();
         World.Run(Hook.Late);
+        Audio.Run();
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.DestroyDue();
@@ -111,9 +114,7 @@ public sealed class Engine : IDisposable
     {
     }
 
-    private void Animate()
-    {
-    }
+    private void Animate() => Animation.Run();
 }
 
 /// <summary>What the host decides about a run.</summary>

@@ -121,6 +121,7 @@ public abstract partial class Component : SceneEntity
         if (!SceneObject.IsActiveInHierarchy)
         {
             StopAllRoutines();
+            OnObjectInactive();
         }
         else if (!IsCreated && !IsDestroyed)
         {
@@ -190,6 +191,9 @@ public abstract partial class Component : SceneEntity
     }
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);
+
+    /// <summary>Reaches a switched-off component too, and may come more than once.</summary>
+    private protected virtual void OnObjectInactive() { }
 
     private Routine Begin(Routine routine)
     {

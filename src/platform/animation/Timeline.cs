@@ -1,0 +1,103 @@
+namespace Nubbo.Platform;
+
+/// <summary>A cut-scene: clips, sounds and calls at set times. Parts are named as in an <see cref="AnimationClip"/>.</summary>
+public sealed class Timeline(float seconds) : Asset
+{
+    public float Seconds => seconds;
+
+    internal List<(float Start, AnimationClip Clip)> Clips { get; } = [];
+    internal CueList Cues { get; } = new();
+
+    /// <summary>Plays a clip once, events included. Where two drive the same thing, the one added later wins.</summary>
+    public Timeline Clip(float at, AnimationClip clip)
+    {
+        Clips.Add((at, clip));
+        foreach (var cue in clip.Cues.All)
+            Cues.Add(cue with { Time = at + cue.Time });
+        return this;
+    }
+
+    /// <inheritdoc cref="AnimationClip.Call"/>
+    public Timeline Call<T>(float at, Action<T> call, string part = "") where T : class
+    {
+        Cues.Add(Cue.For(at, part, call));
+        return this;
+    }
+
+    /// <summary>Activates a part, such as a camera, for a while.</summary>
+    public Timeline Activate(string part, float from, float to) =>
+        Call<Transform>(from, static shown => shown.SceneObject.SetActive(true), part)
+            .Call<Transform>(to, static shown => shown.SceneObject.SetActive(false), part);
+
+    /// <summary>Has a part's animator play a state.</summary>
+    public Timeline Play(float at, string part, string state) => Call<Animator>(at, animator => animator.Play(state), part);
+
+    /// <summary>Plays through the audio source nearest to the part.</summary>
+    public Timeline Sound(float at, AudioClip clip, string part = "") => Call<AudioSource>(at, source => source.PlayOneShot(clip), part);
+}
+
+/// <summary>Plays a timeline in game time. Whatever it has moved stays where it is when it stops.</summary>
+public sealed class TimelinePlayer : Component, IAnimated
+{
+    public readonly Signal Finished = new();
+
+    public Timeline Timeline;
+
+    /// <summary>Where parts are looked for, if not under this object.</summary>
+    public Transform? Stage;
+
+    private readonly Rig _rig = new();
+    private double _time;
+    private double _shownTime;
+    private int _nextCue;
+
+    [field: NotCloned]
+    public bool IsPlaying { get; private set; }
+
+    private Transform Root => Stage ?? Transform;
+
+    /// <summary>From the beginning.</summary>
+    public void Play()
+    {
+        (_time, _shownTime, _nextCue, IsPlaying) = (0, 0, 0, true);
+        _rig.LeavePose();
+        _rig.ReturnUndriven(fade: 1);
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    void IAnimated.Advance()
+    {
+        if (IsPlaying)
+            _time = Math.Min(_time + Time.Delta, Timeline.Seconds);
+        while (IsPlaying && Timeline.Cues.FireNext(ref _nextCue, _time, Root))
+            continue;
+    }
+
+    void IAnimated.Show()
+    {
+        if (!IsPlaying)
+            return;
+
+        foreach (var (start, clip) in Timeline.Clips)
+        {
+            if (_time >= start && _shownTime <= start + clip.Seconds)
+                _rig.Pose(Root, clip, (float)(_time - start));
+        }
+
+        _shownTime = _time;
+        if (_time < Timeline.Seconds - FrameClock.Tolerance)
+            return;
+
+        Stop();
+        Finished.Raise();
+    }
+
+    protected override void WhenEnabled() => Engine.Current.Animation.Players.Add(this);
+
+    protected override void WhenDisabled()
+    {
+        Stop();
+        Engine.Current.Animation.Players.Remove(this);
+    }
+}
