@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
     internal WorkQueue Work { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal InterfaceSystem Interface { get; } = new();
     internal AnimationSystem Animation { get; } = new();
     internal AudioSystem Audio { get; } = new();
     internal Dictionary<string, object> LoadedResources { get; } = [];
@@ -49,6 +50,7 @@ public sealed class Engine : IDisposable
 
         Directory.CreateDirectory(options.DataFolder);
         Log.Enabled = true;
+        Lettering.Language = options.Language;
         var engine = _current = new(build, options);
         build.RunStartup(StartupPhase.BeforeSplash);
         build.RunStartup(StartupPhase.BeforeFirstScene);
@@ -76,6 +78,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(RoutinePhase.Frame);
         Animate();
         World.Run(Hook.Late);
+        Interface.SettleLayout();
         Audio.Run();
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
@@ -112,6 +115,7 @@ public sealed class Engine : IDisposable
 
     private void SendPointerEvents()
     {
+        Interface.Router.Run();
     }
 
     private void Animate() => Animation.Run();

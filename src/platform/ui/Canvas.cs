@@ -1,0 +1,73 @@
+namespace Nubbo.Platform;
+
+/// <summary>
+/// The root of a tree of <see cref="Graphic"/>s, drawn in hierarchy order. It needs a <see cref="RectTransform"/>. Over the
+/// screen, a descendant's world position is its screen point, and the cameras' pictures show wherever nothing is drawn.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>Higher orders are drawn later and pressed first. None: the order of the enclosing canvas, or 0.</summary>
+    public int? Order;
+
+    /// <summary>Drawn by the cameras that see its layer, where its transform puts it. It takes no pointer rays.</summary>
+    public bool IsInWorld;
+
+    /// <summary>In the world: drawn square to the camera, whatever its rotation.</summary>
+    public bool FacesCamera;
+
+    /// <summary>In the world: drawn even where something stands in front of it.</summary>
+    public bool IgnoresDepth;
+
+    internal bool IsRoot => Transform.Parent?.SceneObject.FindInParents<Canvas>() is null;
+
+    protected override void WhenEnabled()
+    {
+        Engine.Current.Interface.Canvases.Add(this);
+        FitScreen();
+    }
+
+    protected override void WhenDisabled() => Engine.Current.Interface.Canvases.Remove(this);
+
+    internal void FitScreen()
+    {
+        if (IsInWorld || !IsRoot)
+            return;
+
+        var rect = (RectTransform)Transform;
+        var scale = SceneObject.Find<CanvasScaler>() is { Enabled: true } scaler ? scaler.Scale : 1;
+        var size = Screen.Size / scale;
+        var position = (Screen.Size * rect.Pivot).WithZ();
+        if (rect.Size == size && rect.Position == position)
+            return;
+
+        rect.Size = size;
+        rect.LocalScale = new(scale);
+        rect.Position = position;
+    }
+}
+
+/// <summary>Scales a canvas so that it can be laid out for a screen of another size.</summary>
+public sealed class CanvasScaler : Component
+{
+    public Vector2 ReferenceSize = new(Screen.LongSide, Screen.ShortSide);
+
+    /// <summary>0 keeps the reference width, 1 the reference height.</summary>
+    public float MatchHeight = 1;
+
+    public float Scale => MathF.Pow(Screen.Width / ReferenceSize.X, 1 - MatchHeight) * MathF.Pow(Screen.Height / ReferenceSize.Y, MatchHeight);
+}
+
+/// <summary>Fades, greys or locks its object and everything under it.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha = 1;
+
+    /// <summary>0 leaves the colours, 1 drains them.</summary>
+    public float Greyness;
+
+    public bool Interactable = true;
+    public bool TakesRays = true;
+}
+
+/// <summary>Its descendants are seen and pressed only inside its rectangle.</summary>
+public sealed class RectMask : Component;

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Nubbo.Platform;
+
+/// <summary>The game's font, backed by the system's fonts for the characters that it lacks.</summary>
+public static class Lettering
+{
+    /// <summary>The height of the capitals, as a share of the font size.</summary>
+    internal const float CapHeight = 0.7f;
+
+    private const float MeasuringSize = 256;
+
+    /// <summary>How much bold thickens a stroke on each side, as a share of the font size.</summary>
+    private const float BoldSpread = 0.024f;
+
+    private static readonly Lazy<SKTypeface> Own = new(() => SKTypeface.FromFile(Resources.PathOf("fonts/Quicksand-Bold.ttf"))
+        ?? throw new FileNotFoundException("The game's font is missing from its resource folder."));
+
+    private static readonly ConcurrentDictionary<(int Character, SystemLanguage), Glyph> Glyphs = [];
+
+    /// <summary>Chinese, Japanese and Korean share characters but write them differently.</summary>
+    internal static SystemLanguage Language { get; set; }
+
+    /// <summary>
+    /// Paints text into a box of a picture, centred, wrapped and shrunk to fit. <paramref name="size"/> is the largest font
+    /// size to use.
+    /// </summary>
+    public static void Paint(
+        SKCanvas canvas, string text, SKRect box, float size, Color color, bool isBold = true, Color outline = default, float outlineWidth = 0)
+    {
+        var layout = new TextLayout();
+        layout.Update(new(text, new(box.Width, box.Height), size, MinSize: 1, isBold, Wraps: true, TextAlignment.Center, TextLayout.UsualSpacing));
+        if (outlineWidth > 0)
+            PaintAll(outline, outlineWidth);
+        PaintAll(color, 0);
+
+        void PaintAll(Color ink, float spread)
+        {
+            var rgba = ink.ToRgba();
+            var skColor = new SKColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+            foreach (var (glyph, pen, _) in layout.Glyphs)
+                Paint(canvas, glyph, new(box.Left + pen.X, box.Bottom - pen.Y), layout.Size, spread + glyph.Spread(isBold) * layout.Size, skColor);
+        }
+    }
+
+    internal static Glyph GlyphOf(int character) => Glyphs.GetOrAdd((character, Language), static key => Load(key.Character, key.Item2));
+
+    internal static void Paint(SKCanvas canvas, Glyph glyph, Vector2 pen, float size, float spread, SKColor color)
+    {
+        var scale = size / MeasuringSize;
+        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * spread / scale };
+        paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        canvas.Save();
+        canvas.Translate(pen.X, pen.Y);
+        canvas.Scale(scale);
+        canvas.DrawPath(glyph.Shape, paint);
+        canvas.Restore();
+    }
+
+    private static Glyph Load(int character, SystemLanguage language)
+    {
+        using var font = new SKFont(Own.Value, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var isOwn = font.ContainsGlyph(character);
+        if (!isOwn && SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [TagOf(language)], character) is { } other)
+            font.Typeface = other;
+
+        var index = font.GetGlyph(character);
+        var shape = font.GetGlyphPath(index) ?? new SKPath();
+        var ink = shape.Bounds;
+        return new(shape, font.MeasureText([index]) / MeasuringSize, isOwn ? BoldSpread : 0, IsMissing: index == 0,
+            new(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Width, ink.Height) / MeasuringSize));
+    }
+
+    private static string TagOf(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Korean => "ko",
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "zh-CN",
+        SystemLanguage.ChineseTraditional => "zh-TW",
+        _ => "ja",
+    };
+}
+
+/// <summary>One character's outline. Its measures are shares of the font size, with y upwards from the baseline.</summary>
+internal sealed record Glyph(SKPath Shape, float Advance, float BoldSpread, bool IsMissing, Rect Ink)
+{
+    public float Spread(bool isBold) => isBold ? BoldSpread : 0;
+
+    public bool Equals(Glyph? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+}
