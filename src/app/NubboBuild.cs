@@ -6,6 +6,11 @@ public static class NubboBuild
     public static GameBuild Create()
     {
         var build = new GameBuild();
+        AddTo(build);
         return build;
+    }
+
+    public static void AddTo(GameBuild build)
+    {
     }
 }

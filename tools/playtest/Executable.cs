@@ -2,8 +2,13 @@ using System.Diagnostics;
 
 namespace Nubbo.Playtest;
 
-internal static class Executable
+/// <summary>How to start our programs in a process of their own.</summary>
+public static class Executable
 {
-    public static ProcessStartInfo Self(IEnumerable<string> arguments) =>
-        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(Executable).Assembly.Location, .. arguments]);
+    public static ProcessStartInfo Playtest(params IEnumerable<string> arguments) => Of<Player>(arguments);
+
+    public static ProcessStartInfo Game(params IEnumerable<string> arguments) => Of<GameWindow>(arguments);
+
+    private static ProcessStartInfo Of<TMember>(IEnumerable<string> arguments) =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(TMember).Assembly.Location, .. arguments]);
 }

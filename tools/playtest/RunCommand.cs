@@ -36,7 +36,7 @@ internal static class RunCommand
             for (var index = 0; index < playthrough.Launches.Count; index++)
             {
                 string[] arguments = [.. given.Tokens.Select(token => token.Value), LaunchIndex.Name, $"{index}", Workspace.Name, workspace.FullName];
-                using var launch = Process.Start(Executable.Self(arguments))!;
+                using var launch = Process.Start(Executable.Playtest(arguments))!;
                 launch.WaitForExit();
                 if (launch.ExitCode != 0)
                 {
