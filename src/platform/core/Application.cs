@@ -30,6 +30,9 @@ public static class Application
 
     public static SystemLanguage Language => Engine.Current.Options.Language;
 
+    /// <summary>Cancelled when the game quits, for background work that waits.</summary>
+    public static CancellationToken Quitting => Engine.Current.Quitting;
+
     /// <summary>The build's implementation of an outside service.</summary>
     public static T Service<T>() where T : class =>
         Engine.Current.Build.FindService(typeof(T)) as T ?? throw new InvalidOperationException($"The build has no {typeof(T).Name}.");

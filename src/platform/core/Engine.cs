@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Nubbo.Platform;
 
 /// <summary>
@@ -8,6 +10,11 @@ namespace Nubbo.Platform;
 public sealed class Engine : IDisposable
 {
     private static Engine? _current;
+
+    [ThreadStatic]
+    private static Engine? _ofThisThread;
+
+    private readonly CancellationTokenSource _quit = new();
 
     private Engine(GameBuild build, EngineOptions options)
     {
@@ -26,7 +33,10 @@ public sealed class Engine : IDisposable
     /// <summary>False from the beginning of the quit.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    internal static Engine Current => _current ?? throw new InvalidOperationException("No engine is running.");
+    internal static Engine Current => _ofThisThread ?? _current ?? throw new InvalidOperationException("No engine is running.");
+
+    internal ConcurrentDictionary<Type, object> RunState { get; } = [];
+    internal CancellationToken Quitting => _quit.Token;
 
     internal GameBuild Build { get; }
     internal EngineOptions Options { get; }
@@ -101,10 +111,19 @@ public sealed class Engine : IDisposable
             return;
 
         IsRunning = false;
+        _quit.Cancel();
         World.NotifyAll(static (component, hook) => component.Call(hook), Hook.Quit);
         World.DestroyAll();
         Preferences.Dispose();
         _current = null;
+    }
+
+    /// <summary>Background work goes on seeing the engine that started it, even after that one has quit.</summary>
+    internal void RunOnThisThread(Action work)
+    {
+        _ofThisThread = this;
+        Log.Guard(work);
+        _ofThisThread = null;
     }
 
     private void RunStep()

@@ -30,10 +30,11 @@ internal sealed class WorkQueue
 
     public void Run(Action work)
     {
+        var engine = Engine.Current;
         Interlocked.Increment(ref _running);
         ThreadPool.QueueUserWorkItem(_ =>
         {
-            Log.Guard(work);
+            engine.RunOnThisThread(work);
             Interlocked.Decrement(ref _running);
         });
     }

@@ -1,0 +1,26 @@
+using System.Text.Json.Serialization;
+
+namespace Nubbo.GameServices;
+
+/// <summary>A name with any JSON value.</summary>
+public sealed record ConfigObject([property: JsonPropertyName("name")] string? Name, [property: JsonPropertyName("value")] object? Value)
+{
+    public ConfigObject(ReceiveConfigObject received) : this(received.Name, received.Value)
+    {
+    }
+}
+
+public sealed record ReceiveConfigObject(
+    [property: JsonPropertyName("name")] string? Name,
+    [property: JsonPropertyName("value")] object? Value,
+    [property: JsonPropertyName("abTesting")] bool AbTesting);
+
+/// <summary>The gateway's answer. One without a list of entries can't be built.</summary>
+public sealed class ReceiveConfig(string? runningAbTesting, IReadOnlyList<ReceiveConfigObject> configs)
+{
+    [JsonPropertyName("runningABTesting")]
+    public string? RunningAbTesting { get; } = runningAbTesting;
+
+    [JsonPropertyName("configs")]
+    public IReadOnlyList<ReceiveConfigObject> Configs { get; } = [.. configs.OfType<ReceiveConfigObject>()];
+}

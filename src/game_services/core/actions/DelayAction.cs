@@ -1,0 +1,25 @@
+namespace Nubbo.GameServices;
+
+/// <summary>The delay counts on the wall clock from the action's construction, not from its scheduling.</summary>
+public class DelayAction(IContinuableAction baseAction, TimeSpan delayTime) : ChainAction(baseAction)
+{
+    private readonly long _createTime = QTime.CurrentTimeMillis();
+
+    public DelayAction(Action action, TimeSpan delayTime) : this(new UnitAction(action), delayTime)
+    {
+    }
+
+    public override bool CanInvoke() => _createTime + delayTime.TotalMilliseconds <= QTime.CurrentTimeMillis() && base.CanInvoke();
+}
+
+public sealed class DelayAction<T>(IContinuableAction<T> baseAction, TimeSpan delayTime)
+    : DelayAction(baseAction, delayTime), IChainAction<T>
+{
+    public DelayAction(Func<T> function, TimeSpan delayTime) : this(new UnitAction<T>(function), delayTime)
+    {
+    }
+
+    public T? Result => ResultOfBase<T>();
+
+    public bool TryInvoke(out T? result) => InvokeIfAble(out result);
+}

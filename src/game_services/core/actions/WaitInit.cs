@@ -1,0 +1,31 @@
+namespace Nubbo.GameServices;
+
+/// <summary>May run only after a successful bootstrap.</summary>
+public class WaitInit(IContinuableAction baseAction) : ChainAction(baseAction)
+{
+    public WaitInit(Action action) : this(new UnitAction(action))
+    {
+    }
+
+    public override bool CanInvoke() => QalderMain.InitComplete && base.CanInvoke();
+}
+
+public sealed class WaitInit<T>(IContinuableAction<T> baseAction) : WaitInit(baseAction), IChainAction<T>
+{
+    public WaitInit(Func<T> function) : this(new UnitAction<T>(function))
+    {
+    }
+
+    public T? Result => ResultOfBase<T>();
+
+    public bool TryInvoke(out T? result) => InvokeIfAble(out result);
+
+    /// <summary>Blocks until the action may run, so it is for pool threads. Gives the default if the game quits first.</summary>
+    public T? InvokeAndGet()
+    {
+        T? result;
+        while (!TryInvoke(out result) && !Application.Quitting.IsCancellationRequested)
+            Thread.Yield();
+        return result;
+    }
+}

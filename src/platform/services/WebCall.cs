@@ -1,0 +1,87 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Nubbo.Platform;
+
+/// <summary>An HTTP request that a routine can wait for. It runs on the thread pool and is done at the start of a later frame.</summary>
+[NotCloned]
+public sealed class WebCall : IDisposable
+{
+    private readonly CancellationTokenSource _abandoned = CancellationTokenSource.CreateLinkedTokenSource(Application.Quitting);
+
+    private WebCall()
+    {
+    }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>0 when no answer came.</summary>
+    public int StatusCode { get; private set; }
+
+    public string Text { get; private set; } = "";
+
+    /// <summary>Why the call failed, an error status included; none after a success.</summary>
+    public string? Error { get; private set; }
+
+    public static WebCall Send(HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null)
+    {
+        var call = new WebCall();
+        var client = Application.Service<IWeb>().Client;
+        var abandoned = call._abandoned.Token;
+        Threads.RunInBackground(() =>
+        {
+            var outcome = Exchange(client, method, url, json, headers, abandoned);
+            Threads.PostToMain(() =>
+            {
+                (call.StatusCode, call.Text, call.Error) = outcome;
+                call.IsDone = true;
+            });
+        });
+        return call;
+    }
+
+    /// <summary>A request with a UTF-8 JSON body, or with none when <paramref name="json"/> is blank.</summary>
+    public static HttpRequestMessage Compose(HttpMethod method, string url, string? json, IReadOnlyDictionary<string, string>? headers)
+    {
+        var request = new HttpRequestMessage(method, url);
+        if (!string.IsNullOrWhiteSpace(json))
+            request.Content = new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
+
+        foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+        {
+            if (!name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase))
+                request.Headers.Add(name, value);
+            else if (request.Content is { } content)
+                content.Headers.ContentType = MediaTypeHeaderValue.Parse(value);
+        }
+
+        return request;
+    }
+
+    /// <summary>Gives up a call that is still under way; it then ends with an error.</summary>
+    public void Dispose()
+    {
+        if (_abandoned.IsCancellationRequested)
+            return;
+
+        _abandoned.Cancel();
+        _abandoned.Dispose();
+    }
+
+    private static (int StatusCode, string Text, string? Error) Exchange(
+        HttpClient client, HttpMethod method, string url, string? json, IReadOnlyDictionary<string, string>? headers, CancellationToken stop)
+    {
+        try
+        {
+            using var request = Compose(method, url, json, headers);
+            using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();
+            var text = response.Content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
+            var status = (int)response.StatusCode;
+            return (status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+        }
+        catch (Exception exception)
+        {
+            return (0, "", exception.Message);
+        }
+    }
+}
