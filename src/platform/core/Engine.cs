@@ -75,6 +75,7 @@ public sealed class Engine : IDisposable
     {
         Clock.BeginFrame(FrameSeconds);
         Input.BeginFrame();
+        World.MeshesOfFrame.Clear();
         Work.RunPosted();
         World.OpenRequestedScene();
         World.StartPending();

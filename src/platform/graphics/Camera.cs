@@ -21,8 +21,14 @@ public sealed class Camera : Component
 
     public LayerMask Layers = LayerMask.Everything;
 
-    /// <summary>What is behind everything. None: what earlier cameras have drawn.</summary>
+    /// <summary>What is behind everything, unless the atmosphere has a sky. None: what earlier cameras have drawn.</summary>
     public Color? Background = Color.Black;
+
+    /// <summary>If set, the camera draws on this and not on the screen. Only <see cref="Capture"/> gives pixels that can be read.</summary>
+    public Texture? Target;
+
+    /// <summary>If set, the camera sees by this light alone, without the scene's atmosphere and lamps.</summary>
+    public Atmosphere? Atmosphere;
 
     /// <summary>The active cameras, in the order in which they were enabled.</summary>
     public static ActiveList<Camera> All { get; } = new();
@@ -43,7 +49,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The size of what the camera draws on.</summary>
-    public Vector2 ViewSize => Screen.Size;
+    public Vector2 ViewSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     public float Aspect => ViewSize.X / ViewSize.Y;
 
@@ -70,6 +76,18 @@ public sealed class Camera : Component
     {
         var origin = ScreenToWorld(point, Near);
         return new(origin, ScreenToWorld(point, Far) - origin);
+    }
+
+    /// <summary>Draws once, at once, even while switched off. Without a window the picture is clear.</summary>
+    public Texture Capture(int width, int height)
+    {
+        var (picture, usualTarget) = (new Texture(width, height), Target);
+        var list = new DrawList();
+        Target = picture;
+        list.Collect(this, height);
+        Target = usualTarget;
+        Graphics.Device?.Capture(list, picture);
+        return picture;
     }
 
     protected override void WhenEnabled() => All.Add(this);

@@ -10,7 +10,23 @@ public class Texture(int width, int height) : Asset
     public int Height { get; } = height;
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to them.</summary>
-    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+    public byte[] Pixels
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = new byte[Width * Height * 4];
+                if (Painter is not null)
+                    Paint(Painter);
+            }
+
+            return field;
+        }
+    }
+
+    /// <summary>Paints the picture when its pixels are first needed, which in a run without a window is never.</summary>
+    public Action<SKCanvas>? Painter { get; init; }
 
     /// <summary>Whether the picture tiles beyond the coordinates 0..1.</summary>
     public bool Repeats { get; init; }

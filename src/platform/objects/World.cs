@@ -15,6 +15,8 @@ internal sealed class World
     public Scene? OpenScene { get; private set; }
     public SceneLoad? RequestedLoad { get; set; }
     public Signal<Scene> SceneLoaded { get; } = new();
+    public Atmosphere Atmosphere { get; set; } = Atmosphere.Neutral;
+    public List<(DrawItem Item, Layer Layer)> MeshesOfFrame { get; } = [];
 
     /// <summary>While true, new roots stay dormant.</summary>
     public bool IsAssembling => _assemblies > 0;
@@ -58,6 +60,7 @@ internal sealed class World
     {
         _roots.FindAll(root => !root.SurvivesSceneLoads).ForEach(root => root.DestroyNow());
         Input.IsCursorCaptured = false;
+        Atmosphere = Atmosphere.Neutral;
         OpenScene = scene;
         Assemble(() => Log.Guard(scene.Build));
         SceneLoaded.Raise(scene);
