@@ -41,6 +41,9 @@ public sealed class Material : Asset
     /// <summary>How much the surface mirrors its surroundings in its own colour, 0..1.</summary>
     public float Metal { get; set; }
 
+    /// <summary>Fades an unlit, see-through surface where it turns away from the eye, so that it looks like a volume.</summary>
+    public bool HasSoftEdges { get; set; }
+
     public bool IsUnlit { get; set; }
     public bool IsDoubleSided { get; set; }
     public bool IgnoresFog { get; set; }
