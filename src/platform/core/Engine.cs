@@ -45,6 +45,7 @@ public sealed class Engine : IDisposable
     internal FrameClock Clock { get; } = new();
     internal WorkQueue Work { get; } = new();
     internal World World { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal InterfaceSystem Interface { get; } = new();
     internal AnimationSystem Animation { get; } = new();
@@ -84,6 +85,7 @@ public sealed class Engine : IDisposable
             RunStep();
         Clock.EndSteps();
 
+        ColliderPresses.Send();
         SendPointerEvents();
         World.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
@@ -130,6 +132,7 @@ public sealed class Engine : IDisposable
     private void RunStep()
     {
         World.Run(Hook.Step);
+        Physics.Step();
         Routines.Resume(RoutinePhase.Step);
     }
 
