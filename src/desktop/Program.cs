@@ -47,6 +47,7 @@ internal static class Program
             Log.Written += Print;
             using var window = GameWindow.Open();
             using var engine = Engine.Launch(build, options);
+            using var sound = AudioDevice.TryOpen();
             new GameLoop(engine, window, new(engine, window, devKeys)).Run();
             return 0;
         }

@@ -9,7 +9,7 @@ public sealed class Animator : Component, IAnimated
     public AnimationGraph Graph;
     public bool UsesRealTime;
 
-    private readonly Rig _rig = new();
+    private readonly Poser _poser = new();
 
     [NotCloned]
     private readonly Dictionary<string, float> _parameters = [];
@@ -71,9 +71,9 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Goes back to the beginning of the first state at once, with no parameters set, and looks its parts up afresh.</summary>
     public void Rebind()
     {
-        _rig.Release();
+        _poser.Release();
         Forget();
-        _rig.Pose(Transform, Clip, 0);
+        _poser.Pose(Transform, Clip, 0);
     }
 
     void IAnimated.Advance()
@@ -108,8 +108,8 @@ public sealed class Animator : Component, IAnimated
 
         _now.IsShown = _hasPosed = true;
         var fade = _now.FadeLeft > 0 ? Scalar.SmoothStep(1 - _now.FadeLeft / Graph.FadeSeconds) : 1;
-        _rig.Pose(Transform, Clip, (float)_now.Time, fade);
-        _rig.ReturnUndriven(fade);
+        _poser.Pose(Transform, Clip, (float)_now.Time, fade);
+        _poser.ReturnUndriven(fade);
     }
 
     protected override void WhenEnabled()
@@ -136,7 +136,7 @@ public sealed class Animator : Component, IAnimated
 
     private void Enter(AnimationState state)
     {
-        _rig.LeavePose();
+        _poser.LeavePose();
         _now = new() { State = state, Entry = _now.Entry + 1, FadeLeft = _hasPosed ? Graph.FadeSeconds : 0 };
     }
 

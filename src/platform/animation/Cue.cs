@@ -5,7 +5,7 @@ internal readonly record struct Cue(float Time, Action<Transform> Fire)
 {
     public static Cue For<T>(float time, string part, Action<T> call) where T : class => new(time, root =>
     {
-        if (Rig.FindPart(root, part)?.SceneObject is not { } obj)
+        if (Poser.FindPart(root, part)?.SceneObject is not { } obj)
             return;
 
         if ((obj.FindInChildren<T>(includeInactive: true) ?? obj.FindInParents<T>()) is { } receiver)

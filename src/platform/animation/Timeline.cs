@@ -46,7 +46,7 @@ public sealed class TimelinePlayer : Component, IAnimated
     /// <summary>Where parts are looked for, if not under this object.</summary>
     public Transform? Stage;
 
-    private readonly Rig _rig = new();
+    private readonly Poser _poser = new();
     private double _time;
     private double _shownTime;
     private int _nextCue;
@@ -60,8 +60,8 @@ public sealed class TimelinePlayer : Component, IAnimated
     public void Play()
     {
         (_time, _shownTime, _nextCue, IsPlaying) = (0, 0, 0, true);
-        _rig.LeavePose();
-        _rig.ReturnUndriven(fade: 1);
+        _poser.LeavePose();
+        _poser.ReturnUndriven(fade: 1);
     }
 
     public void Stop() => IsPlaying = false;
@@ -82,7 +82,7 @@ public sealed class TimelinePlayer : Component, IAnimated
         foreach (var (start, clip) in Timeline.Clips)
         {
             if (_time >= start && _shownTime <= start + clip.Seconds)
-                _rig.Pose(Root, clip, (float)(_time - start));
+                _poser.Pose(Root, clip, (float)(_time - start));
         }
 
         _shownTime = _time;

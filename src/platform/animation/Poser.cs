@@ -2,9 +2,9 @@ namespace Nubbo.Platform;
 
 /// <summary>
 /// Ties the tracks of clips to the parts of one object, and remembers how each part was before it was first animated. A clone
-/// takes its rig along, so a figure cloned in mid-stride keeps the true rest pose.
+/// takes it along, so a figure cloned in mid-stride keeps the true rest pose.
 /// </summary>
-internal sealed class Rig
+internal sealed class Poser
 {
     private readonly List<Joint> _joints = [];
     private readonly Dictionary<AnimationClip, Joint?[]> _jointsByClip = [];
