@@ -39,6 +39,14 @@ public sealed class GameBuild
         return this;
     }
 
+    /// <summary>Adds the resource folder's file <c>PATH.json</c>, read by <see cref="FieldJson"/>, as the resource at that path.</summary>
+    public GameBuild AddSettings<T>(string path) where T : class => AddResource(path, () =>
+    {
+        var settings = FieldJson.Read<T>(File.ReadAllText(Resources.PathOf(path + ".json")));
+        (settings as Asset)?.Name = path;
+        return settings;
+    });
+
     public GameBuild AtStartup(StartupPhase phase, Action run)
     {
         _startup.Add((phase, run));
