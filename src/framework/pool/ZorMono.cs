@@ -1,0 +1,13 @@
+namespace Nubbo.Framework;
+
+public class ZorMono : Component
+{
+    /// <summary>Waits in game time, and is cancelled when the object is deactivated.</summary>
+    public void DoItAfter(float seconds, Action action) => StartRoutine(EnumDoItAfter(seconds, action));
+
+    public IEnumerator<Wait> EnumDoItAfter(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumo;
+
+[Flags]
+public enum LogType
+{
+    Info = 1,
+    Error = 2,
+}
+
+[Flags]
+public enum SaveEvent
+{
+    OnQuit = 0,
+    OnPause = 1,
+}
+
+/// <summary>The framework's settings. The cipher's values and the checksum's have no defaults here: they are in the resource.</summary>
+public sealed class Device : ScriptableSingleton<Device>
+{
+    public LogType logType;
+    public SaveEvent saveEvent;
+
+    [HideWhenPlaying]
+    public string fileDirectory = "/Lumo/File/Files";
+
+    [HideWhenPlaying]
+    public string fileType = ".ea";
+
+    public string passwordHash = "";
+    public string saltKey = "";
+    public string viKey = "";
+    public bool encrypt;
+
+    /// <summary>Mixed into every checksum of <see cref="Utils.AntiCheat"/>: changing it makes all stored values read as tampered with.</summary>
+    public string checksumKey = "";
+
+    public bool PasswordHashVal => passwordHash.Length == 20;
+    public bool SaltKeyVal => saltKey.Length == 18;
+    public bool VIKeyVal => viKey.Length == 16;
+
+    /// <summary>Always the data folder, whatever the directory.</summary>
+    public static string path(string directory) => Application.DataFolder;
+
+    public static string filePath(string fileName) => Path.Combine(Application.DataFolder, fileName);
+
+    public static string filePath<T>() => Path.Combine(path(Required.fileDirectory), typeof(T).Name.insert("(", ")") + Required.fileType);
+
+    internal static void LogInfo(string text)
+    {
+        if (Required.logType.HasFlag(LogType.Info))
+            Log.Info(text);
+    }
+
+    internal static void LogError(string text)
+    {
+        if (Required.logType.HasFlag(LogType.Error))
+            Log.Error(text);
+    }
+}
