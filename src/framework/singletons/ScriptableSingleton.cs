@@ -10,20 +10,19 @@ public abstract class ScriptableSingleton<T> : ScriptableSingleton where T : Scr
 {
     public const string pattern = "----------";
 
-    private static readonly PerRun<T?> _instance = new(() => null);
-    private static readonly PerRun<bool> _isInitialized = new(() => false);
-
     public static string resourceName => typeof(T).Name;
 
     /// <summary>None while the build lacks the asset.</summary>
-    public static T? instance => _instance.Value ??= Resources.Load<T>(resourceName);
+    public static T? instance => Run._instance ??= Resources.Load<T>(resourceName);
 
-    public static bool IsInitialized => _isInitialized.Value;
+    public static bool IsInitialized => Run.IsInitialized;
 
     public string Nickname => Name.insert(pattern, pattern);
 
     /// <summary>For code that can't work without the asset.</summary>
     internal static T Required => instance ?? Resources.Require<T>(resourceName);
+
+    private static State Run => PerRun.Get<State>();
 
     /// <summary>Runs <see cref="OnInitialized"/>, once.</summary>
     public static void Init()
@@ -31,9 +30,15 @@ public abstract class ScriptableSingleton<T> : ScriptableSingleton where T : Scr
         if (IsInitialized)
             return;
 
-        _isInitialized.Value = true;
+        Run.IsInitialized = true;
         instance?.OnInitialized();
     }
 
     public override void OnInitialized() => Log.Info("{0} Initialized".format(Nickname).color(Color.Blue));
+
+    private sealed class State
+    {
+        public T? _instance;
+        public bool IsInitialized;
+    }
 }

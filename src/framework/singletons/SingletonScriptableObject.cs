@@ -3,9 +3,7 @@ namespace Nubbo.Framework;
 /// <summary>The one asset of its type among those that have been loaded.</summary>
 public abstract class SingletonScriptableObject<T> : Asset where T : SingletonScriptableObject<T>
 {
-    private static readonly PerRun<T?> _instance = new(() => null);
-
-    public static T? Instance => _instance.Value ??= FindTheOnlyOne();
+    public static T? Instance => PerRun.Get<State>()._instance ??= FindTheOnlyOne();
 
     private static T? FindTheOnlyOne()
     {
@@ -15,5 +13,10 @@ public abstract class SingletonScriptableObject<T> : Asset where T : SingletonSc
 
         Log.Error($"SingletonScriptableObject: Results length is {(loaded.Length == 0 ? "0" : "greater than 1")} of {typeof(T).FullName}");
         return null;
+    }
+
+    private sealed class State
+    {
+        public T? _instance;
     }
 }

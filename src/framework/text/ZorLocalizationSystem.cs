@@ -5,8 +5,7 @@ namespace Nubbo.Framework;
 /// <summary>Turns an English text, which is its own key, into the system's language.</summary>
 public static class ZorLocalizationSystem
 {
-    private static readonly PerRun<ZorLocalLanguage?> localLanguage = new(() => null);
-    private static readonly PerRun<Dictionary<string, string>> localLanguageHasktable = new(() => []);
+    private static State Run => PerRun.Get<State>();
 
     /// <summary>The name of the system language's file under <c>Language/</c>.</summary>
     public static string Language() => Application.Language switch
@@ -23,9 +22,9 @@ public static class ZorLocalizationSystem
     /// <summary>The translation, or the key itself when there is none.</summary>
     public static string GetText(string key)
     {
-        if (localLanguage.Value is null)
+        if (Run.localLanguage is null)
             Load("Language/" + Language());
-        return localLanguageHasktable.Value.GetValueOrDefault(key, key);
+        return Run.localLanguageHasktable.GetValueOrDefault(key, key);
     }
 
     private static void Load(string path)
@@ -35,7 +34,7 @@ public static class ZorLocalizationSystem
             return;
 
         // A damaged file still counts as loaded: it is reported once, and the game goes on in English.
-        var language = localLanguage.Value = new();
+        var language = Run.localLanguage = new();
         try
         {
             FieldJson.Fill(language, json);
@@ -46,7 +45,7 @@ public static class ZorLocalizationSystem
         }
 
         foreach (var item in language.items.Where(item => item.key != ""))
-            localLanguageHasktable.Value.TryAdd(item.key, item.translated);
+            Run.localLanguageHasktable.TryAdd(item.key, item.translated);
     }
 
     public sealed class ZorLocalLanguage
@@ -58,5 +57,11 @@ public static class ZorLocalizationSystem
     {
         public string key = key;
         public string translated = translated;
+    }
+
+    private sealed class State
+    {
+        public ZorLocalLanguage? localLanguage;
+        public readonly Dictionary<string, string> localLanguageHasktable = [];
     }
 }
