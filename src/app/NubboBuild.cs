@@ -12,5 +12,6 @@ public static class NubboBuild
 
     public static void AddTo(GameBuild build)
     {
+        Framework.FrameworkContent.AddTo(build);
     }
 }
