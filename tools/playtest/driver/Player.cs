@@ -102,8 +102,12 @@ public sealed partial class Player
     /// <summary>Moves the wall clock and not the game, as when a laptop sleeps.</summary>
     public void SkipWallTime(TimeSpan time) => _memory.Now += time;
 
-    /// <summary>Runs one frame and, when pictures were asked for, saves its picture.</summary>
-    public void Shoot(string name) => RunFrame(_window is null ? null : () => SavePicture(name));
+    /// <summary>Runs one frame, saves its picture when pictures were asked for, and checks that its texts can be read.</summary>
+    public void Shoot(string name)
+    {
+        RunFrame(_window is null ? null : () => SavePicture(name));
+        CheckLabels();
+    }
 
     private void Start(Launch launch)
     {
@@ -183,6 +187,7 @@ public sealed partial class Player
 
         Console.Error.WriteLine($"Stuck in the scene \"{Scenes.Current?.Name}\" after {Time.RealNow:0.0} s, at time scale {Time.Scale}:");
         Console.Error.WriteLine(failure.StackTrace);
+        Console.Error.WriteLine($"Controls within reach: {string.Join(", ", Controls.Reachable.Select(control => control.SceneObject.Path))}");
         if (_window is not null)
             SavePicture("stuck");
     }
