@@ -6,6 +6,9 @@ namespace Nubbo.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private readonly GpuTextures _textures = new();
+    private readonly CanvasRenderer _canvases;
+
+    public Renderer() => _canvases = new(_textures);
 
     /// <summary>What has been drawn in a part of the current target, made opaque.</summary>
     public static unsafe Texture ReadPixels(Rect area)
@@ -24,8 +27,13 @@ internal sealed class Renderer : IDisposable
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (int)viewport.Width, (int)viewport.Height);
+        _canvases.DrawOverlay(viewport.Width);
         _textures.EndFrame();
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _canvases.Dispose();
+        _textures.Dispose();
+    }
 }
