@@ -46,6 +46,8 @@ public sealed class Engine : IDisposable
     internal WorkQueue Work { get; } = new();
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal PhysicsWorld2D Physics2D { get; } = new();
+    internal NavigationMap Navigation { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal InterfaceSystem Interface { get; } = new();
     internal AnimationSystem Animation { get; } = new();
@@ -133,6 +135,7 @@ public sealed class Engine : IDisposable
     {
         World.Run(Hook.Step);
         Physics.Step();
+        Physics2D.Step();
         Routines.Resume(RoutinePhase.Step);
     }
 

@@ -40,4 +40,8 @@ internal sealed class ContactLog : Component, IPressable
     protected override void CollisionEntered(Collision collision) => Lines.Add($"hit {collision.SceneObject.Name}");
 
     protected override void CollisionExited(Collision collision) => Lines.Add($"left {collision.SceneObject.Name}");
+
+    protected override void TriggerEntered(Collider2D other) => Lines.Add($"enter {other.SceneObject.Name}");
+
+    protected override void CollisionEntered(Collision2D collision) => Lines.Add($"hit {collision.SceneObject.Name}");
 }

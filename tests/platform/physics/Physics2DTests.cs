@@ -1,0 +1,151 @@
+using static Nubbo.Platform.Tests.Stage;
+
+namespace Nubbo.Platform.Tests;
+
+public sealed class Physics2DTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_line_hangs_while_it_is_drawn_then_falls_tumbles_and_rests_quietly()
+    {
+        var ground = Ground().SceneObject.Add<ContactLog>();
+        var line = Draw(Enumerable.Range(0, 30).Select(i => new Vector2(i * 0.03f, 1 + i * 0.1f)));
+        Assert.Equal(Vector3.Zero, line.Transform.Position);
+
+        line.IsKinematic = false;
+        _game.RunSeconds(4);
+
+        Assert.Equal(0.1f, line.Transform.ToWorldPoint(new(0.87f, 3.9f, 0)).Y, 0.03f);
+        Assert.Equal(287, line.Transform.EulerAngles.Z, 2f);
+        Assert.Contains("hit Line", ground.Lines);
+
+        ground.Lines.Clear();
+        _game.RunSeconds(1);
+        Assert.Empty(ground.Lines);
+    }
+
+    [Fact]
+    public void A_line_across_a_gap_holds_a_character_until_it_is_destroyed()
+    {
+        At("Banks", default).Add(new PolygonCollider2D
+        {
+            Points = [new(-3, 0), new(-1, 0), new(-1, -4), new(1, -4), new(1, 0), new(3, 0), new(3, -5), new(-3, -5)],
+        });
+        var water = At("Water", new(0, -3, 0)).Add(new BoxCollider2D { IsTrigger = true }).SceneObject.Add<ContactLog>();
+        var line = Draw(Enumerable.Range(-20, 41).Select(i => new Vector2(i * 0.1f, 0.5f)));
+        var character = Ball("Character", new(0, 2), 0.4f);
+        line.IsKinematic = false;
+        _game.RunSeconds(3);
+        Assert.Equal(0.6f, character.Transform.Position.Y, 0.05f);
+
+        line.SceneObject.Destroy();
+        _game.RunSeconds(3);
+        Assert.Equal(-3.6f, character.Transform.Position.Y, 0.05f);
+        Assert.Equal(["enter Character"], water.Lines);
+    }
+
+    [Fact]
+    public void A_ring_keeps_out_bees_that_are_steered_every_frame_and_flung()
+    {
+        Ground();
+        var ring = Draw(Enumerable.Range(0, 201).Select(i => new Vector2(0, 1.7f) + new Vector2(1.5f, 0).Rotated(i * 1.8f)), radius: 0.05f);
+        (ring.IsKinematic, ring.Mass) = (false, 5);
+        var log = ring.SceneObject.Add<ContactLog>();
+        var bees = Enumerable.Range(0, 5).Select(i => Ball("Bee", new(i - 2, 6), 0.15f)).ToList();
+        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous) = (0, true));
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var bee in bees)
+            {
+                var toCenter = (ring.Transform.ToWorldPoint(new(0, 1.7f, 0)) - bee.Transform.Position).XY;
+                Assert.True(toCenter.Length() > 1.5f, $"A bee got in at frame {frame}.");
+                bee.Transform.Right = -toCenter.WithZ();
+                bee.Velocity = toCenter.Normalized * 4;
+                if (Rng.Range(0, 20) == 0)
+                    bee.AddForce(Vector2.UnitX.Rotated(Rng.Range(0, 360)) * 3000);
+            }
+
+            _game.RunFrames();
+        }
+
+        Assert.Contains("hit Bee", log.Lines);
+    }
+
+    [Fact]
+    public void Ignored_layers_pass_through_and_a_body_made_kinematic_stops()
+    {
+        Ground();
+        var ghost = Ball("Ghost", new(0, 1), 0.5f);
+        ghost.SceneObject.Layer = Layer.Named("Ghosts");
+        Physics2D.IgnoreContacts(Layer.Default, ghost.SceneObject.Layer);
+        _game.RunSeconds(1);
+        ghost.IsKinematic = true;
+        _game.RunSeconds(1);
+        Assert.Equal(-4, ghost.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_force_outlasts_a_velocity_set_after_it_and_acts_for_one_step()
+    {
+        var ball = Ball("Ball", default, 0.5f);
+        (ball.GravityScale, ball.Mass) = (0, 2);
+        ball.AddForce(new(600, 0));
+        ball.Velocity = new(1, 0);
+        _game.RunFrames(3);
+        Assert.Equal(6, ball.Velocity.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_plank_on_a_pivot_tips_under_a_weight()
+    {
+        var plank = At("Plank", new(0, 2, 0)).Add(new BoxCollider2D { Size = new(4, 0.2f) }).SceneObject.Add(new Body2D { Pivot = Vector2.Zero });
+        Ball("Weight", new(-1.5f, 2.5f), 0.3f);
+        _game.RunSeconds(0.6);
+        Assert.InRange(plank.Transform.EulerAngles.Z, 10, 90);
+        Assert.Equal(2, plank.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Queries_see_this_frame_and_allocate_nothing()
+    {
+        var bee = Ball("Bee", new(0, 5), 0.5f).SceneObject.Get<Collider2D>();
+        var ground = Ground();
+        var line = At("Line", default).Add(new EdgeCollider2D { Points = [new(-1, 3), new(1, 3), new(1, 2), new(-1, 2)], Radius = 0.1f });
+
+        Assert.True(Physics2D.Raycast(new(0, 5), new(0, -7), 10, out var hit));
+        Assert.Equal(1.9f, hit.Distance, 0.001f);
+        Assert.Equal([bee, line, ground], Physics2D.SegmentCast(new(0, 5), new(0, -5)).ToArray().Select(each => each.Collider));
+
+        line.Transform.Position = new(10, 0, 0);
+        Assert.Same(line, Physics2D.OverlapPoint(new(10, 3.05f)));
+        Assert.Null(Physics2D.OverlapPoint(new(0, 3)));
+        Assert.Null(Physics2D.OverlapPoint(new(10, 3), Layer.IgnoreRaycast));
+        _game.RunSeconds(2);
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            Physics2D.SegmentCast(new(0, 5), new(0, -5));
+            _game.RunFrames(10);
+        }));
+    }
+
+    private static BoxCollider2D Ground() => At("Ground", new(0, -0.5f, 0)).Add(new BoxCollider2D { Size = new(400, 1) });
+
+    private static Body2D Ball(string name, Vector2 position, float radius) =>
+        At(name, position.WithZ()).Add(new CircleCollider2D { Radius = radius }).SceneObject.Add<Body2D>();
+
+    private Body2D Draw(IEnumerable<Vector2> stroke, float radius = 0.1f)
+    {
+        var edge = At("Line", default).Add(new EdgeCollider2D { Radius = radius });
+        var body = edge.SceneObject.Add(new Body2D { IsKinematic = true });
+        foreach (var point in stroke)
+        {
+            edge.Points = [.. edge.Points, point];
+            _game.RunFrames();
+        }
+
+        return body;
+    }
+}
