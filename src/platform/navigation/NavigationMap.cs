@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Nubbo.Platform;
 
-/// <summary>Sorts the scene's colliders into ground and obstacles, and keeps a <see cref="WalkGrid"/> of them for each size of agent.</summary>
+/// <summary>Sorts the scene's colliders into ground and obstacles, and keeps a <see cref="WalkGrid"/> for each size of agent.</summary>
 internal sealed class NavigationMap
 {
     private readonly Dictionary<float, WalkGrid> _gridByRadius = [];

@@ -13,6 +13,10 @@ internal sealed class PathSearch(WalkGrid grid)
     private readonly List<int> _trail = [];
     private int _search;
 
+    // A search that fails has flooded all that can be reached, which spares the next ones from doing so until an obstacle changes.
+    private readonly bool[] _isFlooded = new bool[grid.NodeCount];
+    private int? _floodedAtVersion;
+
     /// <summary>The four straight steps, then the four diagonal ones.</summary>
     public static ReadOnlySpan<(int X, int Z)> Directions => Steps;
 
@@ -40,7 +44,16 @@ internal sealed class PathSearch(WalkGrid grid)
     /// <returns>The node at which the way ends.</returns>
     private int AddTurns(int start, int goal, Vector3 target, List<Vector3> corners)
     {
-        var end = Explore(start, goal, target);
+        var isOutOfReach = _floodedAtVersion == grid.Version && _isFlooded[start] && (goal == WalkGrid.None || !_isFlooded[goal]);
+        var end = isOutOfReach ? NearestFlooded(target) : goal;
+        if (!Explore(start, end, end == WalkGrid.None ? target : grid.PositionOf(end)))
+        {
+            for (var node = 0; node < _visits.Length; node++)
+                _isFlooded[node] = _visits[node].Search == _search;
+            _floodedAtVersion = grid.Version;
+            end = NearestFlooded(target);
+        }
+
         _trail.Clear();
         for (var node = end; node != WalkGrid.None; node = _visits[node].Previous)
             _trail.Add(node);
@@ -55,27 +68,35 @@ internal sealed class PathSearch(WalkGrid grid)
         return end;
     }
 
-    private int Explore(int start, int goal, Vector3 target)
+    private int NearestFlooded(Vector3 target)
+    {
+        var (nearest, least) = (WalkGrid.None, float.PositiveInfinity);
+        for (var node = 0; node < _isFlooded.Length; node++)
+        {
+            if (_isFlooded[node] && Vector3.DistanceSquared(grid.PositionOf(node), target) is var distance && distance < least)
+                (nearest, least) = (node, distance);
+        }
+
+        return nearest;
+    }
+
+    private bool Explore(int start, int goal, Vector3 target)
     {
         _frontier.Clear();
         _frontier.Enqueue(start, 0);
         _visits[start] = new() { Search = ++_search, Previous = WalkGrid.None };
-        var (nearest, least) = (start, float.MaxValue);
         while (_frontier.TryDequeue(out var node, out _))
         {
             if (node == goal)
-                return goal;
+                return true;
             if (_visits[node].IsSettled)
                 continue;
 
             _visits[node].IsSettled = true;
-            var position = grid.PositionOf(node);
-            if (Vector3.DistanceSquared(position, target) is var distance && distance < least)
-                (nearest, least) = (node, distance);
-            Expand(node, position, target);
+            Expand(node, grid.PositionOf(node), target);
         }
 
-        return nearest;
+        return false;
     }
 
     private void Expand(int node, Vector3 position, Vector3 target)

@@ -7,7 +7,7 @@ namespace Nubbo.Platform;
 /// <summary>The solver's copy of a dynamic <see cref="Body"/>. Its origin is the centre of mass, wherever the transform's is.</summary>
 internal sealed class BodyProxy(RigidBody rigid, Body body)
 {
-    /// <summary>From this speed on a loose body looks ahead for contacts. A walker always does, so that it never dips into a wall.</summary>
+    /// <summary>From this speed on a loose body looks ahead for contacts. A walker always does, so as not to dip into walls.</summary>
     private const float TunnellingSpeed = 6;
 
     private readonly List<(Collider Collider, Solid Local, RigidBodyShape Shape)> _parts = [];
@@ -110,7 +110,8 @@ internal sealed class BodyProxy(RigidBody rigid, Body body)
         foreach (var collider in solids)
         {
             var local = collider.Solid.RelativeTo(position, rotation);
-            var shape = new TransformedShape(Solver.ShapeOf(local), local.Center - _centerOfMass, JMatrix.CreateFromQuaternion(local.Rotation));
+            var turn = JMatrix.CreateFromQuaternion(local.Rotation);
+            var shape = new TransformedShape(Solver.ShapeOf(local), local.Center - _centerOfMass, turn);
             rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
             _parts.Add((collider, local, shape));
         }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Nubbo.Platform;
 
-/// <summary>Finds which colliders touch after a step, and reports what has changed since the last: exits first, in a repeatable order.</summary>
+/// <summary>Finds which colliders touch after a step, and reports what has changed: exits first, in a repeatable order.</summary>
 internal sealed class ContactTracker
 {
     // Solids part at a wider gap than they meet at, so that resting and sliding contacts don't flicker.

@@ -8,7 +8,7 @@ public static class Physics
         set => Engine.Current.Physics.Gravity = value;
     }
 
-    /// <summary>Finds the nearest collider, triggers included, as the transforms stand now. One that holds the ray's origin is skipped.</summary>
+    /// <summary>The nearest collider, triggers included, as the transforms stand now. One that holds the origin is skipped.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
         hit = default;

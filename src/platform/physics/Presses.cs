@@ -1,6 +1,6 @@
 namespace Nubbo.Platform;
 
-/// <summary>A component that hears when a finger or the mouse comes down on a 3D collider of its object, or of its body.</summary>
+/// <summary>Hears a finger or the mouse come down on a 3D collider of its object or body, unless the interface covers it.</summary>
 public interface IPressable
 {
     void Pressed();
@@ -12,7 +12,9 @@ internal static class ColliderPresses
     {
         foreach (var touch in Input.Touches)
         {
-            if (touch is not { Phase: TouchPhase.Began, FingerId: not Input.LookFinger } || ColliderAt(touch.Position) is not { } collider)
+            if (touch is not { Phase: TouchPhase.Began, FingerId: not Input.LookFinger })
+                continue;
+            if (Pointers.Raycast(touch.Position) is not null || ColliderAt(touch.Position) is not { } collider)
                 continue;
 
             var bodyObject = collider.Body?.SceneObject;
@@ -31,7 +33,8 @@ internal static class ColliderPresses
         var order = int.MinValue;
         foreach (var camera in Camera.All)
         {
-            if (camera.Order >= order
+            if (camera.Target is null
+                && camera.Order >= order
                 && Physics.Raycast(camera.ScreenPointToRay(point), out var hit, camera.Far, camera.Layers.Without(Layer.IgnoreRaycast)))
             {
                 (found, order) = (hit.Collider, camera.Order);

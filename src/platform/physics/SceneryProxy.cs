@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Nubbo.Platform;
 
-/// <summary>The solver's copy of a solid collider that only its transform moves. While it moves it has a velocity, to push and carry with.</summary>
+/// <summary>The solver's copy of a solid collider that only its transform moves. It is given a velocity, to push and carry with.</summary>
 internal sealed class SceneryProxy
 {
     // A longer move in one step is a jump to another place, which must not fling what stands nearby.

@@ -7,13 +7,22 @@ namespace Nubbo.Platform;
 /// <summary>The solver's copy of a <see cref="Body2D"/> or, with none, the fixed carrier of one scenery collider.</summary>
 internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D? body)
 {
+    private const float TunnellingSpeed = 4.5f;
+
     private int? _seenVersion;
     private Pose2D? _pose;
     private RevoluteJoint? _pin;
 
     public SolverBody Rigid => rigid;
 
+    public bool IsFast => body?.Velocity.Length() > TunnellingSpeed;
+
     public Matrix3x2 WorldToLocal => Pose2D.Of(transform).WorldToLocal;
+
+    public Pose2D PoseBeforeStep { get; private set; }
+
+    /// <summary>Where a point would be now had it ridden on this body through the last step.</summary>
+    public Vector2 Carry(Vector2 point) => Vector2.Transform(point, PoseBeforeStep.WorldToLocal * Pose2D.Of(transform).LocalToWorld);
 
     public void FollowTransform()
     {
@@ -35,9 +44,9 @@ internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D?
         if (body is null)
             return;
 
+        PoseBeforeStep = Pose2D.Of(transform);
         rigid.BodyType = body.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         rigid.FixedRotation = body.FreezesRotation;
-        rigid.IsBullet = body.IsContinuous;
         (rigid.LinearDamping, rigid.AngularDamping) = (body.Damping, body.AngularDamping);
         if (!body.IsKinematic)
         {
@@ -46,6 +55,7 @@ internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D?
         }
 
         body.PendingForce = Vector2.Zero;
+        rigid.IsBullet = body.IsContinuous && IsFast;
         rigid.LinearVelocity = body.Velocity.ToSolver();
         rigid.AngularVelocity = body.FreezesRotation ? 0 : body.AngularVelocity * Scalar.DegreesToRadians;
 
@@ -65,12 +75,13 @@ internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D?
         transform.Position = rigid.Position.FromSolver().WithZ(transform.Position.Z);
 
         // Turning by the difference keeps a picture that is mirrored by a half turn about y mirrored.
+        var turn = rigid.Rotation - Pose2D.Of(transform).Angle;
         if (!body.FreezesRotation)
-            transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rigid.Rotation - Pose2D.Of(transform).Angle) * transform.Rotation;
+            transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn) * transform.Rotation;
         _pose = Pose2D.Of(transform);
     }
 
-    /// <summary>The solver derives mass from area whenever the shapes change; this keeps that distribution at the body's own total.</summary>
+    /// <summary>The solver derives mass from area whenever the shapes change; this scales it to the body's own total.</summary>
     private void ScaleMassTo(float mass)
     {
         if (rigid.Mass == mass)

@@ -17,7 +17,8 @@ public static class Physics2D
     /// <summary>Finds the nearest collider within a finite distance. A shape that holds the origin is skipped.</summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, out RayHit2D hit, LayerMask? layers = null)
     {
-        var hits = World.Queries.Cast(origin, origin + direction.Normalized * distance, layers ?? LayerMask.DefaultRaycast, includeStart: false);
+        var end = origin + direction.Normalized * distance;
+        var hits = World.Queries.Cast(origin, end, layers ?? LayerMask.DefaultRaycast, includeStart: false);
         hit = hits.IsEmpty ? default : hits[0];
         return !hits.IsEmpty;
     }

@@ -18,7 +18,7 @@ internal sealed class PhysicsWorld2D
     {
         Queries = new(this);
         _ground = Solver.CreateBody();
-        Solver.ContactManager.ContactFilter = (a, b) => !_ignored.Contains((ColliderOf(a).SceneObject.Layer, ColliderOf(b).SceneObject.Layer));
+        Solver.ContactManager.ContactFilter = (a, b) => CanMeet(ColliderOf(a), ColliderOf(b));
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -77,13 +77,27 @@ internal sealed class PhysicsWorld2D
             return;
 
         Refresh();
+        var isAnyFast = false;
         foreach (var (_, body) in _bodies)
+        {
             body.BeforeStep(Gravity, _ground);
+            isAnyFast |= body.IsFast;
+        }
+
+        // The solver's swept tests allocate, so they run only while something could tunnel.
+        foreach (var rigid in Solver.BodyList)
+            rigid.IgnoreCCD = !isAnyFast;
         Solver.Step(Time.Step);
         foreach (var (_, body) in _bodies)
             body.AfterStep();
 
         FindContacts();
+        foreach (var (body, proxy) in _bodies)
+        {
+            if (body is { IsContinuous: true, IsKinematic: false })
+                UndoTunnelling(body, proxy.PoseBeforeStep.Position);
+        }
+
         ReportNewContacts();
     }
 
@@ -97,7 +111,34 @@ internal sealed class PhysicsWorld2D
         if (bodyObject != collider.SceneObject)
             bodyObject?.Notify(Deliver, news);
 
-        static void Deliver(Component component, (Collision2D Contact, bool IsTrigger) news) => component.NotifyContact(news.Contact, news.IsTrigger);
+        static void Deliver(Component component, (Collision2D Contact, bool IsTrigger) news) =>
+            component.NotifyContact(news.Contact, news.IsTrigger);
+    }
+
+    private bool CanMeet(Component a, Component b) => !_ignored.Contains((a.SceneObject.Layer, b.SceneObject.Layer));
+
+    /// <summary>
+    /// The solver's own sweep gives up on a body that is squeezed or struck twice in a step. So a continuous body whose origin
+    /// has crossed another body's outline is put back on the side that it came from.
+    /// </summary>
+    private void UndoTunnelling(Body2D body, Vector2 start)
+    {
+        foreach (var (other, proxy) in _bodies)
+        {
+            if (other.IsContinuous)
+                continue;
+
+            var (from, position) = (proxy.Carry(start), body.Transform.Position);
+            foreach (var hit in Queries.Cast(from, position.XY, LayerMask.Everything, includeStart: false))
+            {
+                if (hit.Collider.IsTrigger || hit.Collider.Body != other || !CanMeet(body, hit.Collider))
+                    continue;
+
+                body.Transform.Position = from.WithZ(position.Z);
+                body.Velocity = other.Velocity;
+                break;
+            }
+        }
     }
 
     private void DetachCollidersUnder(Body2D body)

@@ -7,6 +7,8 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
 {
     public Matrix3x2 WorldToLocal => Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateRotation(-Angle);
 
+    public Matrix3x2 LocalToWorld => Matrix3x2.CreateRotation(Angle) * Matrix3x2.CreateTranslation(Position);
+
     public static Pose2D Of(Transform transform) => new(transform.Position.XY, MathF.Atan2(transform.Right.Y, transform.Right.X));
 }
 

@@ -122,6 +122,55 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(90, crate.Transform.EulerAngles.Y, 5f);
     }
 
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.6f, false)]
+    public void A_walker_gets_over_a_sill_but_not_onto_a_bench(float height, bool passes)
+    {
+        Floor();
+        Box(new(0, height / 2, 2), new(4, height, 1));
+        var walker = Walker(default);
+        Walk(walker, new(0, 0, 5), 90, () => Assert.True(walker.Transform.Position.Y < 0.5f));
+        Assert.Equal(passes, walker.Transform.Position.Z > 3);
+    }
+
+    [Fact]
+    public void A_walker_shoves_a_crate_and_is_not_lifted_by_it()
+    {
+        Floor();
+        var crate = Box(new(0, 0.5f, 2), Vector3.One).SceneObject.Add(new Body { Mass = 2 });
+        var walker = Walker(default);
+        Walk(walker, new(0, 0, 4), 90, () => Assert.True(walker.Transform.Position.Y < 0.1f));
+        Assert.True(crate.Transform.Position.Z > 3);
+    }
+
+    [Fact]
+    public void Pieces_that_are_let_go_and_reparented_tumble_the_same_way_every_run()
+    {
+        var first = Collapse();
+        _game.Restart();
+        Assert.Equal(first, Collapse());
+        Assert.All(first, position => Assert.InRange(position.Y, 0.2f, 2));
+
+        List<Vector3> Collapse()
+        {
+            var floor = Floor();
+            var pieces = Enumerable.Range(0, 8)
+                .Select(i => Box(new(i * 0.3f, 1 + i * 0.6f, i * 0.1f), new(1, 0.5f, 0.5f)).SceneObject)
+                .Select(piece => piece.Add(new Body { IsKinematic = true }))
+                .ToList();
+            _game.RunFrames();
+            foreach (var piece in pieces)
+            {
+                piece.IsKinematic = false;
+                piece.Transform.SetParent(floor.Transform);
+            }
+
+            _game.RunSeconds(4);
+            return pieces.ConvertAll(piece => piece.Transform.Position);
+        }
+    }
+
     [Fact]
     public void A_steady_step_allocates_nothing()
     {

@@ -63,6 +63,30 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_press_reaches_a_collider_unless_the_interface_is_in_the_way()
+    {
+        At("Camera", default).Add<Camera>();
+        var chest = Box(new(0, 0, 5), Vector3.One).SceneObject.Add<ContactLog>();
+        Click(Screen.Size / 2);
+        Click(Screen.Size / 8);
+        Assert.Equal(["pressed"], chest.Lines);
+
+        var canvas = new SceneObject("Canvas", new RectTransform()).Add<Canvas>();
+        canvas.SceneObject.AddChild("Cover", transform: new RectTransform { SizeDelta = new(100) }).Add<HitArea>();
+        Click(Screen.Size / 2);
+        Assert.Single(chest.Lines);
+
+        void Click(Vector2 point)
+        {
+            _game.Engine.Input.MoveMouseTo(point);
+            _game.Engine.Input.SetButton(MouseButton.Left, true);
+            _game.RunFrames(3);
+            _game.Engine.Input.SetButton(MouseButton.Left, false);
+            _game.RunFrames(2);
+        }
+    }
+
+    [Fact]
     public void Rays_hit_triggers_but_skip_their_own_start_and_the_ignored_layer()
     {
         Walker(Vector3.Down);

@@ -47,15 +47,19 @@ public sealed class Physics2DTests : IDisposable
         Assert.Equal(["enter Character"], water.Lines);
     }
 
-    [Fact]
-    public void A_ring_keeps_out_bees_that_are_steered_every_frame_and_flung()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 0.1f)]
+    [InlineData(5, 1)]
+    [InlineData(50, 1)]
+    public void A_ring_keeps_out_bees_that_are_steered_every_frame_and_flung(float ringMass, float beeMass)
     {
         Ground();
         var ring = Draw(Enumerable.Range(0, 201).Select(i => new Vector2(0, 1.7f) + new Vector2(1.5f, 0).Rotated(i * 1.8f)), radius: 0.05f);
-        (ring.IsKinematic, ring.Mass) = (false, 5);
+        (ring.IsKinematic, ring.Mass) = (false, ringMass);
         var log = ring.SceneObject.Add<ContactLog>();
         var bees = Enumerable.Range(0, 5).Select(i => Ball("Bee", new(i - 2, 6), 0.15f)).ToList();
-        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous) = (0, true));
+        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous, bee.Mass) = (0, true, beeMass));
         for (var frame = 0; frame < 600; frame++)
         {
             foreach (var bee in bees)
@@ -101,7 +105,8 @@ public sealed class Physics2DTests : IDisposable
     [Fact]
     public void A_plank_on_a_pivot_tips_under_a_weight()
     {
-        var plank = At("Plank", new(0, 2, 0)).Add(new BoxCollider2D { Size = new(4, 0.2f) }).SceneObject.Add(new Body2D { Pivot = Vector2.Zero });
+        var plank = At("Plank", new(0, 2, 0)).Add(new BoxCollider2D { Size = new(4, 0.2f) });
+        plank.SceneObject.Add(new Body2D { Pivot = Vector2.Zero });
         Ball("Weight", new(-1.5f, 2.5f), 0.3f);
         _game.RunSeconds(0.6);
         Assert.InRange(plank.Transform.EulerAngles.Z, 10, 90);
