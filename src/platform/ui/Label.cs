@@ -38,6 +38,9 @@ public class Label : Graphic
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Shown.Size;
 
+    /// <summary>The room that the text takes as it is shown.</summary>
+    public Vector2 ShownSize => Shown.Extent;
+
     /// <summary>The text runs over its rectangle even at its smallest size.</summary>
     public bool IsClipped => Shown.Overflows;
 

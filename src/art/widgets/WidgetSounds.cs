@@ -1,0 +1,25 @@
+namespace Nubbo.Art;
+
+/// <summary>The click of the theme's controls.</summary>
+public static class WidgetSounds
+{
+    private static AudioSource? _speaker;
+
+    /// <summary>The player's sound setting.</summary>
+    public static Func<bool> AreOn { get; set; } = static () => true;
+
+    public static void Click()
+    {
+        if (!AreOn())
+            return;
+
+        // A button often hides itself or leaves the scene, so the sound comes from an object that stays.
+        if (!_speaker.IsAlive())
+        {
+            _speaker = new SceneObject("Widget sounds").Add(new AudioSource { IgnoresPause = true });
+            _speaker.SceneObject.KeepAcrossScenes();
+        }
+
+        _speaker.PlayOneShot(Sounds.Click);
+    }
+}
