@@ -79,8 +79,8 @@ public sealed partial class AnimationClip : Asset
         Numbers(part, new ComponentProperty<T>((owner, value) => set(owner, value.X)), keys);
 
     /// <summary>Any colour of a component. It keeps its last value when another state takes over.</summary>
-    public AnimationClip Colour<T>(string part, Action<T, Color> set, params Key<Color>[] keys) where T : Component =>
-        Colours(part, new ComponentProperty<T>((owner, value) => set(owner, ToColor(value))), keys);
+    public AnimationClip Color<T>(string part, Action<T, Color> set, params Key<Color>[] keys) where T : Component =>
+        Colors(part, new ComponentProperty<T>((owner, value) => set(owner, ToColor(value))), keys);
 
     /// <summary>Anything that can't be blended, such as a sprite: each value holds until the next key.</summary>
     public AnimationClip Switch<T, TValue>(string part, Action<T, TValue> set, params Key<TValue>[] keys) where T : Component
@@ -110,7 +110,7 @@ public sealed partial class AnimationClip : Asset
     private AnimationClip Numbers(string part, AnimatedProperty property, Key<float>[] keys) =>
         Add(part, property, keys.Select(key => new Key<Vector4>(key.Time, new(key.Value), key.Ease)));
 
-    private AnimationClip Colours(string part, AnimatedProperty property, Key<Color>[] keys) =>
+    private AnimationClip Colors(string part, AnimatedProperty property, Key<Color>[] keys) =>
         Add(part, property, keys.Select(key => new Key<Vector4>(key.Time, key.Value.ToVector(), key.Ease)));
 
     private AnimationClip Vectors(string part, AnimatedProperty property, bool isOffset, VectorKey[] keys) =>
