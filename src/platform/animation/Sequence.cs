@@ -30,6 +30,8 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCall(Action call) => Append(new Sequence().Then(call));
 
+    internal override bool Affects(SceneEntity entity) => base.Affects(entity) || _steps.Exists(step => step.Tween.Affects(entity));
+
     private protected override void Rewind()
     {
         _loop = 0;
@@ -70,7 +72,7 @@ public sealed class Sequence : Tween
         for (var i = 0; i < _steps.Count && IsRunning; i++)
         {
             var (start, tween) = _steps[isForwards ? i : _steps.Count - 1 - i];
-            if (start <= late + FrameClock.Tolerance && start + tween.TotalSeconds >= early - FrameClock.Tolerance)
+            if (tween.IsRunning && start <= late + FrameClock.Tolerance && start + tween.TotalSeconds >= early - FrameClock.Tolerance)
                 tween.Seek(position - start);
         }
     }

@@ -61,12 +61,12 @@ public abstract class Tween
     public static Tween Number(SceneEntity? target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(target, get, set, to, seconds, float.Lerp);
 
-    /// <summary>Ends every tween of that target; for an object, those of its components too.</summary>
+    /// <summary>Ends every tween of that target, and every sequence that holds one; for an object, those of its components too.</summary>
     public static void KillAll(SceneEntity target, bool complete = false)
     {
         foreach (var tween in Running)
         {
-            if (tween.Target != target && (tween.Target as Component)?.SceneObject != target)
+            if (!tween.Affects(target))
                 continue;
 
             if (complete)
@@ -89,6 +89,8 @@ public abstract class Tween
             Seek(Loops == Forever ? Delay : TotalSeconds);
         Kill();
     }
+
+    internal virtual bool Affects(SceneEntity entity) => Target == entity || (Target as Component)?.SceneObject == entity;
 
     internal void Advance()
     {
@@ -139,6 +141,7 @@ public abstract class Tween
         if (!_isAtEnd || !IsRunning)
             return;
 
+        // A step of a sequence lives on, as the sequence may loop.
         IsRunning = !Running.Contains(this);
         Log.Guard(Completed);
     }

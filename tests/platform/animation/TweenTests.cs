@@ -77,10 +77,11 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [InlineData(false, 0, 0)]
-    [InlineData(true, 10, 1)]
+    [InlineData(true, 10, 2)]
     public void KillingByTargetSparesOthers(bool complete, float x, int calls)
     {
         MoveTo(10).Then(() => _calls.Add("done"));
+        new Sequence().Append(_box.TweenScale(2, 1)).Then(() => _calls.Add("sequence"));
         var other = new SceneObject("Other").Transform.TweenScale(2, 5);
         _box.SceneObject.KillTweens(complete);
         _game.RunSeconds(2);
