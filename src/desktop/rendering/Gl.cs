@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Nubbo.Desktop;
+
+/// <summary>
+/// The OpenGL calls that raylib's wrapper lacks: multisampled targets, 32-bit indices, winding, and clearing depth alone.
+/// It may be used only while the window is open.
+/// </summary>
+internal static unsafe class Gl
+{
+    public const uint Triangles = 0x0004;
+    public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedInt = 0x1405;
+    public const uint Float = 0x1406;
+    public const uint Rgba = 0x1908;
+    public const uint Rgba8 = 0x8058;
+    public const uint Depth24 = 0x81A6;
+    public const uint DepthBit = 0x0100;
+    public const uint ColorBit = 0x4000;
+    public const uint Clockwise = 0x0900;
+    public const uint CounterClockwise = 0x0901;
+    public const uint Nearest = 0x2600;
+    public const uint Texture2D = 0x0DE1;
+    public const uint CurrentViewport = 0x0BA2;
+    public const uint CurrentFramebuffer = 0x8CA6;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const uint Framebuffer = 0x8D40;
+    public const uint Renderbuffer = 0x8D41;
+    public const uint ColorAttachment = 0x8CE0;
+    public const uint DepthAttachment = 0x8D00;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint IndexBuffer = 0x8893;
+    public const uint StaticDraw = 0x88E4;
+    public const uint DynamicDraw = 0x88E8;
+    public const uint One = 1;
+    public const uint OneMinusSourceAlpha = 0x0303;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegers = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+
+    public static readonly delegate* unmanaged<uint, int, uint, void*, void> DrawElements =
+        (delegate* unmanaged<uint, int, uint, void*, void>)Find("glDrawElements");
+
+    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
+        (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
+
+    public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrices =
+        (delegate* unmanaged<int, int, byte, void*, void>)Find("glUniformMatrix4fv");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
+
+    public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
+
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture =
+        (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+
+        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress");
+        return Marshal.GetDelegateForFunctionPointer<LookUp>(lookUp)(name);
+    }
+
+    private delegate nint LookUp([MarshalAs(UnmanagedType.LPStr)] string name);
+}

@@ -1,0 +1,45 @@
+using Raylib_cs;
+
+namespace Nubbo.Desktop;
+
+/// <summary>NAME.vert and NAME.frag of the shader folder, whose uniforms are arrays of vectors that mirror our structs.</summary>
+internal sealed unsafe class ShaderProgram : IDisposable
+{
+    private readonly Shader _shader;
+    private readonly Dictionary<string, int> _locations = [];
+
+    /// <param name="header">Goes in front of both stages.</param>
+    public ShaderProgram(string name, string header = "")
+    {
+        _shader = Raylib.LoadShaderFromMemory(Stage("vert"), Stage("frag"));
+        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
+            throw new CannotStartException($"the graphics driver rejects the shader \"{name}\".");
+
+        string Stage(string extension) => $"#version 330\n{header}\n{Read($"{name}.{extension}")}";
+    }
+
+    public static string Read(string file) => File.ReadAllText(Resources.PathOf($"shaders/{file}"));
+
+    public void Use() => Rlgl.EnableShader(_shader.Id);
+
+    public void SetVectors<T>(string name, params ReadOnlySpan<T> values) where T : unmanaged
+    {
+        fixed (T* data = values)
+            Rlgl.SetUniform(LocationOf(name), data, (int)ShaderUniformDataType.Vec4, values.Length * sizeof(T) / sizeof(Vector4));
+    }
+
+    public void SetMatrices(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* data = values)
+            Gl.UniformMatrices(LocationOf(name), values.Length, 0, data);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(_shader);
+
+    private int LocationOf(string name)
+    {
+        if (!_locations.TryGetValue(name, out var location))
+            _locations[name] = location = Raylib.GetShaderLocation(_shader, name);
+        return location;
+    }
+}
