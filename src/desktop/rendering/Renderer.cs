@@ -3,12 +3,23 @@ using Raylib_cs;
 namespace Nubbo.Desktop;
 
 /// <summary>Draws the running engine's cameras and canvases.</summary>
-internal sealed class Renderer : IDisposable
+internal sealed class Renderer : IGraphicsDevice, IDisposable
 {
     private readonly GpuTextures _textures = new();
     private readonly CanvasRenderer _canvases;
+    private readonly SceneRenderer _scene;
+    private readonly SmoothTarget _screen = new();
+    private readonly SmoothTarget _offScreen = new();
+    private readonly SmoothTarget _still = new();
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _cameras = [];
 
-    public Renderer() => _canvases = new(_textures);
+    public Renderer()
+    {
+        _canvases = new(_textures);
+        _scene = new(_textures);
+        Graphics.Device = this;
+    }
 
     /// <summary>What has been drawn in a part of the current target, made opaque.</summary>
     public static unsafe Texture ReadPixels(Rect area)
@@ -26,14 +37,96 @@ internal sealed class Renderer : IDisposable
     public void Draw(Rect viewport)
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        CollectCameras();
+        DrawTextureCameras();
+        DrawScreenCameras(viewport);
         Rlgl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (int)viewport.Width, (int)viewport.Height);
         _canvases.DrawOverlay(viewport.Width);
+        _cameras.Clear();
+        _scene.EndFrame();
         _textures.EndFrame();
+    }
+
+    public unsafe void Capture(DrawList list, Texture picture)
+    {
+        var framebuffer = 0;
+        var viewport = stackalloc int[4];
+        Gl.GetIntegers(Gl.CurrentFramebuffer, &framebuffer);
+        Gl.GetIntegers(Gl.CurrentViewport, viewport);
+
+        _still.Bind(picture.Width, picture.Height);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        _scene.Draw(list, isUpsideDown: true);
+        _still.ResolveToTexture(_textures.IdOf(picture));
+        fixed (byte* pixels = picture.Pixels)
+            Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        picture.MarkChanged();
+
+        Rlgl.BindFramebuffer(Gl.Framebuffer, (uint)framebuffer);
+        Rlgl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
     }
 
     public void Dispose()
     {
+        Graphics.Device = null;
+        _screen.Dispose();
+        _offScreen.Dispose();
+        _still.Dispose();
+        _scene.Dispose();
         _canvases.Dispose();
         _textures.Dispose();
+    }
+
+    private void CollectCameras()
+    {
+        foreach (var camera in Camera.All)
+        {
+            var place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            _cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawTextureCameras()
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is not { } target)
+                continue;
+
+            _offScreen.Bind(target.Width, target.Height);
+            Raylib.ClearBackground(Raylib_cs.Color.Blank);
+            DrawView(camera, target.Height);
+            _offScreen.ResolveToTexture(_textures.IdOf(target));
+            Rlgl.DisableFramebuffer();
+        }
+    }
+
+    private void DrawScreenCameras(Rect viewport)
+    {
+        var hasDrawn = false;
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+
+            _screen.Bind((int)viewport.Width, (int)viewport.Height);
+            if (!hasDrawn && camera.Background is null)
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+            DrawView(camera, viewport.Height);
+            hasDrawn = true;
+        }
+
+        if (hasDrawn)
+            _screen.ResolveToWindow((int)viewport.Min.X, (int)viewport.Min.Y);
+    }
+
+    private void DrawView(Camera camera, float pixelHeight)
+    {
+        var isUpsideDown = camera.Target is not null;
+        _list.Collect(camera, pixelHeight);
+        _scene.Draw(_list, isUpsideDown);
+        _canvases.DrawWorld(camera, SceneRenderer.WorldToClip(_list.View, isUpsideDown));
     }
 }

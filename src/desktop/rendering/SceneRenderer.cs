@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Nubbo.Platform.Color;
 
 namespace Nubbo.Desktop;
 
