@@ -43,7 +43,8 @@ public static class Motions
 
     /// <summary>Rests until the trigger named like the clip is set, plays the clip, and rests again.</summary>
     public static AnimationGraph OnceOnTrigger(AnimationClip clip) =>
-        new AnimationGraph(AnimationClip.Still("Idle"), clip) { FadeSeconds = 0 }.OnTrigger(clip.Name, to: clip.Name).AtEnd(clip.Name, to: "Idle");
+        new AnimationGraph(AnimationClip.Still("Idle"), clip) { FadeSeconds = 0 }
+            .OnTrigger(clip.Name, to: clip.Name).AtEnd(clip.Name, to: "Idle");
 
     private static void SetInteractable(CanvasGroup group, bool isInteractable) => group.Interactable = isInteractable;
 }

@@ -23,7 +23,8 @@ public static class Instruments
         .Vibrato(5.5f, 0.007f).Envelope(attack: 0.025f, release: seconds * 0.3f);
 
     public static readonly Instrument Flute = (hz, seconds) =>
-        (Sine(hz, seconds) + Sine(hz * 2, seconds) * 0.22f + Sine(hz * 3, seconds) * 0.08f + Noise(seconds).BandPass(hz * 2, resonance: 6) * 0.03f)
+        (Sine(hz, seconds) + Sine(hz * 2, seconds) * 0.22f + Sine(hz * 3, seconds) * 0.08f
+            + Noise(seconds).BandPass(hz * 2, resonance: 6) * 0.03f)
         .Vibrato(5, 0.004f).Envelope(attack: 0.035f, release: seconds * 0.35f);
 
     public static readonly Instrument Brass = (hz, seconds) =>
@@ -34,7 +35,8 @@ public static class Instruments
 
     /// <summary>Slow strings that overlap the next chord.</summary>
     public static readonly Instrument Pad = (hz, seconds) =>
-        (Saw(hz * 0.997f, seconds + 0.4f) + Saw(hz * 1.003f, seconds + 0.4f) * 0.7f).LowPass(hz * 2.5f).Envelope(attack: 0.35f, release: 0.5f);
+        (Saw(hz * 0.997f, seconds + 0.4f) + Saw(hz * 1.003f, seconds + 0.4f) * 0.7f).LowPass(hz * 2.5f)
+        .Envelope(attack: 0.35f, release: 0.5f);
 
     /// <summary>Round, with enough overtones to be heard on small speakers.</summary>
     public static readonly Instrument Bass = (hz, seconds) =>
@@ -44,7 +46,8 @@ public static class Instruments
 public static class Drums
 {
     public static readonly Recipe Kick = Sine(95, 0.22f, to: 42).Decay() + Sine(240, 0.03f, to: 90).Decay() * 0.5f;
-    public static readonly Recipe Snare = Noise(0.17f).BandPass(2600, resonance: 0.7f).Decay() + Triangle(200, 0.09f, to: 160).Decay() * 0.5f;
+    public static readonly Recipe Snare =
+        Noise(0.17f).BandPass(2600, resonance: 0.7f).Decay() + Triangle(200, 0.09f, to: 160).Decay() * 0.5f;
     public static readonly Recipe Tom = Sine(150, 0.35f, to: 85).Decay() + Noise(0.05f).LowPass(900).Decay();
     public static readonly Recipe Hat = Noise(0.05f).BandPass(8500, resonance: 1.2f).Decay();
     public static readonly Recipe Shaker = Noise(0.08f).BandPass(6000).Swell(0.25f);

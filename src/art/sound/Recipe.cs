@@ -88,7 +88,7 @@ public sealed class Recipe
             sample += amount * room.Answer(sample);
     }).Envelope(release: seconds / 4);
 
-    /// <summary>Finishes the sound: centred, without a click at either end, and with its loudest sample at <paramref name="peak"/>.</summary>
+    /// <summary>Finishes the sound: centred, with no click at either end, and its loudest sample at <paramref name="peak"/>.</summary>
     public AudioClip ToClip(float peak = 0.6f) => new(Seconds, () => Normalised(HighPass(LowestAudibleHz).Envelope().Render(), peak));
 
     /// <summary>For a steady sound such as a hum: its end is blended into its beginning, so it repeats without a seam.</summary>

@@ -17,7 +17,8 @@ internal sealed class Room
     /// <param name="extraLength">Gives the other ear a slightly different room.</param>
     public Room(float seconds, int extraLength = 0)
     {
-        _echoes = [.. EchoLengths.Select(length => new Line(length + extraLength, MathF.Pow(0.001f, length / (seconds * AudioClip.SampleRate))))];
+        _echoes = [.. EchoLengths.Select(length =>
+            new Line(length + extraLength, MathF.Pow(0.001f, length / (seconds * AudioClip.SampleRate))))];
         _smears = [.. SmearLengths.Select(length => new Line(length + extraLength, Smearing))];
     }
 

@@ -85,13 +85,13 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, string chords)
         if (count % length != 0)
             throw new ArgumentException($"A line of {length} bars doesn't fill {count}: {line}", nameof(line));
 
-        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var gains = Vector2.UnitX.Rotated(45 * (pan + 1));
         for (var bar = first; bar < first + count; bar += length)
         {
             foreach (var note in notes.Select(note => note with { Start = bar + note.Start }))
             {
                 foreach (var (pitch, volume) in play(note))
-                    _strikes.Add(new(new(instrument, pitch, note.Bars * BarSeconds), SecondsAt(note.Start), volume * new Vector2(left, right)));
+                    _strikes.Add(new(new(instrument, pitch, note.Bars * BarSeconds), SecondsAt(note.Start), volume * gains));
             }
         }
 

@@ -12,7 +12,9 @@ public static class Sounds
     public static readonly AudioClip Whoosh = Noise(0.32f).BandPass(450, to: 2600).Swell(0.55f).ToClip(0.35f);
     public static readonly AudioClip Beep = Chip(660, 0.14f).ToClip(0.3f);
     public static readonly AudioClip Go = (Chip(1320, 0.4f) + Chip(660, 0.4f)).Reverb(0.4f).ToClip(0.4f);
-    public static readonly AudioClip Denied = Square(150, 0.11f, to: 135).LowPass(900).Envelope(release: 0.04f).Repeat(2, 0.14f).ToClip(0.3f);
+
+    public static readonly AudioClip Denied =
+        Square(150, 0.11f, to: 135).LowPass(900).Envelope(release: 0.04f).Repeat(2, 0.14f).ToClip(0.3f);
 
     public static readonly AudioClip Ding = Bell(1568, 0.7f, ratio: 2, brightness: 0.8f).ToClip(0.4f);
     public static readonly AudioClip Coin = Notes(Chime, "a5 e6 -", 0.06f).ToClip(0.4f);
@@ -34,10 +36,19 @@ public static class Sounds
         (Triangle(260, 0.35f, to: 1040).Tremolo(28, 0.6f).Swell(0.8f) + Chime(1568, 0.2f).After(0.3f)).Reverb(0.5f).ToClip(0.5f);
 
     public static readonly AudioClip Thud = (Sine(140, 0.22f, to: 55).Decay() + Noise(0.1f).LowPass(700).Decay() * 2).ToClip();
-    public static readonly AudioClip Hit = (Drums.Kick + Noise(0.12f).BandPass(1800, to: 500, resonance: 1).Decay() * 2).Drive(2).ToClip(0.55f);
+
+    public static readonly AudioClip Hit =
+        (Drums.Kick + Noise(0.12f).BandPass(1800, to: 500, resonance: 1).Decay() * 2).Drive(2).ToClip(0.55f);
+
     public static readonly AudioClip Clank = (Bell(310, 0.4f, ratio: 2.76f, brightness: 4) + Drums.Snare * 0.6f).ToClip(0.5f);
     public static readonly AudioClip Boing = Triangle(170, 0.4f, to: 420).Vibrato(19, 0.16f).Decay(3).ToClip(0.45f);
-    public static readonly AudioClip Zap = (Saw(1500, 0.25f, to: 160).Tremolo(70) + Noise(0.25f).HighPass(3000) * 0.3f).Decay(2).ToClip(0.35f);
-    public static readonly AudioClip Splash = (Noise(0.6f).BandPass(2400, to: 700, resonance: 1).Decay() + Sine(220, 0.12f, to: 620).Decay() * 0.5f).ToClip(0.5f);
-    public static readonly AudioClip Boom = (Noise(1).LowPass(1800, to: 70).Decay() * 2 + Sine(90, 0.6f, to: 35).Decay()).Drive(2).ToClip(0.7f);
+
+    public static readonly AudioClip Zap =
+        (Saw(1500, 0.25f, to: 160).Tremolo(70) + Noise(0.25f).HighPass(3000) * 0.3f).Decay(2).ToClip(0.35f);
+
+    public static readonly AudioClip Splash =
+        (Noise(0.6f).BandPass(2400, to: 700, resonance: 1).Decay() + Sine(220, 0.12f, to: 620).Decay() * 0.5f).ToClip(0.5f);
+
+    public static readonly AudioClip Boom =
+        (Noise(1).LowPass(1800, to: 70).Decay() * 2 + Sine(90, 0.6f, to: 35).Decay()).Drive(2).ToClip(0.7f);
 }

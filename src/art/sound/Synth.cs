@@ -43,7 +43,8 @@ public static class Synth
     {
         var steps = Notation.Words(notes).Length;
         return Recipe.Mix([.. Notation.Read(notes).Select(note =>
-            instrument(Notation.Hertz(Notation.Pitch(note.Word)), note.Bars * steps * secondsEach).After(note.Start * steps * secondsEach))]);
+            instrument(Notation.Hertz(Notation.Pitch(note.Word)), note.Bars * steps * secondsEach)
+                .After(note.Start * steps * secondsEach))]);
     }
 
     /// <param name="wave">Given the phase, 0 to 1, and how far it moves in one sample.</param>

@@ -7,7 +7,8 @@ public sealed partial class AnimationClip
         new ComponentProperty<CanvasGroup>(static (group, value) => group.Alpha = value.X, static group => new(group.Alpha));
 
     private static readonly AnimatedProperty GraphicColor =
-        new ComponentProperty<Graphic>(static (graphic, value) => graphic.Color = ToColor(value), static graphic => graphic.Color.ToVector());
+        new ComponentProperty<Graphic>(static (graphic, value) => graphic.Color = ToColor(value),
+            static graphic => graphic.Color.ToVector());
 
     private static readonly AnimatedProperty DrawableTint =
         new ComponentProperty<Drawable>(static (drawn, value) => drawn.Tint = ToColor(value), static drawn => drawn.Tint.ToVector());

@@ -13,7 +13,7 @@ public readonly record struct Key<T>(float? Time, T Value, Ease? Ease = null)
     public static implicit operator Key<T>((float Time, T Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>A <see cref="Key{T}"/> for a vector, written <c>(time, x, y, z)</c> or <c>(time, vector)</c>, with or without an ease.</summary>
+/// <summary>A <see cref="Key{T}"/> for a vector: <c>(time, x, y, z)</c> or <c>(time, vector)</c>, and perhaps an ease.</summary>
 public readonly record struct VectorKey(float? Time, Vector3 Value, Ease? Ease = null)
 {
     public static implicit operator VectorKey(Vector3 value) => new(null, value);

@@ -18,7 +18,7 @@ internal sealed class Poser
         return found;
     }
 
-    /// <summary>Puts the parts that a clip drives into its pose, which <paramref name="fade"/> below 1 blends with the one last left.</summary>
+    /// <summary>Shows a clip's pose, which a <paramref name="fade"/> below 1 blends with the pose last left.</summary>
     public void Pose(Transform root, AnimationClip clip, float time, float fade = 1)
     {
         var joints = JointsOf(root, clip);

@@ -22,7 +22,8 @@ public static class TransformTweens
 
         /// <summary>Takes the shortest way.</summary>
         public Tween TweenRotate(Vector3 eulerAngles, float seconds) => new ValueTween<Quaternion>(
-            transform, () => transform.Rotation, value => transform.Rotation = value, Quaternion.Euler(eulerAngles), seconds, Quaternion.Slerp);
+            transform, () => transform.Rotation, value => transform.Rotation = value,
+            Quaternion.Euler(eulerAngles), seconds, Quaternion.Slerp);
 
         /// <summary>Turns about its own axes by these angles, whole turns included.</summary>
         public Tween TweenSpin(Vector3 degrees, float seconds)
@@ -40,7 +41,8 @@ public static class TransformTweens
         }
 
         public Tween TweenScale(Vector3 to, float seconds) =>
-            new ValueTween<Vector3>(transform, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds, Vector3.Lerp);
+            new ValueTween<Vector3>(
+                transform, () => transform.LocalScale, value => transform.LocalScale = value, to, seconds, Vector3.Lerp);
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 

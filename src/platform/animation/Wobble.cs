@@ -15,7 +15,8 @@ internal sealed class Wobble(Transform target, AnimatedProperty property, Vector
 
     public static Wobble Shake(Transform target, AnimatedProperty property, Vector3 strength, float seconds, int vibrato, float randomness)
     {
-        return new(target, property, Swings(seconds, vibrato, swing => strength * new Vector3(Side(swing), Side(swing), Side(swing))), seconds);
+        return new(
+            target, property, Swings(seconds, vibrato, swing => strength * new Vector3(Side(swing), Side(swing), Side(swing))), seconds);
 
         float Side(int swing) => (swing % 2 == 0 ? 1 : -1) * (1 - 2 * randomness * Rng.Value);
     }

@@ -68,5 +68,6 @@ internal sealed class Voice(AudioClip clip, float volume, int priority)
         return !isStopped || gains != Vector2.Zero;
     }
 
-    private Vector2 Frame(float[] samples, int index) => clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+    private Vector2 Frame(float[] samples, int index) =>
+        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
 }

@@ -11,7 +11,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var graph = new AnimationGraph(
             AnimationClip.Still("Idle"),
-            AnimationClip.Loop("Walk", 1).MoveX("Arm", 0, 10).Call<Witness>(0, w => w.Hear("left")).Call<Witness>(0.5f, w => w.Hear("right")),
+            AnimationClip.Loop("Walk", 1).MoveX("Arm", 0, 10)
+                .Call<Witness>(0, w => w.Hear("left")).Call<Witness>(0.5f, w => w.Hear("right")),
             AnimationClip.Once("Punch", 1).MoveZ("Body/Arm", (0, 0), (1, 4, Ease.Linear)).CallAtEnd<Witness>(w => w.Hear("hit")),
             AnimationClip.Once("Hide", 1).Scale("Arm", 1, 0).CallAtEnd<Witness>(w => w.Transform.Root.SceneObject.SetActive(false)))
             .OnTrigger("Strike", to: "Punch", from: "Idle")
@@ -193,7 +194,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void SteadyAnimationTweensAndSoundAllocateNothing()
     {
-        _animator.Overrides = new(AnimationClip.Loop("Idle", 0.5f).Swing("Arm", x: 30).Bob("Body", y: 1).CallAtEnd<Witness>(w => w.Level++));
+        _animator.Overrides = new(
+            AnimationClip.Loop("Idle", 0.5f).Swing("Arm", x: 30).Bob("Body", y: 1).CallAtEnd<Witness>(w => w.Level++));
         new Sequence().Append(_animator.Transform.TweenPunchScale(new(0.1f), 0.2f)).AppendInterval(0.1f).Looped();
         _animator.SceneObject.Add(new AudioSource { Clip = new(1, () => []), Loop = true, PlayOnEnable = true });
         Assert.Equal(0, Stage.BytesAllocatedBy(() => _game.RunSeconds(2)));

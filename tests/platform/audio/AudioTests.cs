@@ -77,7 +77,8 @@ public sealed class AudioTests : IDisposable
         var ears = new SceneObject("Ears").Add<AudioListener>();
         Action[] silencers =
         [
-            _source.Stop, _source.Pause, () => _source.Mute = true, () => Audio.IsPaused = true, () => Audio.Volume = 0, () => ears.Enabled = false,
+            _source.Stop, _source.Pause, () => _source.Mute = true,
+            () => Audio.IsPaused = true, () => Audio.Volume = 0, () => ears.Enabled = false,
         ];
         foreach (var silence in silencers)
         {
