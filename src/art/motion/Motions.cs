@@ -6,29 +6,30 @@ public static class Motions
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.18f;
 
-    private const string Panel = "Panel";
+    private const string Window = nameof(Popup.Window);
 
     /// <summary>
     /// Makes a popup open by itself whenever it is activated, and close when its animator plays the state
     /// <paramref name="close"/>, which ends in <paramref name="closed"/>. Both run on at time scale 0.
     /// </summary>
-    /// <param name="panel">The part that pops; the whole popup fades.</param>
+    /// <param name="panel">The part that pops, by default the window of a themed <see cref="Popup"/>. The whole object fades.</param>
     public static Animator AnimatePopup<T>(
-        this SceneObject popup, Action<T> closed, string open = "Show", string close = "Hide", string panel = Panel) where T : class
+        this SceneObject popup, Action<T> closed, string open = "Show", string close = "Hide", string panel = Window) where T : class
     {
+        popup.FindInChildren<Popup>(includeInactive: true)?.PopsIn = false;
         if (popup.Find<CanvasGroup>() is null)
             popup.Add<CanvasGroup>();
         return popup.Add(new Animator { Graph = new(Open(open, panel), Close(close, panel).CallAtEnd(closed)), UsesRealTime = true });
     }
 
     /// <summary>For an object with a <see cref="CanvasGroup"/>. Each call makes a new clip, to which more may be added.</summary>
-    public static AnimationClip Open(string name, string panel = Panel) => AnimationClip.Once(name, OpenSeconds)
+    public static AnimationClip Open(string name, string panel = Window) => AnimationClip.Once(name, OpenSeconds)
         .Fade("", (0, 0), (OpenSeconds / 2, 1, Ease.OutQuad))
         .Scale(panel, (0, 0.8f), (OpenSeconds, 1, Ease.OutBack))
         .Switch<CanvasGroup, bool>("", SetInteractable, true);
 
     /// <summary>The reverse of <see cref="Open"/>. Its buttons are dead meanwhile, so a double click can't claim a reward twice.</summary>
-    public static AnimationClip Close(string name, string panel = Panel) => AnimationClip.Once(name, CloseSeconds)
+    public static AnimationClip Close(string name, string panel = Window) => AnimationClip.Once(name, CloseSeconds)
         .Fade("", (0, 1), (CloseSeconds, 0, Ease.InQuad))
         .Scale(panel, (0, 1), (CloseSeconds, 0.85f, Ease.InBack))
         .Switch<CanvasGroup, bool>("", SetInteractable, false);

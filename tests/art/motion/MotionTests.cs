@@ -9,10 +9,8 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void APopupOpensAndClosesAtTimeScaleZeroAgainAndAgain()
     {
-        var popup = new SceneObject("Popup", new RectTransform());
-        var panel = popup.AddChild("Panel", transform: new RectTransform()).Transform;
-        var animator = popup.AnimatePopup<CanvasGroup>(closed => closed.SceneObject.SetActive(false));
-        var group = popup.Get<CanvasGroup>();
+        var popup = SceneObject.Assemble("Screen", Build, transform: new RectTransform());
+        var (animator, group, panel) = (popup.Get<Animator>(), popup.Get<CanvasGroup>(), popup.FindInChildren<Popup>()!.Window);
         Time.Scale = 0;
         for (var showing = 0; showing < 2; showing++)
         {
@@ -28,6 +26,12 @@ public sealed class MotionTests : IDisposable
             Assert.Equal((true, false), (popup.IsActive, group.Interactable));
             _game.RunSeconds(Motions.CloseSeconds);
             Assert.False(popup.IsActive);
+        }
+
+        static void Build(SceneObject screen)
+        {
+            screen.Transform.AddPopup("Title");
+            screen.AnimatePopup<CanvasGroup>(closed => closed.SceneObject.SetActive(false));
         }
     }
 
