@@ -21,15 +21,15 @@ uniform vec4 lamps[3 * LAMPS];
 const float Wrap = 0.3;
 const float Shoulder = 0.62;
 
-vec3 normal, mirrored, diffuse, highlight;
-float sharpness;
+// How much of a light from some direction the surface scatters and mirrors, each as a plane to take a product with.
+vec4 wrapped, gleam;
+vec3 diffuse, highlight;
 
 void shine(vec3 towardsLight, vec3 light)
 {
-    float lit = max((dot(normal, towardsLight) + Wrap) / (1.0 + Wrap), 0.0);
-    float aligned = max(dot(mirrored, towardsLight), 0.0);
-    float spot = aligned / (sharpness - sharpness * aligned + aligned);
-    diffuse += light * lit;
+    float spot = max(dot(gleam.xyz, towardsLight) + gleam.w, 0.0);
+    spot *= spot;
+    diffuse += light * max(dot(wrapped.xyz, towardsLight) + wrapped.w, 0.0);
     highlight += light * (spot * spot);
 }
 
@@ -57,10 +57,12 @@ vec3 shade(vec3 color)
     float glow = surfaceFinish.x, gloss = surfaceFinish.y, metal = surfaceFinish.z;
     vec3 albedo = color * color;
     vec3 toEye = normalize(towardsEye(worldPosition));
-    normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     float facing = dot(normal, toEye);
-    mirrored = 2.0 * facing * normal - toEye;
-    sharpness = 3.0 + 36.0 * gloss * gloss * (1.0 - 0.6 * metal);
+    vec3 mirrored = 2.0 * facing * normal - toEye;
+    float sharpness = 1.2 + 11.0 * gloss * gloss * (1.0 - 0.6 * metal);
+    wrapped = vec4(normal, Wrap) * (1.0 / (1.0 + Wrap));
+    gleam = vec4(mirrored * sharpness, 1.0 - sharpness);
     diffuse = mix(ambientBelow, ambientAbove, 0.5 + 0.5 * normal.y);
     highlight = vec3(0.0);
 
@@ -71,14 +73,14 @@ vec3 shade(vec3 color)
 #endif
 
     // Metal mirrors an imagined world that is bright above its horizon and dark below.
-    diffuse *= mix(1.0, 0.75 + clamp(mirrored.y * 1.6, -0.4, 0.4), metal);
+    diffuse *= mix(1.0, 1.0 + clamp(mirrored.y * 1.1, -0.35, 0.3), metal);
 
     // Floors are always seen at a slant and would glare, so the rim leaves level surfaces out.
     float edge = 1.0 - clamp(facing, 0.0, 1.0);
     vec3 rim = rimColor * (edge * edge * edge * (1.0 - normal.y * normal.y));
     vec3 light = albedo * (diffuse * (1.0 - 0.6 * glow) + 1.7 * glow)
         + highlight * gloss * mix(vec3(0.8), albedo * 2.2 + 0.25, metal)
-        + rim * (0.35 + albedo);
+        + rim * (0.12 + 1.3 * albedo);
     return toneMap(light + emission * emission);
 }
 #endif
@@ -88,7 +90,7 @@ void main()
     vec4 color = surfaceColor;
 #if TEXTURED
     vec4 texel = texture(picture, surfaceUv);
-    color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
+    color *= vec4(texel.rgb * (1.0 / max(texel.a, 0.001)), texel.a);
 #endif
 #if LIT
     color.rgb = shade(color.rgb);

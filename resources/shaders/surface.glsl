@@ -1,4 +1,4 @@
-// Shared by both stages of the surface program. The renderer defines LIT, TEXTURED and LAMPS in front of it.
+// Shared by both stages of the surface program. The renderer defines LIT, TEXTURED, SKINNED and LAMPS in front of it.
 // Colours arrive as sRGB; light is added up in their squares, which is close enough to linear and far cheaper.
 
 // Laid out as ViewUniforms.
@@ -28,9 +28,8 @@ uniform vec4 draw[10];
 #define baseMetal draw[8].y
 #define fogShare draw[8].z
 #define coverage draw[8].w
-#define isSkinned (draw[9].x > 0.0)
-#define outlineWidth draw[9].y
-#define hasSoftEdges (draw[9].z > 0.0)
+#define outlineWidth draw[9].x
+#define hasSoftEdges (draw[9].y > 0.0)
 
 // The way to the eye, not of unit length.
 vec3 towardsEye(vec3 point)

@@ -5,7 +5,9 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 finish; // glow, gloss, metal, accent
 layout(location = 5) in vec3 skin;   // bone, second bone, its weight of 255
 
+#if SKINNED
 uniform mat4 pose[MAX_BONES];
+#endif
 
 out vec4 surfaceColor;
 out float fogDepth;
@@ -20,18 +22,18 @@ out vec3 surfaceFinish;
 
 void main()
 {
-    mat4 toWorld = placement;
-    if (isSkinned)
-    {
-        float weight = skin.z / 255.0;
-        toWorld = pose[int(skin.x)] * (1.0 - weight) + pose[int(skin.y)] * weight;
-    }
+#if SKINNED
+    float weight = skin.z / 255.0;
+    mat4x3 toWorld = mat4x3(pose[int(skin.x)]) * (1.0 - weight) + mat4x3(pose[int(skin.y)]) * weight;
+#else
+    mat4x3 toWorld = mat4x3(placement);
+#endif
 
     // The cofactors keep normals square to a stretched surface.
-    vec3 x = toWorld[0].xyz, y = toWorld[1].xyz, z = toWorld[2].xyz;
+    vec3 x = toWorld[0], y = toWorld[1], z = toWorld[2];
     vec3 facing = mat3(cross(y, z), cross(z, x), cross(x, y)) * normal * sign(dot(cross(x, y), z));
     facing *= inversesqrt(max(dot(facing, facing), 1e-30));
-    vec3 point = (toWorld * vec4(position, 1.0)).xyz;
+    vec3 point = toWorld * vec4(position, 1.0);
     float depth = dot(point - eye, viewForward);
 
     surfaceColor = color * baseColor;

@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
     {
         Render();
         Raylib.EndDrawing();
+        _renderer.AntiAliasing.NoteFrameShown();
     }
 
     /// <summary>Draws like <see cref="Draw"/> and gives the picture.</summary>

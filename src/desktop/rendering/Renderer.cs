@@ -8,7 +8,6 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     private readonly GpuTextures _textures = new();
     private readonly CanvasRenderer _canvases;
     private readonly SceneRenderer _scene;
-    private readonly SmoothTarget _screen = new();
     private readonly SmoothTarget _offScreen = new();
     private readonly SmoothTarget _still = new();
     private readonly DrawList _list = new();
@@ -20,6 +19,8 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _scene = new(_textures);
         Graphics.Device = this;
     }
+
+    public AntiAliasing AntiAliasing { get; } = new();
 
     /// <summary>What has been drawn in a part of the current target, made opaque.</summary>
     public static unsafe Texture ReadPixels(Rect area)
@@ -69,7 +70,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         Graphics.Device = null;
-        _screen.Dispose();
+        AntiAliasing.Dispose();
         _offScreen.Dispose();
         _still.Dispose();
         _scene.Dispose();
@@ -111,7 +112,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
             if (camera.Target is not null)
                 continue;
 
-            _screen.Bind((int)viewport.Width, (int)viewport.Height);
+            AntiAliasing.Target.Bind((int)viewport.Width, (int)viewport.Height);
             if (!hasDrawn && camera.Background is null)
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
             DrawView(camera, viewport.Height);
@@ -119,7 +120,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         }
 
         if (hasDrawn)
-            _screen.ResolveToWindow((int)viewport.Min.X, (int)viewport.Min.Y);
+            AntiAliasing.Target.ResolveToWindow((int)viewport.Min.X, (int)viewport.Min.Y);
     }
 
     private void DrawView(Camera camera, float pixelHeight)

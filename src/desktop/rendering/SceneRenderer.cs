@@ -9,14 +9,17 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
     /// <summary>A program is compiled for each multiple of this many lamps, as in software a loop of unknown length is slow.</summary>
     private const int LampStep = 2;
 
+    /// <summary>A software renderer starts on the pixels only when told to, and can then work while more is being drawn.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private readonly GpuMeshes _meshes = new();
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private readonly HashSet<ShaderProgram> _knowTheView = [];
     private readonly LampUniforms[] _lampsOfView = new LampUniforms[ViewLights.MaxLamps];
     private ShaderProgram? _sky;
-    private uint _emptyLayout;
     private ViewUniforms _view;
     private bool _isUpsideDown;
+    private int _unsentIndices;
 
     /// <summary>To OpenGL's clip space, where depth runs from -1 to 1.</summary>
     /// <param name="isUpsideDown">For a texture, whose first row is its top.</param>
@@ -27,6 +30,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
     {
         _isUpsideDown = isUpsideDown;
         _view = ViewUniforms.Of(list, WorldToClip(list.View, isUpsideDown));
+        _unsentIndices = 0;
         _knowTheView.Clear();
         for (var i = 0; i < list.Lights.Lamps.Length; i++)
             _lampsOfView[i] = LampUniforms.Of(list.Lights.Lamps[i]);
@@ -60,7 +64,6 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
     {
         _meshes.Dispose();
         _sky?.Dispose();
-        Rlgl.UnloadVertexArray(_emptyLayout);
         foreach (var program in _programs.Values)
             program.Dispose();
     }
@@ -91,7 +94,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         }
 
         count = (count + LampStep - 1) / LampStep * LampStep;
-        var program = Use(new(isLit, texture is not null, count));
+        var program = Use(new(isLit, texture is not null, item.Pose is not null, count));
         program.SetVectors("draw", DrawUniforms.Of(item));
         if (count > 0)
             program.SetVectors<LampUniforms>("lamps", reaching[..count]);
@@ -108,20 +111,23 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         else
             Rlgl.EnableBackfaceCulling();
         _meshes.Draw(item.Mesh);
+
+        _unsentIndices += item.Mesh.Indices.Length;
+        if (_unsentIndices > 3 * TrianglesPerFlush)
+        {
+            Gl.Flush();
+            _unsentIndices = 0;
+        }
     }
 
     private void DrawSky(Sky sky, in Viewpoint view)
     {
-        if (_sky is null)
-            (_sky, _emptyLayout) = (new("sky"), Rlgl.LoadVertexArray());
-
         var right = view.Rotation * Vector3.Right / view.Projection.M11;
         var up = view.Rotation * (_isUpsideDown ? Vector3.Down : Vector3.Up) / view.Projection.M22;
-        _sky.Use();
-        _sky.SetVectors("sky", new(view.Forward, 0), new(right, 0), new(up, 0), sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Ground.ToVector());
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableVertexArray(_emptyLayout);
-        Rlgl.DrawVertexArray(0, 3);
+        (_sky ??= new("sky")).Use();
+        _sky.SetVectors(
+            "sky", new(view.Forward, 0), new(right, 0), new(up, 0), sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Ground.ToVector());
+        _sky.CoverView();
     }
 
     private ShaderProgram Use(Variant variant)
@@ -135,11 +141,12 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         return program;
     }
 
-    private readonly record struct Variant(bool IsLit, bool IsTextured, int Lamps)
+    private readonly record struct Variant(bool IsLit, bool IsTextured, bool IsSkinned, int Lamps)
     {
         public string Header => $"""
             #define LIT {(IsLit ? 1 : 0)}
             #define TEXTURED {(IsTextured ? 1 : 0)}
+            #define SKINNED {(IsSkinned ? 1 : 0)}
             #define LAMPS {Lamps}
             #define MAX_BONES {SkinnedMeshRenderer.MaxBones}
 

@@ -7,6 +7,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
+    private uint _emptyLayout;
 
     /// <param name="header">Goes in front of both stages.</param>
     public ShaderProgram(string name, string header = "")
@@ -34,7 +35,22 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Gl.UniformMatrices(LocationOf(name), values.Length, 0, data);
     }
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    /// <summary>Draws the one triangle of a program that makes its own vertices.</summary>
+    public void CoverView()
+    {
+        if (_emptyLayout == 0)
+            _emptyLayout = Rlgl.LoadVertexArray();
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(_emptyLayout);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_emptyLayout);
+        Raylib.UnloadShader(_shader);
+    }
 
     private int LocationOf(string name)
     {

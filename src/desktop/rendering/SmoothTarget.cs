@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Nubbo.Desktop;
 
 /// <summary>A multisampled picture with depth, to draw on and then resolve into the window or a texture.</summary>
-internal sealed unsafe class SmoothTarget : IDisposable
+internal sealed unsafe class SmoothTarget : IScreenTarget
 {
     private const int Samples = 4;
 
@@ -14,7 +14,6 @@ internal sealed unsafe class SmoothTarget : IDisposable
     private int _width;
     private int _height;
 
-    /// <summary>Makes it the current target, at that size.</summary>
     public void Bind(int width, int height)
     {
         if (_framebuffer == 0)
@@ -30,7 +29,6 @@ internal sealed unsafe class SmoothTarget : IDisposable
         Attach(_depth, Gl.Depth24, Gl.DepthAttachment);
     }
 
-    /// <summary>Leaves the window as the current target.</summary>
     public void ResolveToWindow(int x, int y) => Resolve(0, x, y);
 
     /// <summary>Leaves the texture as the current target, from which its pixels can be read.</summary>

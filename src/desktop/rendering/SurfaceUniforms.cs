@@ -54,7 +54,7 @@ internal readonly record struct DrawUniforms(
             item.Outline is null ? material.Emission.ToVector() + item.Flash.ToVector() : Vector4.Zero,
             new(item.Tiling, offset.X, offset.Y),
             new(material.Gloss, material.Metal, material.IgnoresFog ? 0 : 1, material.Blending == Blending.Additive ? 0 : 1),
-            new(item.Pose is null ? 0 : 1, item.Outline?.Width ?? 0, material.HasSoftEdges ? 1 : 0, 0));
+            new(item.Outline?.Width ?? 0, material.HasSoftEdges ? 1 : 0, 0, 0));
     }
 }
 

@@ -16,12 +16,12 @@ public sealed class Atmosphere : Asset
     }
 
     /// <summary>The light that reaches every surface facing up.</summary>
-    public Color AmbientAbove { get; init; } = Color.Hex(0xB4BFD4);
+    public Color AmbientAbove { get; init; } = Color.Hex(0xBEC8DC);
 
-    public Color AmbientBelow { get; init; } = Color.Hex(0x8A7F7C);
+    public Color AmbientBelow { get; init; } = Color.Hex(0x9C918C);
 
     /// <summary>Black for no sun. A directional <see cref="Light"/> takes its place.</summary>
-    public Color Sun { get; init; } = Color.Hex(0xDCD2BE);
+    public Color Sun { get; init; } = Color.Hex(0xE4D9C2);
 
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; init; } = new(0.45f, -0.75f, 0.5f);

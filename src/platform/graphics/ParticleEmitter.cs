@@ -83,6 +83,9 @@ public sealed class ParticleEmitter : Drawable
     [NotCloned]
     private int _burstsDue;
 
+    [NotCloned]
+    private bool _isUnderWay;
+
     public int Count => _particles.Count;
 
     public bool IsPlaying => _burstsDue > 0 || _streamLeft > 0 || Count > 0;
@@ -141,7 +144,7 @@ public sealed class ParticleEmitter : Drawable
 
     protected override void EveryLateFrame()
     {
-        if (!IsPlaying)
+        if (!_isUnderWay)
             return;
 
         var delta = UsesRealTime ? Time.RealDelta : Time.Delta;
@@ -154,7 +157,8 @@ public sealed class ParticleEmitter : Drawable
                 _particles.Add(NewParticle());
         }
 
-        if (DestroysWhenDone && !IsPlaying)
+        _isUnderWay = IsPlaying;
+        if (DestroysWhenDone && !_isUnderWay)
             SceneObject.Destroy();
     }
 
@@ -170,7 +174,7 @@ public sealed class ParticleEmitter : Drawable
 
     private static float PickCentered() => Chance.NextSingle() - 0.5f;
 
-    private void Begin() => (_streamLeft, _burstsDue) = (Rate > 0 ? Duration : 0, Burst);
+    private void Begin() => (_streamLeft, _burstsDue, _isUnderWay) = (Rate > 0 ? Duration : 0, Burst, true);
 
     private void Move(float delta)
     {

@@ -53,6 +53,8 @@ public sealed record Portrait
         var picture = new Texture((int)(Size.X * PixelsPerPoint), (int)(Size.Y * PixelsPerPoint)) { HasMipmaps = true };
         var rotation = model.Transform.Rotation * Quaternion.Euler(Pitch, 180 + Yaw, 0);
         var studio = new Atmosphere { SunDirection = rotation * Atmosphere.Neutral.SunDirection };
+
+        // What lies under the model, such as its shadow, has a negative order and would hang in the air.
         var meshes = model.FindAllInChildren<MeshRenderer>().FindAll(mesh => mesh.Enabled && mesh.SortingOrder >= 0);
         var list = new DrawList();
 
