@@ -69,15 +69,32 @@ public static class Skins
         Gloss(canvas, Inset(box, Edge), radius - Edge, color);
     });
 
-    /// <summary>A pale, glossy pill, to be tinted.</summary>
-    public static Sprite BarFill(float radius) =>
-        Box(nameof(BarFill), Color.White, radius, 0, (canvas, box) => canvas.Fill(box, radius, Color.White, Color.White * 0.78f));
+    /// <summary>A pale pill with a shaded underside, to be tinted.</summary>
+    public static Sprite BarFill(float radius) => Box(nameof(BarFill), Color.White, radius, 0, (canvas, box) =>
+    {
+        canvas.Fill(box, radius, Color.White * 0.76f);
+        canvas.Fill(box with { Bottom = box.Bottom - radius / 3 }, radius, Color.White, Color.White * 0.92f);
+    });
+
+    /// <summary>The round grip of a switch, a slider or a stick.</summary>
+    public static Sprite Knob(Color color, float radius) => Box(nameof(Knob), color, radius, ShadowReach, (canvas, box) =>
+    {
+        canvas.Shadow(box, radius, blur: 3, drop: 3);
+        canvas.Fill(box, radius, Theme.Ink);
+        canvas.Fill(Inset(box, Edge), radius - Edge, Shade(color, 0.3f));
+        Gloss(canvas, Inset(box, Edge) with { Bottom = box.Bottom - 2.5f * Edge }, radius - Edge, color);
+    });
 
     /// <summary>The dark line round a thing of that colour, and round white text on it.</summary>
     public static Color Outline(Color color) => Shade(color, 0.8f);
 
-    /// <summary>Darkens towards ink and deepens the hue, as mixing in black would look muddy.</summary>
-    internal static Color Shade(Color color, float amount) => Color.Blend(Color.Blend(color, color * color, amount), Theme.Ink, amount * 0.85f);
+    /// <summary>Darkens towards ink. Mixing in black would look muddy, so the hue deepens too, and pale colours turn warm.</summary>
+    internal static Color Shade(Color color, float amount)
+    {
+        var paleness = Scalar.Progress(0.6f, 0.85f, MathF.Min(color.R, MathF.Min(color.G, color.B)));
+        var deep = color * Color.Blend(color, Theme.Brass * Theme.Sand, paleness);
+        return Color.Blend(Color.Blend(color, deep, amount * (1 + paleness / 2)), Theme.Ink, amount * (0.85f - paleness / 5));
+    }
 
     internal static void Gloss(SKCanvas canvas, SKRect box, float radius, Color color)
     {

@@ -61,11 +61,8 @@ public static partial class Widgets
             return row.SceneObject.Add(tabs);
         }
 
-        private RectTransform AddKnob(float size, Color color)
-        {
-            var knob = parent.AddSurface("Knob", Skins.Card(color, size / 2), size, size, Skins.ShadowReach);
-            return knob.RectTransform;
-        }
+        private RectTransform AddKnob(float size, Color color) =>
+            parent.AddSurface("Knob", Skins.Knob(color, size / 2), size, size, Skins.ShadowReach).RectTransform;
 
         private ThemedButton AddPressable(string text, Color color, Sprite? icon, float iconSize, Vector2 size, float radius)
         {

@@ -68,7 +68,7 @@ public static class Lettering
         var index = font.GetGlyph(character);
         var shape = font.GetGlyphPath(index) ?? new SKPath();
         var ink = shape.Bounds;
-        return new(shape, font.MeasureText([index]) / MeasuringSize, isOwn ? BoldSpread : 0, IsMissing: index == 0,
+        return new(shape, font.MeasureText([index]) / MeasuringSize, isOwn ? BoldSpread : 0, isMissing: index == 0,
             new(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Width, ink.Height) / MeasuringSize));
     }
 
@@ -82,11 +82,12 @@ public static class Lettering
 }
 
 /// <summary>One character's outline. Its measures are shares of the font size, with y upwards from the baseline.</summary>
-internal sealed record Glyph(SKPath Shape, float Advance, float BoldSpread, bool IsMissing, Rect Ink)
+internal sealed class Glyph(SKPath shape, float advance, float boldSpread, bool isMissing, Rect ink)
 {
-    public float Spread(bool isBold) => isBold ? BoldSpread : 0;
+    public SKPath Shape => shape;
+    public float Advance => advance;
+    public bool IsMissing => isMissing;
+    public Rect Ink => ink;
 
-    public bool Equals(Glyph? other) => ReferenceEquals(this, other);
-
-    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    public float Spread(bool isBold) => isBold ? boldSpread : 0;
 }

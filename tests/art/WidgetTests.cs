@@ -1,0 +1,79 @@
+using Nubbo.Fixture;
+
+namespace Nubbo.Art.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly Func<string, string> _usualTranslation = Words.Translate;
+
+    public void Dispose()
+    {
+        Words.Translate = _usualTranslation;
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void AClonedPopupWorksOnItsOwnPartsAndShieldsTheScreenWhilePaused()
+    {
+        var template = Widgets.ScreenTemplate("Shop", order: 5, build: screen =>
+        {
+            var popup = screen.AddPopup("Shop");
+            popup.Close.Calling(popup.Hide);
+            popup.Body.AddTabs(150, "One", "Two").Pages = [popup.AddRect("First").SceneObject, popup.AddRect("Second").SceneObject];
+        });
+        var toggle = Widgets.Screen("Menu").AddToggle(isOn: false).Docked(Anchor.TopLeft);
+        var shop = template.Clone();
+        var tabs = shop.FindInChildren<Tabs>()!;
+        Time.Scale = 0;
+        _game.RunSeconds(0.5);
+
+        _game.Click(toggle.RectTransform.ScreenRect.Center);
+        _game.Click(tabs.Buttons[1]);
+        Assert.False(toggle.IsOn);
+        Assert.Equal([false, true], tabs.Pages.Select(page => page.IsActiveInHierarchy));
+        Assert.Equal(0, template.FindInChildren<Tabs>()!.Selected);
+
+        _game.Click(shop.FindInChildren<Popup>()!.Close);
+        _game.Click(toggle);
+        Assert.True(toggle.IsOn);
+    }
+
+    [Fact]
+    public void TextsAreTranslatedOnceButNeverNamesOrWhatTheGameWrote()
+    {
+        Words.Translate = text => $"[{text}]";
+        var screen = Widgets.Screen("Menu");
+        Label[] labels = [screen.AddButton("Play").Label, screen.AddText("Marina").Verbatim(), screen.AddText("120"), screen.AddText("Level")];
+        labels[3].Text = "Nivel 3";
+
+        _game.RunFrames();
+        screen.Hidden().SceneObject.SetActive(true);
+
+        Assert.Equal(["[Play]", "Marina", "120", "Nivel 3"], labels.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void TheScrollBarDrivesItsListAndHidesWhenEverythingFits()
+    {
+        var list = Widgets.Screen("Menu").AddScrollList(400, 300);
+        list.Content.AddCard(0, 80);
+        _game.RunFrames(2);
+        Assert.False(list.Bar!.IsActiveAndEnabled);
+
+        for (var i = 0; i < 10; i++)
+            list.Content.AddCard(0, 80);
+        var last = list.Content.AddButton("Last");
+        _game.RunFrames(2);
+        var bar = list.Bar.RectTransform.ScreenRect;
+        _game.Drag(bar.Center, bar.Min);
+
+        Assert.Same(last.SceneObject, Pointers.PressTarget(last.RectTransform.ScreenRect.Center));
+    }
+
+    [Fact]
+    public void EveryIconPaintsSomething()
+    {
+        Assert.All(typeof(Icons).GetProperties(), icon => Assert.Contains((byte)255, ((Sprite)icon.GetValue(null)!).TextureAt(0.5f).Pixels));
+    }
+}
