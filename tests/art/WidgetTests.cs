@@ -44,8 +44,9 @@ public sealed class WidgetTests : IDisposable
     {
         Words.Translate = text => $"[{text}]";
         var screen = Widgets.Screen("Menu");
-        Label[] labels = [screen.AddButton("Play").Label, screen.AddText("Marina").Verbatim(), screen.AddText("120"), screen.AddText("Level")];
-        labels[3].Text = "Nivel 3";
+        var level = screen.AddText("Level");
+        Label[] labels = [screen.AddButton("Play").Label, screen.AddText("Marina").Verbatim(), screen.AddText("120"), level];
+        level.Text = "Nivel 3";
 
         _game.RunFrames();
         screen.Hidden().SceneObject.SetActive(true);
@@ -74,6 +75,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void EveryIconPaintsSomething()
     {
-        Assert.All(typeof(Icons).GetProperties(), icon => Assert.Contains((byte)255, ((Sprite)icon.GetValue(null)!).TextureAt(0.5f).Pixels));
+        var icons = typeof(Icons).GetProperties().Select(icon => (Sprite)icon.GetValue(null)!);
+
+        Assert.All(icons, icon => Assert.Contains((byte)255, icon.TextureAt(0.5f).Pixels));
     }
 }

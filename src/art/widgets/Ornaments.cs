@@ -41,7 +41,8 @@ public static class Ornaments
         {
             var radius = 2.5f + bead * 0.55f;
             canvas.RotateDegrees(45, 32, 32);
-            canvas.Fill(SKRect.Create(32 - radius, 8 - radius, 2 * radius, 2 * radius), radius, Color.White with { A = 0.2f + bead * 0.1f });
+            var box = SKRect.Create(32 - radius, 8 - radius, 2 * radius, 2 * radius);
+            canvas.Fill(box, radius, Color.White with { A = 0.2f + bead * 0.1f });
         }
     });
 
@@ -51,7 +52,8 @@ public static class Ornaments
         using var tail = SKPath.ParseSvgPathData("M62 24H4l17 28L4 80h58z");
         using var fold = SKPath.ParseSvgPathData("M38 66h24v14z");
         using var fill = new SKPaint { IsAntialias = true, Color = Skins.Shade(color, 0.25f).ToSkia() };
-        using var line = new SKPaint { IsAntialias = true, Color = Skins.Outline(color).ToSkia(), StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
+        using var line = new SKPaint { IsAntialias = true, Color = Skins.Outline(color).ToSkia(), StrokeWidth = 3 };
+        line.StrokeJoin = SKStrokeJoin.Round;
         for (var side = 0; side < 2; side++)
         {
             canvas.DrawPath(tail, fill);

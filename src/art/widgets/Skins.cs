@@ -15,7 +15,8 @@ public static class Skins
     private static readonly ConcurrentDictionary<(string Kind, Color Color, float Radius), Sprite> Painted = [];
 
     /// <summary>White and flat, to be tinted.</summary>
-    public static Sprite Rounded(float radius) => Box(nameof(Rounded), Color.White, radius, 0, (canvas, box) => canvas.Fill(box, radius, Color.White));
+    public static Sprite Rounded(float radius) =>
+        Box(nameof(Rounded), Color.White, radius, 0, (canvas, box) => canvas.Fill(box, radius, Color.White));
 
     /// <summary>A white outline, to be tinted.</summary>
     public static Sprite Ring(float radius) => Box(nameof(Ring), Color.White, radius, 0, (canvas, box) =>

@@ -37,7 +37,8 @@ public static partial class Widgets
             return bed.SceneObject.Add(new Slider { Fill = fill, Value = value, ShowsState = false });
         }
 
-        public Slider AddSlider(float width = 360, Color? color = null, float value = 0) => parent.AddSlider(new Slider { Value = value }, width, color);
+        public Slider AddSlider(float width = 360, Color? color = null, float value = 0) =>
+            parent.AddSlider(new Slider { Value = value }, width, color);
 
         /// <summary>Dresses a slider of any kind, such as a <see cref="ScrollBar"/> with steps.</summary>
         public T AddSlider<T>(T slider, float width = 360, Color? color = null) where T : Slider
@@ -60,13 +61,15 @@ public static partial class Widgets
         }
 
         /// <summary>Add the items to its <see cref="ScrollView.Content"/>; a row holds as many as fit.</summary>
-        public ScrollView AddScrollGrid(float width, float height, float cellWidth, float cellHeight, float spacing = 12, bool hasWell = true)
+        public ScrollView AddScrollGrid(
+            float width, float height, float cellWidth, float cellHeight, float spacing = 12, bool hasWell = true)
         {
-            var layout = new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), Padding = new(ListPadding), FitsContent = true };
+            var layout = new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) };
+            (layout.Padding, layout.FitsContent) = (new(ListPadding), true);
             return parent.AddScrollView(width, height, layout, isHorizontal: false, hasWell);
         }
 
-        /// <summary>The content is as wide as the view (or as high) and is sized along the other axis by the layout, or by its owner.</summary>
+        /// <summary>The content spans the view across; its length is set by the layout, or by the game.</summary>
         public ScrollView AddScrollView(float width, float height, Layout? layout = null, bool isHorizontal = false, bool hasWell = true)
         {
             Graphic root = hasWell ? parent.AddWell(width, height) : parent.AddRect("", width, height).SceneObject.Add<HitArea>();
@@ -87,13 +90,15 @@ public static partial class Widgets
             if (layout is not null)
                 content.SceneObject.Add(layout);
             var bar = root.AddScrollBar(isHorizontal);
-            return root.SceneObject.Add(new ScrollView { Content = content, Horizontal = isHorizontal, Vertical = !isHorizontal, Bar = bar });
+            var view = new ScrollView { Content = content, Horizontal = isHorizontal, Vertical = !isHorizontal, Bar = bar };
+            return root.SceneObject.Add(view);
         }
 
         public TextField AddTextField(string placeholder, float width = 420, int maxLength = 16)
         {
             var bed = parent.AddWell(width, 64, Color.White).Named("Text field");
-            var hint = bed.AddText(placeholder, size: 26, color: Theme.Quiet.Darker(0.15f), alignment: TextAlignment.Left).Stretched(22, 4, 18, 6);
+            var hint = bed.AddText(placeholder, size: 26, color: Theme.Quiet.Darker(0.15f), alignment: TextAlignment.Left)
+                .Stretched(22, 4, 18, 6);
             var label = bed.AddCaption("", color: Theme.Ink, alignment: TextAlignment.Left).Stretched(18, 4, 18, 6);
             label.Wraps = false;
             return bed.SceneObject.Add(new TextField
@@ -126,7 +131,8 @@ public static partial class Widgets
             var groove = parent.AddSurface("Scroll bar", Skins.Rounded(ScrollBarWidth / 2), 0, 0);
             groove.Color = Theme.Ink with { A = 0.16f };
             var rect = groove.RectTransform;
-            (rect.AnchorMin, rect.AnchorMax) = isHorizontal ? (Anchor.BottomLeft, Anchor.BottomRight) : (Anchor.BottomRight, Anchor.TopRight);
+            rect.AnchorMin = isHorizontal ? Anchor.BottomLeft : Anchor.BottomRight;
+            rect.AnchorMax = isHorizontal ? Anchor.BottomRight : Anchor.TopRight;
             rect.SizeDelta = isHorizontal ? new(-2 * ListPadding, ScrollBarWidth) : new(ScrollBarWidth, -2 * ListPadding);
             rect.AnchoredPosition = isHorizontal ? new(0, ScrollBarWidth) : new(-ScrollBarWidth - 2, 0);
             var handle = groove.AddPicture(groove.Sprite, 0, 0, Theme.Secondary).Named("Handle").Stretched();

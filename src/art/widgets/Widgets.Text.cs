@@ -16,11 +16,13 @@ public static partial class Widgets
         /// <summary>One bold line in teal: for panels and cards.</summary>
         public Label AddCaption(
             string text, float width = 320, float size = 28, Color? color = null, TextAlignment alignment = TextAlignment.Center) =>
-            parent.AddLabel(text, width, size * LineHeight, new() { FontSize = size, Color = color ?? Theme.Teal, Alignment = alignment, IsBold = true });
+            parent.AddLabel(text, width, size * LineHeight,
+                new() { FontSize = size, Color = color ?? Theme.Teal, Alignment = alignment, IsBold = true });
 
         /// <summary>One bold line, white with an outline and a shadow, that reads on anything.</summary>
         public Label AddHeading(
-            string text, float width = 720, float size = Theme.HeadingSize, Color? color = null, TextAlignment alignment = TextAlignment.Center) =>
+            string text, float width = 720, float size = Theme.HeadingSize, Color? color = null,
+            TextAlignment alignment = TextAlignment.Center) =>
             parent.AddOutlined(text, width, size, color ?? Color.White, Theme.Ink, alignment);
 
         /// <summary>A heading on a banner. Place the banner; its <see cref="Ribbon.Label"/> holds the text.</summary>
@@ -56,7 +58,8 @@ public static partial class Widgets
         /// <summary>A passing message near the top of the screen, unseen until <see cref="Toast.Show"/>.</summary>
         public Toast AddToast(string text = "", float width = 620)
         {
-            var plate = parent.AddPicture(Skins.Rounded(radius: 30), width, 72, Theme.Ink with { A = 0.92f }).Named("Toast").At(Anchor.Top, 0, -140);
+            var plate = parent.AddPicture(Skins.Rounded(radius: 30), width, 72, Theme.Ink with { A = 0.92f })
+                .Named("Toast").At(Anchor.Top, 0, -140);
             plate.AddPicture(Skins.Ring(radius: 30), 0, 0, Theme.Brass).Stretched();
             return plate.SceneObject.Add(new Toast
             {
@@ -65,7 +68,8 @@ public static partial class Widgets
             });
         }
 
-        private Label AddOutlined(string text, float width, float size, Color color, Color outline, TextAlignment alignment = TextAlignment.Center) =>
+        private Label AddOutlined(
+            string text, float width, float size, Color color, Color outline, TextAlignment alignment = TextAlignment.Center) =>
             parent.AddLabel(text, width, size * LineHeight, new()
             {
                 FontSize = size,

@@ -57,10 +57,12 @@ public static partial class Widgets
 
         /// <summary>A dimmer that leaves one control bright and pressable.</summary>
         public CutOut AddSpotlight(Component? target = null) =>
-            parent.AddGroup("Spotlight").SceneObject.Add(new CutOut { Color = Theme.Dim, Hole = target?.Transform as RectTransform, Margin = 12 });
+            parent.AddGroup("Spotlight").SceneObject
+                .Add(new CutOut { Color = Theme.Dim, Hole = target?.Transform as RectTransform, Margin = 12 });
 
         public Image AddBackdrop(Color? color = null, BackdropPattern pattern = BackdropPattern.Waves) =>
-            parent.AddGroup("Backdrop").SceneObject.Add(new Image { Sprite = Ornaments.Backdrop(color ?? Theme.Teal, pattern) });
+            parent.AddGroup("Backdrop").SceneObject
+                .Add(new Image { Sprite = Ornaments.Backdrop(color ?? Theme.Teal, pattern), IsOpaque = color is not { A: < 1 } });
 
         public Image AddPanel(float width, float height, Color? color = null) =>
             parent.AddSurface("Panel", Skins.Panel(color ?? Theme.Cream, radius: 34), width, height, Skins.ShadowReach);
@@ -79,13 +81,15 @@ public static partial class Widgets
 
         /// <summary>Slowly turning rays, for behind a prize.</summary>
         public Image AddSunburst(float size = 560, Color? color = null) =>
-            parent.AddTurning(Ornaments.Sunburst, size, color ?? Theme.Brass.Lighter(0.3f) with { A = 0.7f }, degreesPerSecond: -14).Named("Sunburst");
+            parent.AddTurning(Ornaments.Sunburst, size, color ?? Theme.Brass.Lighter(0.3f) with { A = 0.7f }, secondsPerTurn: 26)
+                .Named("Sunburst");
 
         public Image AddSpinner(float size = 64, Color? color = null) =>
-            parent.AddTurning(Ornaments.Spinner, size, color ?? Theme.Brass, degreesPerSecond: -300).Named("Spinner");
+            parent.AddTurning(Ornaments.Spinner, size, color ?? Theme.Brass, secondsPerTurn: 1.2f).Named("Spinner");
 
         /// <summary>Lines up whatever is added to it, round its middle.</summary>
-        public RowLayout AddRow(float spacing = 20) => parent.AddRect("Row").SceneObject.Add(new RowLayout { Spacing = spacing, FitsContent = true });
+        public RowLayout AddRow(float spacing = 20) =>
+            parent.AddRect("Row").SceneObject.Add(new RowLayout { Spacing = spacing, FitsContent = true });
 
         /// <inheritdoc cref="AddRow"/>
         public ColumnLayout AddColumn(float spacing = 16) =>
@@ -93,25 +97,22 @@ public static partial class Widgets
 
         /// <inheritdoc cref="AddRow"/>
         public GridLayout AddGrid(int columns, float cellWidth, float cellHeight, float spacing = 16) =>
-            parent.AddRect("Grid", columns * (cellWidth + spacing) - spacing).SceneObject
-                .Add(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), FitsContent = true });
+            parent.AddRect("Grid", columns * (cellWidth + spacing) - spacing).SceneObject.Add(new GridLayout
+            {
+                Columns = columns,
+                CellSize = new(cellWidth, cellHeight),
+                Spacing = new(spacing),
+                FitsContent = true,
+            });
 
         private Image AddSurface(string name, Sprite skin, float width, float height, float overhang = 0) =>
             parent.AddRect(name, width, height).SceneObject.Add(new Image { Sprite = skin, Overhang = overhang });
 
-        private Image AddTurning(Sprite sprite, float size, Color color, float degreesPerSecond)
+        private Image AddTurning(Sprite sprite, float size, Color color, float secondsPerTurn)
         {
             var picture = parent.AddPicture(sprite, size, size, color);
-            picture.SceneObject.Add(new Turning { DegreesPerSecond = degreesPerSecond });
+            picture.SceneObject.Add(new Spin { Axis = Vector3.Back, Seconds = secondsPerTurn });
             return picture;
         }
     }
-}
-
-/// <summary>Spins a flat picture counter-clockwise, on real time.</summary>
-public sealed class Turning : Component
-{
-    public float DegreesPerSecond;
-
-    protected override void EveryFrame() => Transform.Rotate(0, 0, DegreesPerSecond * Time.RealDelta);
 }

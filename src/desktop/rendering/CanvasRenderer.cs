@@ -44,7 +44,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         """;
 
     private readonly GpuTextures _textures;
-    private readonly CanvasMesh _mesh = new();
+    private readonly CanvasMesh _overlay = new();
+    private readonly CanvasMesh _world = new();
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly int _toClip;
@@ -57,18 +58,19 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _toClip = Raylib.GetShaderLocation(_shader, "toClip");
     }
 
-    /// <summary>Draws the canvases over the screen into the current viewport, which is that many pixels wide.</summary>
-    public void DrawOverlay(float viewportWidth)
-    {
-        _mesh.BuildOverlay(viewportWidth / Screen.Width);
-        Draw(Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1));
-    }
+    /// <inheritdoc cref="CanvasMesh.HidesScene"/>
+    public bool HidesScene => _overlay.HidesScene;
+
+    /// <summary>Gathers the canvases over the screen for a viewport that many pixels wide.</summary>
+    public void PrepareOverlay(float viewportWidth) => _overlay.BuildOverlay(viewportWidth / Screen.Width);
+
+    public void DrawOverlay() => Draw(_overlay, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1));
 
     /// <summary>Draws the world's canvases and texts, at the end of a camera's pass and with its matrix.</summary>
     public void DrawWorld(Camera camera, in Matrix4x4 viewProjection)
     {
-        _mesh.BuildWorld(camera);
-        Draw(viewProjection);
+        _world.BuildWorld(camera);
+        Draw(_world, viewProjection);
     }
 
     public void Dispose()
@@ -84,9 +86,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    private void Draw(in Matrix4x4 toClip)
+    private void Draw(CanvasMesh mesh, in Matrix4x4 toClip)
     {
-        if (_mesh.Batches.IsEmpty)
+        if (mesh.Batches.IsEmpty)
             return;
 
         Rlgl.DrawRenderBatchActive();
@@ -98,9 +100,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.SetUniformMatrix(_toClip, Matrix4x4.Transpose(toClip));
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_layout);
-        Upload(_mesh.Vertices);
+        Upload(mesh.Vertices);
 
-        foreach (var batch in _mesh.Batches)
+        foreach (var batch in mesh.Batches)
         {
             if (batch.IgnoresDepth)
                 Rlgl.DisableDepthTest();

@@ -40,9 +40,11 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         CollectCameras();
         DrawTextureCameras();
-        DrawScreenCameras(viewport);
+        _canvases.PrepareOverlay(viewport.Width);
+        if (!_canvases.HidesScene)
+            DrawScreenCameras(viewport);
         Rlgl.Viewport((int)viewport.Min.X, (int)viewport.Min.Y, (int)viewport.Width, (int)viewport.Height);
-        _canvases.DrawOverlay(viewport.Width);
+        _canvases.DrawOverlay();
         _cameras.Clear();
         _scene.EndFrame();
         _textures.EndFrame();

@@ -54,7 +54,8 @@ public sealed class CanvasScaler : Component
     /// <summary>0 keeps the reference width, 1 the reference height.</summary>
     public float MatchHeight = 1;
 
-    public float Scale => MathF.Pow(Screen.Width / ReferenceSize.X, 1 - MatchHeight) * MathF.Pow(Screen.Height / ReferenceSize.Y, MatchHeight);
+    public float Scale =>
+        MathF.Pow(Screen.Width / ReferenceSize.X, 1 - MatchHeight) * MathF.Pow(Screen.Height / ReferenceSize.Y, MatchHeight);
 }
 
 /// <summary>Fades, greys or locks its object and everything under it.</summary>

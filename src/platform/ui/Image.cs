@@ -35,6 +35,9 @@ public class Image : Graphic
     /// <summary>How far the picture reaches beyond the rectangle on every side, as a shadow does. It takes no rays there.</summary>
     public float Overhang;
 
+    /// <summary>A promise that the picture has no holes, so that nothing need be drawn behind it while it fills the screen.</summary>
+    public bool IsOpaque;
+
     public void SizeToSprite() => RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
 
     protected internal override void Draw(CanvasMesh mesh)
@@ -99,7 +102,9 @@ public class Image : Graphic
             {
                 var from = new Vector2(points[column].X, points[row].Y);
                 var to = new Vector2(points[column + 1].X, points[row + 1].Y);
-                mesh.AddQuad(texture, new(from, to - from), new(uvs[column].X, 1 - uvs[row].Y), new(uvs[column + 1].X, 1 - uvs[row + 1].Y), Color);
+                var uvFrom = new Vector2(uvs[column].X, 1 - uvs[row].Y);
+                var uvTo = new Vector2(uvs[column + 1].X, 1 - uvs[row + 1].Y);
+                mesh.AddQuad(texture, new(from, to - from), uvFrom, uvTo, Color);
             }
         }
     }
@@ -108,7 +113,10 @@ public class Image : Graphic
     {
         var centre = new Corner(rect.Center, new(0.5f));
         for (var octant = 0; octant < amount * Octants; octant++)
-            mesh.AddPolygon(texture, Color, centre, OnRim(rect, (float)octant / Octants), OnRim(rect, MathF.Min(amount, (octant + 1f) / Octants)));
+        {
+            var (from, to) = ((float)octant / Octants, MathF.Min(amount, (octant + 1f) / Octants));
+            mesh.AddPolygon(texture, Color, centre, OnRim(rect, from), OnRim(rect, to));
+        }
     }
 
     private Corner OnRim(Rect rect, float turn)

@@ -44,8 +44,9 @@ public sealed class WorldText : Component
         var box = Box / UnitsPerPoint ?? Vector2.Zero;
         var minSize = Box is null ? LayoutSize : SmallestLayoutSize;
         _layout.Update(new(Text, box, LayoutSize, minSize, IsBold, Wraps: Box is not null, Alignment, TextLayout.UsualSpacing));
+        var outlineColor = OutlineColor with { A = OutlineColor.A * Color.A };
         if (Outline > 0)
-            GlyphAtlas.Draw(mesh, _layout, -box / 2, OutlineColor with { A = OutlineColor.A * Color.A }, Outline * _layout.Size, isSteady: true);
+            GlyphAtlas.Draw(mesh, _layout, -box / 2, outlineColor, Outline * _layout.Size, isSteady: true);
         GlyphAtlas.Draw(mesh, _layout, -box / 2, Color, spread: 0, isSteady: true);
     }
 }

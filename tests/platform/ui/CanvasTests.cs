@@ -65,6 +65,19 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal(40 * 30, DrawnArea(), 1f);
     }
 
+    [Theory]
+    [InlineData(1280, 1, true)]
+    [InlineData(1280, 0.9f, false)]
+    [InlineData(1270, 1, false)]
+    public void WhatAnOpaqueBackdropHidesIsNotDrawn(float width, float alpha, bool hides)
+    {
+        Solid(Root, 10, 10);
+        Box(Root, width, 720).Add(new Image { IsOpaque = true }).SceneObject.Add(new CanvasGroup { Alpha = alpha });
+
+        Assert.Equal(width * 720 + (hides ? 0 : 100), DrawnArea(), 1f);
+        Assert.Equal(hides, _mesh.HidesScene);
+    }
+
     [Fact]
     public void TextLiesOnTheWindowsPixelsInOneBatch()
     {
@@ -73,7 +86,8 @@ public sealed class CanvasTests : InterfaceTest
         _mesh.BuildOverlay(pixelsPerPoint: 1.5f);
 
         Assert.Equal(1, _mesh.Batches.Length);
-        Assert.All(_mesh.Vertices.ToArray(), vertex => Assert.True(Vector3.Distance(vertex.Position * 1.5f, Vector3.Round(vertex.Position * 1.5f)) < 0.01f));
+        var pixels = _mesh.Vertices.ToArray().Select(vertex => vertex.Position * 1.5f);
+        Assert.All(pixels, pixel => Assert.True(Vector3.Distance(pixel, Vector3.Round(pixel)) < 0.01f));
     }
 
     [Fact]
@@ -106,7 +120,7 @@ public sealed class CanvasTests : InterfaceTest
     private float DrawnArea()
     {
         _mesh.BuildOverlay(1);
-        return _mesh.Vertices.ToArray().Chunk(3)
-            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+        return _mesh.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)
+            .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
     }
 }

@@ -6,7 +6,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
     private const float PointsPerNotch = 90;
     private const float SpringRate = 14;
     private const float OverdragShare = 0.35f;
-    private const float VelocitySmoothing = 18;
+    private const float VelocitySmoothing = 0.3f;
     private const float RestingSpeed = 4;
     private const float RestingDistance = 0.1f;
 
@@ -29,7 +29,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
 
     private Vector2 _grip;
     private Vector2 _lastPosition;
-    private Vector2 _lastTravel;
+    private Vector2? _lastTravel;
 
     /// <summary>Gives the <see cref="NormalizedPosition"/> once in each frame in which the content has moved or changed size.</summary>
     public Signal<Vector2> Moved { get; } = new();
@@ -110,7 +110,11 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
         Content.AnchoredPosition += Overshoot;
     }
 
-    protected override void WhenEnabled() => Bar?.ValueChanged.Add(FollowBar);
+    protected override void WhenEnabled()
+    {
+        Bar?.ValueChanged.Add(FollowBar);
+        _lastTravel = null;
+    }
 
     protected override void WhenDisabled()
     {
@@ -125,7 +129,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
         if (!IsDragging)
             Coast(seconds);
         else if (HasInertia)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, Scalar.Clamp01(VelocitySmoothing * seconds));
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, VelocitySmoothing);
 
         if (Content.AnchoredPosition != _lastPosition || Travel != _lastTravel)
         {

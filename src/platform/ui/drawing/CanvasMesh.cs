@@ -41,6 +41,9 @@ public sealed class CanvasMesh
     /// <summary>How many pixels one local unit of the graphic being drawn covers.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>The overlay leaves nothing of the cameras' pictures to be seen.</summary>
+    public bool HidesScene { get; private set; }
+
     internal bool IsInWorld { get; private set; }
 
     /// <summary>The graphic is neither turned nor squashed, so it can be lined up with the window's pixels.</summary>
@@ -52,7 +55,12 @@ public sealed class CanvasMesh
         Begin(isInWorld: false);
         _pixelsPerPoint = pixelsPerPoint;
         _pageToWorld = Matrix4x4.Identity;
-        Draw(_graphics.CollectOverlay(), Matrix4x4.Identity);
+        var placed = _graphics.CollectOverlay();
+        var first = placed.Length - 1;
+        while (first >= 0 && !FillsScreen(placed[first]))
+            first--;
+        HidesScene = first >= 0;
+        Draw(placed[Math.Max(first, 0)..], Matrix4x4.Identity);
     }
 
     /// <summary>Gathers the world canvases and texts that a camera sees, the farthest first.</summary>
@@ -134,6 +142,13 @@ public sealed class CanvasMesh
         var pixel = Vector2.Transform(local, _localToPage) * _pixelsPerPoint;
         return local + (Vector2.Round(pixel + new Vector2(0.01f)) - pixel) / PixelsPerUnit;
     }
+
+    private static bool FillsScreen(in PlacedGraphic placed) =>
+        placed is { Graphic: Image { IsOpaque: true, KeepsAspect: false, FillAmount: >= 1, Color.A: >= 1 } image, Context.Alpha: >= 1 }
+        && image.Transform.Rotation.IsIdentity
+        && image.RectTransform.ScreenRect.Intersect(placed.Context.Clip).Grow(0.1f) is var covered
+        && covered.Contains(Vector2.Zero)
+        && covered.Contains(Screen.Size);
 
     /// <summary>Keeps the part of a shape that lies at least <paramref name="limit"/> along <paramref name="normal"/>.</summary>
     private static int Cut(ReadOnlySpan<Corner> shape, Span<Corner> kept, Vector2 normal, float limit)

@@ -58,6 +58,7 @@ public sealed class TextFitter : Layout
     protected override void Arrange()
     {
         var label = SceneObject.Get<Label>();
-        Resize(RectTransform, label.Wraps ? RectTransform.Size with { Y = label.PreferredSize.Y } : RectTransform.Size with { X = label.PreferredSize.X });
+        var (size, needed) = (RectTransform.Size, label.PreferredSize);
+        Resize(RectTransform, label.Wraps ? size with { Y = needed.Y } : size with { X = needed.X });
     }
 }

@@ -3,7 +3,7 @@ namespace Nubbo.Platform;
 /// <summary>Questions about what the player can point at.</summary>
 public static class Pointers
 {
-    /// <summary>The object of the control that was pressed last, until a press lands elsewhere. A selected text field takes the keys.</summary>
+    /// <summary>The control that was pressed last, until a press lands elsewhere. A selected text field takes the keys.</summary>
     public static SceneObject? Selected
     {
         get => Engine.Current.Interface.Router.Selected;

@@ -27,10 +27,12 @@ public static class Lettering
     /// size to use.
     /// </summary>
     public static void Paint(
-        SKCanvas canvas, string text, SKRect box, float size, Color color, bool isBold = true, Color outline = default, float outlineWidth = 0)
+        SKCanvas canvas, string text, SKRect box, float size, Color color,
+        bool isBold = true, Color outline = default, float outlineWidth = 0)
     {
         var layout = new TextLayout();
-        layout.Update(new(text, new(box.Width, box.Height), size, MinSize: 1, isBold, Wraps: true, TextAlignment.Center, TextLayout.UsualSpacing));
+        var room = new Vector2(box.Width, box.Height);
+        layout.Update(new(text, room, size, MinSize: 1, isBold, Wraps: true, TextAlignment.Center, TextLayout.UsualSpacing));
         if (outlineWidth > 0)
             PaintAll(outline, outlineWidth);
         PaintAll(color, 0);
@@ -40,7 +42,10 @@ public static class Lettering
             var rgba = ink.ToRgba();
             var skColor = new SKColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
             foreach (var (glyph, pen, _) in layout.Glyphs)
-                Paint(canvas, glyph, new(box.Left + pen.X, box.Bottom - pen.Y), layout.Size, spread + glyph.Spread(isBold) * layout.Size, skColor);
+            {
+                var place = new Vector2(box.Left + pen.X, box.Bottom - pen.Y);
+                Paint(canvas, glyph, place, layout.Size, spread + glyph.Spread(isBold) * layout.Size, skColor);
+            }
         }
     }
 
@@ -49,7 +54,8 @@ public static class Lettering
     internal static void Paint(SKCanvas canvas, Glyph glyph, Vector2 pen, float size, float spread, SKColor color)
     {
         var scale = size / MeasuringSize;
-        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * spread / scale };
+        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * spread / scale;
         paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Save();
         canvas.Translate(pen.X, pen.Y);
