@@ -28,6 +28,9 @@ public static class Bool
     public static bool ColorCompare(this Color a, Color b, int acurate = 256) =>
         Vector4.Truncate(a.ToVector() * acurate) == Vector4.Truncate(b.ToVector() * acurate);
 
+    /// <inheritdoc cref="Helper.IsPointOverUIObject"/>
+    public static bool IsPointerOverUIObject(Vector2 position) => Helper.IsPointOverUIObject(position);
+
     /// <summary>In the xy plane. A point on the circle is not inside it.</summary>
     public static bool insideCircle(this float radius, Vector3 from, Vector3 to) => Vector2.Distance(from.XY, to.XY).pow(2) < radius.pow(2);
 }

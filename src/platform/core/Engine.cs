@@ -54,6 +54,7 @@ public sealed class Engine : IDisposable
     internal AudioSystem Audio { get; } = new();
     internal Dictionary<string, object> LoadedResources { get; } = [];
     internal ScreenOrientation Orientation { get; set; }
+    internal DisplayMode? RequestedMode { get; set; }
 
     /// <summary>Runs the start-up hooks and loads the first scene.</summary>
     public static Engine Launch(GameBuild build, EngineOptions options)

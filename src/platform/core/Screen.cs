@@ -6,6 +6,8 @@ public enum ScreenOrientation
     Portrait,
 }
 
+public readonly record struct DisplayMode(int Width, int Height, bool IsFullScreen);
+
 /// <summary>The screen as the game sees it, whatever the window's size. Points count from the bottom left.</summary>
 public static class Screen
 {
@@ -16,6 +18,13 @@ public static class Screen
     {
         get => Engine.Current.Orientation;
         set => Engine.Current.Orientation = value;
+    }
+
+    /// <summary>The mode that the game would like a phone's display in. A window is always drawn at its own size.</summary>
+    public static DisplayMode? RequestedMode
+    {
+        get => Engine.Current.RequestedMode;
+        set => Engine.Current.RequestedMode = value;
     }
 
     public static int Width => Orientation == ScreenOrientation.Landscape ? LongSide : ShortSide;
