@@ -12,6 +12,7 @@ public static class NubboBuild
 
     public static void AddTo(GameBuild build)
     {
+        Art.Words.Translate = Framework.ZorLocalizationSystem.GetText;
         Framework.FrameworkContent.AddTo(build);
     }
 }

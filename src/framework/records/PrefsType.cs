@@ -111,3 +111,5 @@ public sealed class SpritePrefs : KeyValuePair<Sprite?>;
 public sealed class ColorPrefs : KeyValuePair<Color>;
 
 public sealed class Color32Prefs : KeyValuePair<Color32>;
+
+public sealed class MaterialPrefs : KeyValuePair<Material?>;

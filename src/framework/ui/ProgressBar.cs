@@ -13,7 +13,7 @@ public sealed class ProgressBar : Component
     public void DoProgress(float from, float to, float duration, string extend = "", Action? callback = null)
     {
         filler.FillAmount = from;
-        Tween.Number(filler, from, to, duration, amount => filler.FillAmount = amount);
+        filler.TweenFill(to, duration);
         textPercent.DOTextInt(PercentOf(from), PercentOf(to), duration, extend).Then(() => callback?.Invoke());
     }
 

@@ -35,8 +35,8 @@ public sealed partial class RecycleGridLayoutGroup
 
         var linesBefore = IsAhead(index) ? (vertical ? _rows : _columns) - 1 : 0;
         var start = LineStartOf(index) - Lead - linesBefore * LineStep;
-        var from = Content.AnchoredPosition;
-        _scrollRoutine = StartRoutine(Glide(from, vertical ? from with { Y = start } : from with { X = -start }));
+        var now = Content.AnchoredPosition;
+        _scrollRoutine = StartRoutine(Glide(now, vertical ? new(now.X, start) : new(-start, now.Y)));
     }
 
     /// <summary>Snaps after a drag. The flags are true for a drag that did <em>not</em> go that way, which is a drag backwards.</summary>
