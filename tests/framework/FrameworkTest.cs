@@ -22,9 +22,11 @@ public abstract class FrameworkTest : IDisposable
 
     protected static T Spawn<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
 
-    protected static RectTransform Screenful() => (RectTransform)SceneObject.Assemble("Canvas", root => root.Add<Canvas>(), transform: new RectTransform()).Transform;
+    protected static RectTransform Screenful() =>
+        SceneObject.Assemble("Canvas", root => root.Add<Canvas>(), transform: new RectTransform()).Get<RectTransform>();
 
-    protected static SceneObject Box(Transform parent, Vector2 size) => parent.SceneObject.AddChild("Box", transform: new RectTransform { SizeDelta = size });
+    protected static SceneObject Box(Transform parent, Vector2 size) =>
+        parent.SceneObject.AddChild("Box", transform: new RectTransform { SizeDelta = size });
 
     protected virtual void Configure(GameBuild build) { }
 

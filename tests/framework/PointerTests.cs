@@ -6,11 +6,16 @@ public class PointerTests : FrameworkTest
     public void RecordsFollowAPressFromBeginningToEnd()
     {
         (Action Act, ZorTouchPhase Phase)[] steps =
-            [(() => Game.Press(new(5, 6)), ZorTouchPhase.Began), (() => Game.RunFrames(), ZorTouchPhase.Moved), (Game.Release, ZorTouchPhase.Ended)];
+        [
+            (() => Game.Press(new(5, 6)), ZorTouchPhase.Began),
+            (() => Game.RunFrames(), ZorTouchPhase.Moved),
+            (Game.Release, ZorTouchPhase.Ended),
+        ];
         foreach (var (act, phase) in steps)
         {
             act();
-            Assert.All<ZorTouch>([new ZorInputMouse(0), new ZorInputTouch(0)], record => Assert.Equal((new(5, 6), phase), (record.position, record.phase)));
+            ZorTouch[] records = [new ZorInputMouse(0), new ZorInputTouch(0)];
+            Assert.All(records, record => Assert.Equal((new(5, 6), phase), (record.position, record.phase)));
         }
     }
 

@@ -47,7 +47,8 @@ public class PresentationTests : FrameworkTest
     public void AProgressBarCountsWithItsFill()
     {
         var (canvas, isDone) = (Screenful(), false);
-        var bar = Spawn(new UI.Utils.ProgressBar { filler = Box(canvas, new(9)).Add<Image>(), textPercent = Box(canvas, new(9)).Add<Label>() });
+        var (image, label) = (Box(canvas, new(9)).Add<Image>(), Box(canvas, new(9)).Add<Label>());
+        var bar = Spawn(new UI.Utils.ProgressBar { filler = image, textPercent = label });
         bar.DoProgress(0.251f, 0.5f, 10, "%", () => isDone = true);
         Game.RunFrames();
         Assert.Equal(("26%", false), (bar.textPercent.Text, isDone));

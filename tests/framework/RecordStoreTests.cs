@@ -32,7 +32,8 @@ public class RecordStoreTests : FrameworkTest
         Game.Restart();
         Settings.encrypt = encrypt;
 
-        byte[] stream = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 24, .. Encoding.ASCII.GetBytes(Cipher), 11];
+        byte[] header = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0];
+        byte[] stream = [.. header, 6, 1, 0, 0, 0, 24, .. Encoding.ASCII.GetBytes(Cipher), 11];
         Assert.Equal(encrypt ? stream : """{"gold":12}"""u8.ToArray(), File.ReadAllBytes(WalletFile));
         Assert.Equal(Cipher, ((PrimitiveTypeRecord<string>)NrbfDecoder.Decode(new MemoryStream(stream))).Value);
         Assert.Equal(12, Wallet.instance.gold);

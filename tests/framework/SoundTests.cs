@@ -53,7 +53,8 @@ public class SoundTests : FrameworkTest
         Assert.Equal((true, true, false), (follower.Mute, Lumo.Audio.backgroundMusic!.Mute, Lumo.Audio.soundEffect!.Mute));
 
         Game.Restart();
-        Assert.Equal("""{"enableMusic":false,"enableSound":true}""", File.ReadAllText(Path.Combine(Game.DataFolder, "(Lumo.Audio+Data).ea")));
+        var stored = File.ReadAllText(Path.Combine(Game.DataFolder, "(Lumo.Audio+Data).ea"));
+        Assert.Equal("""{"enableMusic":false,"enableSound":true}""", stored);
         Lumo.Audio.instance.audioList.Add(new() { key = "3", clip = Second });
         Lumo.Audio.Play((Lumo.AudioList)2);
         Assert.False(Lumo.Audio.soundEffect.IsPlaying);

@@ -7,7 +7,8 @@ public class TextTests
     [Fact]
     public void TextsAndLabelsFollowTheSystemLanguage()
     {
-        const string Table = """{"items":[{"key":"Play","translated":"Chơi"},{"key":"Gone","translated":""},{"key":"Play","translated":"x"}]}""";
+        const string Table =
+            """{"items":[{"key":"Play","translated":"Chơi"},{"key":"Gone","translated":""},{"key":"Play","translated":"x"}]}""";
         using var game = new TestGame(build => build.AddResource("Language/Vietnam", () => Table), SystemLanguage.Vietnamese);
         var sign = new SceneObject("Sign").Add(new WorldText { Text = "Play" });
         sign.SceneObject.Add<ZorTextLocalization>();
@@ -44,7 +45,8 @@ public class TextTests
     [InlineData(12_005, "12.005K")]
     [InlineData(1_234_567, "1.234567M")]
     [InlineData(2e12, "2000.0B")]
-    public void AbbreviatedNumbers(double value, string text) => Assert.Equal(text, Lumo.String.toCurrency(value, Lumo.CurrencyFormatter.Standard));
+    public void AbbreviatedNumbers(double value, string text) =>
+        Assert.Equal(text, Lumo.String.toCurrency(value, Lumo.CurrencyFormatter.Standard));
 
     [Theory]
     [InlineData("", "")]

@@ -150,7 +150,8 @@ public class UtilityTests : FrameworkTest
 
         public object CallStatic(string className, string method, params object[] arguments) => Call(className, method, arguments);
 
-        public object Call(object target, string method, params object[] arguments) => Note($"{target}.{method}({string.Join(", ", arguments)})");
+        public object Call(object target, string method, params object[] arguments) =>
+            Note($"{target}.{method}({string.Join(", ", arguments)})");
 
         private string Note(string call)
         {

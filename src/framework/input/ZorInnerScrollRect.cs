@@ -1,6 +1,8 @@
 namespace Nubbo.Framework;
 
-/// <summary>A scroll view inside one that scrolls the other way. A drag that sets out along the outer view's axis is all the outer view's.</summary>
+/// <summary>
+/// A scroll view inside one that scrolls the other way. A drag that sets out along the outer view's axis is all the outer view's.
+/// </summary>
 public sealed class ZorInnerScrollRect : ScrollView
 {
     private ScrollView? outerScroll;

@@ -51,7 +51,9 @@ public sealed class Pool : ScriptableSingleton<Pool>
 
     public static Transform GetPool(PoolList key, Vector3 position, Quaternion rotation) => GetPool<Transform>(key, position, rotation);
 
-    /// <summary>Deactivates the first <paramref name="amount"/> copies, free ones counted, and one more for each that is excluded.</summary>
+    /// <summary>
+    /// Deactivates the first <paramref name="amount"/> copies, free ones counted, and one more for each that is excluded.
+    /// </summary>
     public static void CollectPool<T>(PoolList key, int amount, Predicate<T> exclude) where T : Component
     {
         var copies = Required.LivingCopies(Required.IndexOf(key));

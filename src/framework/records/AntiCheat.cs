@@ -58,7 +58,8 @@ public static class AntiCheat
     }
 
     /// <summary>The checksum, as upper-case hexadecimal pairs between hyphens.</summary>
-    public static string md5(string key, string value) => BitConverter.ToString(MD5.HashData(Encoding.ASCII.GetBytes(key + PRIVATE_KEY + value)));
+    public static string md5(string key, string value) =>
+        BitConverter.ToString(MD5.HashData(Encoding.ASCII.GetBytes(key + PRIVATE_KEY + value)));
 
     private static bool IsGenuine(string key, string value)
     {

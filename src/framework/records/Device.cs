@@ -31,7 +31,9 @@ public sealed class Device : ScriptableSingleton<Device>
     public string viKey = "";
     public bool encrypt;
 
-    /// <summary>Mixed into every checksum of <see cref="Utils.AntiCheat"/>: changing it makes all stored values read as tampered with.</summary>
+    /// <summary>
+    /// Mixed into every checksum of <see cref="Utils.AntiCheat"/>: changing it makes all stored values read as tampered with.
+    /// </summary>
     public string checksumKey = "";
 
     public bool PasswordHashVal => passwordHash.Length == 20;

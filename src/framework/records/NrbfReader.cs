@@ -44,7 +44,8 @@ internal sealed class NrbfReader
         if (!type.IsGenericType || !name.IsConstructedGenericType)
             return name.Name == type.Name;
 
-        return name.GetGenericTypeDefinition().Name == type.Name && type.GenericTypeArguments.Zip(name.GetGenericArguments(), HasName).All(same => same);
+        return name.GetGenericTypeDefinition().Name == type.Name
+            && type.GenericTypeArguments.Zip(name.GetGenericArguments(), HasName).All(same => same);
     }
 
     private object? Convert(object? stored, Type type)
@@ -56,7 +57,8 @@ internal sealed class NrbfReader
             PrimitiveTypeRecord primitive => Convert(primitive.Value, type),
             SerializationRecord record when _made.TryGetValue((record.Id, type), out var known) => known,
             ArrayRecord array when HasName(type, array.TypeName) => ToArray(array, type),
-            ClassRecord record when HasName(type, record.TypeName) => NrbfLayout.IsList(type) ? ToList(record, type) : ToObject(record, type),
+            ClassRecord record when HasName(type, record.TypeName) =>
+                NrbfLayout.IsList(type) ? ToList(record, type) : ToObject(record, type),
             not SerializationRecord when stored?.GetType() == type => stored,
             _ => throw new SerializationException($"The stream holds something else where a {type.Name} belongs."),
         };
@@ -77,7 +79,8 @@ internal sealed class NrbfReader
     {
         var list = (IList)(_made[(record.Id, type)] = Activator.CreateInstance(type)!);
         var size = record.GetInt32("_size");
-        if (Convert(record.GetRawValue("_items"), type.GenericTypeArguments[0].MakeArrayType()) is not Array items || (uint)size > items.Length)
+        var items = (Array?)Convert(record.GetRawValue("_items"), type.GenericTypeArguments[0].MakeArrayType());
+        if (items is null || (uint)size > items.Length)
             throw new SerializationException("A list is longer than its items.");
 
         Spend(size);

@@ -133,7 +133,9 @@ internal sealed class NrbfWriter
         memberTypes.ForEach(DeclareLibrary);
 
         var isSystem = NrbfLayout.IsSystem(type);
-        var recordType = isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes;
+        var recordType = isSystem
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
         Begin(recordType, _describedAt[type]);
         _output.Write(type.FullName!);
         _output.Write(memberNames.Count);

@@ -22,7 +22,8 @@ public sealed class PlayerPrefs : Serializable<PlayerPrefs>
     public ColorPrefs Color = new();
     public Color32Prefs Color32 = new();
 
-    private ITable[] Tables => field ??= [Object, Ushort, Short, Int, Float, Bool, String, Quaternion, Vector2, Vector3, Sprite, Color, Color32];
+    private ITable[] Tables =>
+        field ??= [Object, Ushort, Short, Int, Float, Bool, String, Quaternion, Vector2, Vector3, Sprite, Color, Color32];
 
     public static object? GetObject(string key, object? defaultValue = null) => instance.Object.GetOrCreate(key, defaultValue);
 

@@ -11,7 +11,9 @@ public abstract class ZorView : Component
         isInit = true;
     }
 
-    /// <summary>The one-time set-up. A screen that is only ever shown by hand never gets it unless <see cref="InitIfNeed"/> is called.</summary>
+    /// <summary>
+    /// The one-time set-up. A screen that is only ever shown by hand never gets it unless <see cref="InitIfNeed"/> is called.
+    /// </summary>
     public abstract void InitView();
 
     /// <summary>Called by the switcher just before <see cref="Hide"/>.</summary>

@@ -29,8 +29,10 @@ public static class TweenExtension
         public Tween DOTextDouble(double from, double to, float duration, Func<double, string> converter) =>
             Count(label, duration, t => converter(double.Lerp(from, to, t)));
 
-        public Tween DOTextDouble(double from, double to, float duration) => label.DOTextDouble(from, to, duration, value => value.ToString());
+        public Tween DOTextDouble(double from, double to, float duration) =>
+            label.DOTextDouble(from, to, duration, value => value.ToString());
     }
 
-    private static Tween Count(Label label, float duration, Func<float, string> textAt) => Tween.Progress(label, duration, t => label.Text = textAt(t));
+    private static Tween Count(Label label, float duration, Func<float, string> textAt) =>
+        Tween.Progress(label, duration, t => label.Text = textAt(t));
 }

@@ -11,7 +11,8 @@ public static class Copier
     {
         foreach (var property in from.GetType().GetProperties())
         {
-            if (!Attribute.IsDefined(property, typeof(ObsoleteAttribute), inherit: true) && !Succeeds(() => CopyProperty(property, from, to)))
+            var isObsolete = Attribute.IsDefined(property, typeof(ObsoleteAttribute), inherit: true);
+            if (!isObsolete && !Succeeds(() => CopyProperty(property, from, to)))
                 Log.Info("property writing error: " + property.Name);
         }
 

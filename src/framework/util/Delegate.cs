@@ -1,6 +1,8 @@
 namespace Lumo;
 
-/// <summary>Delayed callbacks. Each is a routine of its host, so it never runs inside the call, nor after the host is deactivated.</summary>
+/// <summary>
+/// Delayed callbacks. Each is a routine of its host, so it never runs inside the call, nor after the host is deactivated.
+/// </summary>
 public static class Delegate
 {
     /// <summary>In real time.</summary>
@@ -14,7 +16,9 @@ public static class Delegate
     /// <inheritdoc cref="ScheduleNormal"/>
     public static void ScheduleScaled(this Component behaviour, float time, Action? callback) => behaviour.ScheduleNormal(time, callback);
 
-    /// <summary>Waits while the predicate holds, calls <paramref name="onQueue"/>, and <paramref name="t"/> game seconds later the callback.</summary>
+    /// <summary>
+    /// Waits while the predicate holds, calls <paramref name="onQueue"/>, and <paramref name="t"/> game seconds later the callback.
+    /// </summary>
     public static void QueueSchedule(this Component behaviour, float t, Action? callback, Action? onQueue, Func<bool> predicate)
     {
         behaviour.StartRoutine(Steps());

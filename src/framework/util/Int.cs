@@ -15,7 +15,8 @@ public static class Int
     public static int toInt(this byte value) => value;
 
     /// <summary>Where the bounds cross, <paramref name="min"/> is tested first.</summary>
-    public static int clamp(this int value, int min = int.MinValue, int max = int.MaxValue) => value < min ? min : value > max ? max : value;
+    public static int clamp(this int value, int min = int.MinValue, int max = int.MaxValue) =>
+        value < min ? min : value > max ? max : value;
 
     public static int log(this int value, int @base) => MathF.Log(value, @base).round();
 

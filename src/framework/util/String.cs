@@ -28,7 +28,8 @@ public static class String
         if (value < CurrencyFormatter.StepRatio || formats.Length == 0)
             return Invariant($"{value:0}");
 
-        var step = formats.OrderBy(step => step.maxValue).FirstOrDefault(step => step.maxValue > value, formats.MaxBy(step => step.maxValue));
+        var largest = formats.MaxBy(step => step.maxValue);
+        var step = formats.OrderBy(step => step.maxValue).FirstOrDefault(step => step.maxValue > value, largest);
         var unit = step.maxValue / CurrencyFormatter.StepRatio;
         var whole = Math.Floor(value / unit);
         var rest = value - whole * unit;

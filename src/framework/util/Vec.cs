@@ -13,7 +13,8 @@ public static class Vec3
     public static Vector3 lerp(this Vector3 value, Vector3 target, float t) => value + (target - value) * t.clamp(0, 1);
 
     /// <summary>Halves go to the even number.</summary>
-    public static Vector3 round(this Vector3 value, bool x = true, bool y = true, bool z = true) => Mix(value, Vector3.Round(value), x, y, z);
+    public static Vector3 round(this Vector3 value, bool x = true, bool y = true, bool z = true) =>
+        Mix(value, Vector3.Round(value), x, y, z);
 
     public static Vector3 floor(this Vector3 value, bool x = true, bool y = true, bool z = true) =>
         Mix(value, Vector3.Round(value, MidpointRounding.ToNegativeInfinity), x, y, z);

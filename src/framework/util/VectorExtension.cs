@@ -27,5 +27,6 @@ public static class VectorExtension
 
     /// <summary>False when no axis is checked.</summary>
     public static bool EqualsExtension(this Vector3 origin, Vector3 other, bool checkX, bool checkY, bool checkZ) =>
-        (checkX || checkY || checkZ) && (!checkX || origin.X == other.X) && (!checkY || origin.Y == other.Y) && (!checkZ || origin.Z == other.Z);
+        (checkX || checkY || checkZ)
+        && (!checkX || origin.X == other.X) && (!checkY || origin.Y == other.Y) && (!checkZ || origin.Z == other.Z);
 }

@@ -147,5 +147,6 @@ public static class FieldJson
     private static object? BlankOf(Type type) => EmptyOf(type)
         ?? (IsScalar(type) || IsReference(type) || type == typeof(object) ? null : Fill(Construct(type), "{}"));
 
-    private static object Construct(Type type) => type.GetConstructor(Declared, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    private static object Construct(Type type) =>
+        type.GetConstructor(Declared, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 }

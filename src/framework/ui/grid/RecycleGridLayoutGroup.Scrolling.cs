@@ -75,8 +75,11 @@ public sealed partial class RecycleGridLayoutGroup
     /// <summary>In real time.</summary>
     private IEnumerator<Wait> Glide(Vector2 from, Vector2 to)
     {
-        for (var passed = 0f; passed < ScrollSeconds && Vector2.Distance(Content.AnchoredPosition, to) > ArrivalDistance; passed += Time.RealDelta)
+        for (var passed = 0f; passed < ScrollSeconds; passed += Time.RealDelta)
         {
+            if (Vector2.Distance(Content.AnchoredPosition, to) <= ArrivalDistance)
+                break;
+
             Content.AnchoredPosition = from + (to - from) * (passed / ScrollSeconds);
             yield return Wait.NextFrame;
         }
