@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Nubbo.GameServices;
+
+/// <summary>A bar that fills in random steps while the game makes a show of loading its configuration.</summary>
+public abstract class ConfigurationBar : Component
+{
+    protected const string LoadedKey = "cauhinhdata";
+
+    private const int Steps = 15;
+    private const float FollowRate = 3;
+    private const float NearlyFull = 0.01f;
+
+    public Image? processImage;
+    public Label? percent;
+
+    private float _percent;
+    private float _tempPercent;
+    private double? _shownPercent;
+
+    public bool IsError { get; private set; }
+
+    public virtual void ShowError()
+    {
+        IsError = true;
+        StopAllRoutines();
+    }
+
+    protected abstract void WhenFull();
+
+    protected void Restart()
+    {
+        (_tempPercent, _percent, _shownPercent, IsError) = (0, 0, null, false);
+        StopAllRoutines();
+        StartRoutine(Fill());
+    }
+
+    protected override void EveryFrame()
+    {
+        if (IsError)
+        {
+            percent?.Text = "Error! Tap to try again";
+            return;
+        }
+
+        _tempPercent = float.Lerp(_tempPercent, _percent, Scalar.Clamp01(Time.Delta * FollowRate));
+        processImage?.FillAmount = _tempPercent;
+        var rounded = Math.Round(_tempPercent * 100.0, 1, MidpointRounding.ToEven);
+        if (rounded != _shownPercent)
+            percent?.Text = rounded.ToString(CultureInfo.CurrentCulture) + "%";
+        _shownPercent = rounded;
+
+        if (_tempPercent + NearlyFull >= 1)
+            WhenFull();
+    }
+
+    private IEnumerator<Wait> Fill()
+    {
+        yield return Wait.NextFrame;
+        for (var step = 0; step < Steps; step++)
+        {
+            yield return Wait.Seconds(Rng.Range(1, 10) / 10f);
+            _percent += 1f / Steps;
+        }
+    }
+}
+
+/// <summary>The loading screen that leads into the card battle. Its object outlives the scene.</summary>
+public sealed class LoadFirebase : ConfigurationBar
+{
+    private const string NextScene = "GamePlay";
+
+    private bool _hasLeft;
+
+    public static LoadFirebase? use { get => field.IfAlive(); private set; }
+
+    public Signal loadFail { get; } = new();
+
+    public void LoadData()
+    {
+        LoadConfig();
+        Restart();
+    }
+
+    public void LoadConfig() => Log.Info("LoadConfig");
+
+    public override void ShowError()
+    {
+        base.ShowError();
+        loadFail.Raise();
+    }
+
+    public bool TurnOnAds() => Preferences.GetInt("TurnOnAds") == 1;
+
+    public int modeGame() => Preferences.GetInt("modegame");
+
+    public int percentAds() => Preferences.GetInt("percentAds", 30);
+
+    protected override void WhenCreated()
+    {
+        use = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void WhenStarted() => LoadData();
+
+    protected override void WhenFull()
+    {
+        if (_hasLeft)
+            return;
+
+        _hasLeft = true;
+        Preferences.SetInt(LoadedKey, 1);
+        Scenes.Load(NextScene);
+    }
+}
+
+/// <summary>An overlay that runs the bar once per installation and then hides itself.</summary>
+public sealed class LoadFirebaseProcessing : ConfigurationBar
+{
+    public static LoadFirebaseProcessing? use { get => field.IfAlive(); private set; }
+
+    public void LoadData()
+    {
+        LoadFirebase.use?.LoadConfig();
+        Restart();
+    }
+
+    protected override void WhenCreated()
+    {
+        use = this;
+        if (Preferences.GetInt(LoadedKey) == 1)
+            SceneObject.SetActive(false);
+    }
+
+    protected override void WhenStarted() => Restart();
+
+    protected override void WhenFull()
+    {
+        Preferences.SetInt(LoadedKey, 1);
+        SceneObject.SetActive(false);
+    }
+}

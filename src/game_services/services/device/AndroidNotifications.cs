@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Nubbo.GameServices;
+
+/// <summary>The timer of a daily reward. A component of the open scene implements it.</summary>
+public interface IDailyRewardTimer
+{
+    /// <summary>Seconds until the next reward, as last computed; 0 before the first computation.</summary>
+    double timeDelay { get; }
+
+    /// <summary>Computes <see cref="timeDelay"/> anew.</summary>
+    void ActiveCaculateTimeToHourMinus();
+}
+
+/// <summary>Schedules the reminder to come back and the daily reward's notice, each only when its last one has fired.</summary>
+public sealed class AndroidNotifications : Component
+{
+    private const string ReminderKey = "DayTimeReminderSent";
+    private const string ReminderTitle = "Do you miss some battles ?";
+    private const string DailyRewardKey = "DayTimeDailyRewardsSent";
+    private const string DailyRewardTitle = "Daily Reward !";
+
+    private static readonly NotificationChannel Channel =
+        new("channel_id", "Notification Channel", "Reminder notifications", NotificationImportance.Default);
+
+    public Notification notificationReminder = new();
+    public Notification notificationDailyRewards = new();
+
+    /// <summary>Seconds from scheduling to the reminder.</summary>
+    public int TimeToRemindPlayGame = 24 * 60 * 60;
+
+    public static AndroidNotifications? Instance { get => field.IfAlive(); private set; }
+
+    private static INotifications Service => Application.Service<INotifications>();
+    private static DateTimeOffset Now => Time.WallClock.GetLocalNow();
+
+    public void SendDailyRewardNotification()
+    {
+        if (IsPending(DailyRewardKey) || Scenes.Find<IDailyRewardTimer>(includeInactive: true) is not { timeDelay: not 0 } timer)
+            return;
+
+        SetUpNotifications();
+        timer.ActiveCaculateTimeToHourMinus();
+        SendNotifications(
+            SetIcon(notificationDailyRewards), DailyRewardTitle, "The time is up. Play the game to get new reward !", (int)timer.timeDelay);
+        Log.Info("SendDailyRewardNotification");
+    }
+
+    protected override void WhenCreated() => Instance = this;
+
+    protected override void WhenStarted()
+    {
+        if (!Preferences.Has(ReminderKey) && !Preferences.Has(DailyRewardKey))
+        {
+            Store(ReminderKey, Now);
+            Store(DailyRewardKey, Now);
+        }
+
+        SendReminderNotification();
+    }
+
+    private static void SetUpNotifications() => Service.RegisterChannel(Channel);
+
+    private static Notification SetIcon(Notification record, string small = "icon_small", string large = "icon_large") =>
+        record with { SmallIcon = small, LargeIcon = large };
+
+    private static void SendNotifications(Notification record, string title, string text, int delaySeconds)
+    {
+        var fireTime = Now.AddSeconds(delaySeconds);
+        Service.Schedule(record with { Title = title, Text = text, IntentData = "", FireTime = fireTime }, Channel.Id);
+        if (title is ReminderTitle or DailyRewardTitle)
+            Store(title == ReminderTitle ? ReminderKey : DailyRewardKey, fireTime);
+    }
+
+    /// <summary>A stored time that does not read back counts as past.</summary>
+    private static bool IsPending(string key) =>
+        DateTimeOffset.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var fireTime) && fireTime > Now;
+
+    private static void Store(string key, DateTimeOffset time) =>
+        Preferences.SetString(key, time.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture));
+
+    private void SendReminderNotification()
+    {
+        if (IsPending(ReminderKey))
+            return;
+
+        SetUpNotifications();
+        SendNotifications(SetIcon(notificationReminder), ReminderTitle, "Please come back to be a hero !", TimeToRemindPlayGame);
+        Log.Info("Notification reminder sent");
+    }
+}
