@@ -1,0 +1,48 @@
+namespace Nubbo.GameServices;
+
+/// <summary>The unfinished back-end of a second mediation network: it reads its settings, claims to be ready and shows nothing.</summary>
+public sealed class ApplovinMaxAds : IAdvertisement
+{
+    public IConfigureData ConfigureData => field ??= new MaxConfigureData();
+
+    public bool UseBanner { get; private set; }
+    public BannerPosition Position { get; private set; }
+    public string? BannerAdId { get; private set; }
+    public string? InterstitialAdId { get; private set; }
+    public string? RewardedAdId { get; private set; }
+
+    public void Init()
+    {
+        UseBanner = (bool)ConfigureData.GetPropertyValue("UseBanner")!;
+        Position = (BannerPosition)ConfigureData.GetPropertyValue("BannerPosition")!;
+        BannerAdId = ConfigureData.GetPropertyValue("BannerAdUnitId") as string;
+        InterstitialAdId = ConfigureData.GetPropertyValue("InterstitialAdUnitId") as string;
+        RewardedAdId = ConfigureData.GetPropertyValue("RewardedAdUnitId") as string;
+    }
+
+    public void InitBanner() { }
+
+    public void ShowBanner() { }
+
+    public void HideBanner() { }
+
+    public void InitInterstitial() { }
+
+    public bool IsInterstitialReady() => true;
+
+    public void LoadInterstitial() { }
+
+    public void ShowInterstitial() { }
+
+    public void InitRewardedVideo() { }
+
+    public bool IsRewardedVideoReady() => true;
+
+    public void LoadRewardedVideo() => Log.Info("[MAX] RewardedAd load");
+
+    public void ShowRewardedVideo() { }
+
+    public void OnPause(bool pause) { }
+
+    public void OnDestroy() { }
+}
