@@ -46,7 +46,7 @@ internal static class Program
             options = options with { DataFolder = DataFolder.Prepare(options.DataFolder) };
             Log.Written += Print;
             using var window = GameWindow.Open();
-            using var engine = Engine.Launch(build, options);
+            using var engine = Engine.Launch(build, options with { CaptureScreen = window.Capture });
             using var sound = AudioDevice.TryOpen();
             new GameLoop(engine, window, new(engine, window, devKeys)).Run();
             return 0;

@@ -55,6 +55,7 @@ public sealed class Engine : IDisposable
     internal Dictionary<string, object> LoadedResources { get; } = [];
     internal ScreenOrientation Orientation { get; set; }
     internal DisplayMode? RequestedMode { get; set; }
+    internal int ScreenCovers { get; set; }
 
     /// <summary>Runs the start-up hooks and loads the first scene.</summary>
     public static Engine Launch(GameBuild build, EngineOptions options)
@@ -77,8 +78,8 @@ public sealed class Engine : IDisposable
     /// <summary>Advances the game by one frame, calling <paramref name="draw"/> once everything has moved.</summary>
     public void RunFrame(Action? draw = null)
     {
-        Clock.BeginFrame(FrameSeconds);
-        Input.BeginFrame();
+        Clock.BeginFrame(FrameSeconds, isHeld: ScreenCovers > 0);
+        Input.BeginFrame(isCovered: ScreenCovers > 0);
         World.MeshesOfFrame.Clear();
         Work.RunPosted();
         World.OpenRequestedScene();
@@ -163,4 +164,7 @@ public sealed record EngineOptions(string DataFolder)
 
     /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe.</summary>
     public Action<Uri>? OpenLink { get; init; }
+
+    /// <summary>Draws the screen and gives its picture. None in a run without a window.</summary>
+    public Func<Texture>? CaptureScreen { get; init; }
 }

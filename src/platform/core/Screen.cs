@@ -31,4 +31,7 @@ public static class Screen
     public static int Height => Orientation == ScreenOrientation.Landscape ? ShortSide : LongSide;
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;
+
+    /// <summary>A picture of the screen as it is now; a clear one in a run without a window.</summary>
+    public static Texture Capture() => Engine.Current.Options.CaptureScreen?.Invoke() ?? new(Width, Height);
 }

@@ -48,12 +48,12 @@ internal sealed class FrameClock
     public double Delta { get; private set; }
     public double RealDelta { get; private set; }
 
-    public void BeginFrame(double seconds)
+    public void BeginFrame(double seconds, bool isHeld)
     {
         Frame++;
         RealDelta = seconds;
         RealNow += seconds;
-        Delta = _frameDelta = seconds * Scale;
+        Delta = _frameDelta = isHeld ? 0 : seconds * Scale;
         Now += Delta;
         _owedToSteps += Delta;
     }

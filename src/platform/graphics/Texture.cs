@@ -59,9 +59,9 @@ public class Texture(int width, int height) : Asset
         return this;
     }
 
-    public byte[] EncodePng()
+    public byte[] EncodePng(bool withAlpha = true)
     {
-        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        using var image = SKImage.FromPixelCopy(withAlpha ? Format : Format.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

@@ -35,15 +35,17 @@ public static class Input
     /// <summary>The finger that a captured cursor's motion is reported as. It points at nothing.</summary>
     public const int LookFinger = -1;
 
-    public static ReadOnlySpan<Touch> Touches => Devices.Touches;
+    private static readonly InputDevices Untouched = new();
+
+    public static ReadOnlySpan<Touch> Touches => Seen.Touches;
 
     public static Vector2 MousePosition => Devices.MousePosition;
 
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
-    public static Vector2 Wheel => Devices.Wheel;
+    public static Vector2 Wheel => Seen.Wheel;
 
     /// <summary>The characters typed in this frame.</summary>
-    public static string Typed => Devices.Typed;
+    public static string Typed => Seen.Typed;
 
     /// <summary>A and D or the side arrows, -1..1.</summary>
     public static float Horizontal => Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left);
@@ -64,23 +66,24 @@ public static class Input
     /// </summary>
     public static bool IsCursorCaptured
     {
-        get => Devices.IsCursorCaptured;
-        set => Devices.IsCursorCaptured = value;
+        get => Devices.WantsCapture;
+        set => Devices.WantsCapture = value;
     }
 
     private static InputDevices Devices => Engine.Current.Input;
+    private static InputDevices Seen => Devices.IsHiddenFromGame ? Untouched : Devices;
 
-    public static bool IsHeld(Key key) => Devices.Keys.IsHeld((int)key);
+    public static bool IsHeld(Key key) => Seen.Keys.IsHeld((int)key);
 
-    public static bool WasPressed(Key key) => Devices.Keys.WasPressed((int)key);
+    public static bool WasPressed(Key key) => Seen.Keys.WasPressed((int)key);
 
-    public static bool WasReleased(Key key) => Devices.Keys.WasReleased((int)key);
+    public static bool WasReleased(Key key) => Seen.Keys.WasReleased((int)key);
 
-    public static bool IsHeld(MouseButton button) => Devices.Buttons.IsHeld((int)button);
+    public static bool IsHeld(MouseButton button) => Seen.Buttons.IsHeld((int)button);
 
-    public static bool WasPressed(MouseButton button) => Devices.Buttons.WasPressed((int)button);
+    public static bool WasPressed(MouseButton button) => Seen.Buttons.WasPressed((int)button);
 
-    public static bool WasReleased(MouseButton button) => Devices.Buttons.WasReleased((int)button);
+    public static bool WasReleased(MouseButton button) => Seen.Buttons.WasReleased((int)button);
 
     private static float Axis(Key key, Key other) => IsHeld(key) || IsHeld(other) ? 1 : 0;
 }

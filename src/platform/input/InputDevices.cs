@@ -10,6 +10,7 @@ public sealed class InputDevices
 {
     private readonly Queue<Event> _queue = [];
     private readonly List<Touch> _touches = [];
+    private bool _isCovered;
 
     private enum Kind
     {
@@ -22,7 +23,12 @@ public sealed class InputDevices
         Finger,
     }
 
-    public bool IsCursorCaptured { get; internal set; }
+    public bool IsCursorCaptured => WantsCapture && !_isCovered;
+
+    internal bool WantsCapture { get; set; }
+
+    /// <summary>Under a <see cref="ScreenCover"/>, but for its first frame, in which the game sees its fingers cancelled.</summary>
+    internal bool IsHiddenFromGame { get; private set; }
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(_touches);
     internal Switches Keys { get; } = new();
@@ -53,7 +59,7 @@ public sealed class InputDevices
     /// <summary>Lands, moves or lifts a finger other than the mouse.</summary>
     public void SetFinger(int fingerId, Vector2 point, bool isDown) => _queue.Enqueue(new(Kind.Finger, fingerId, isDown, point));
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool isCovered)
     {
         Keys.BeginFrame();
         Buttons.BeginFrame();
@@ -63,14 +69,22 @@ public sealed class InputDevices
         foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
             touch = touch with { Delta = default, Phase = TouchPhase.Stationary };
 
+        IsHiddenFromGame = isCovered && _isCovered;
+        _isCovered = isCovered;
         FollowCapture();
+        if (isCovered && !IsHiddenFromGame)
+        {
+            CancelFingers();
+            return;
+        }
+
         while (_queue.TryPeek(out var next) && TryApply(next))
             _queue.Dequeue();
     }
 
     internal void ReleaseAll()
     {
-        IsCursorCaptured = false;
+        WantsCapture = false;
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, isDown: false);
         foreach (var button in Enum.GetValues<MouseButton>())
@@ -82,9 +96,7 @@ public sealed class InputDevices
         var look = IndexOf(Input.LookFinger);
         if (IsCursorCaptured && look < 0)
         {
-            foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
-                touch = touch with { Phase = TouchPhase.Canceled };
-            Buttons.TrySet((int)MouseButton.Left, isDown: false);
+            CancelFingers();
             _touches.Add(new(Input.LookFinger, Screen.Center, default, TouchPhase.Began));
         }
         else if (!IsCursorCaptured && look >= 0)
@@ -93,6 +105,13 @@ public sealed class InputDevices
             Keys.TrySet((int)Key.Q, isDown: false);
             Keys.TrySet((int)Key.E, isDown: false);
         }
+    }
+
+    private void CancelFingers()
+    {
+        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
+            touch = touch with { Phase = TouchPhase.Canceled };
+        Buttons.TrySet((int)MouseButton.Left, isDown: false);
     }
 
     private bool TryApply(Event next)

@@ -133,7 +133,7 @@ public sealed partial class Player
 
         var build = NubboBuild.Create();
         launch.AddFixtures?.Invoke(build);
-        _engine = Engine.Launch(build, options with { FirstScene = launch.Scene });
+        _engine = Engine.Launch(build, options with { FirstScene = launch.Scene, CaptureScreen = _window is null ? null : _window.Capture });
         RunFrames();
     }
 

@@ -41,14 +41,14 @@ internal sealed class PointerRouter
     {
         var mouse = PointerOf(Input.MouseFinger);
         var isMouseAFinger = false;
-        foreach (var touch in Input.Touches)
+        foreach (var touch in Engine.Current.Input.Touches)
         {
             isMouseAFinger |= touch.FingerId == Input.MouseFinger;
             if (touch.FingerId != Input.LookFinger)
                 Follow(PointerOf(touch.FingerId), touch);
         }
 
-        if (Input.IsCursorCaptured)
+        if (Engine.Current.Input.IsCursorCaptured)
         {
             Hover(mouse, null);
             return;
@@ -144,7 +144,7 @@ internal sealed class PointerRouter
             return;
 
         Hover(pointer, Pointers.Raycast(touch.Position));
-        if (touch.Phase == TouchPhase.Began && !Input.IsCursorCaptured)
+        if (touch.Phase == TouchPhase.Began && !Engine.Current.Input.IsCursorCaptured)
             Press(pointer);
         else if (pointer.Dragged is not null && touch.Delta != default)
             Drag(pointer);

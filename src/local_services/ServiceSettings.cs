@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Nubbo.LocalServices;
+
+public enum AdSupply
+{
+    Fill,
+    NeverFill,
+    FailToShow,
+}
+
+/// <summary>The optional file of the data folder that changes the stand-ins. The game never writes it.</summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    public AdSupply Ads { get; init; }
+
+    /// <summary>What the remote-configuration service answers.</summary>
+    public Dictionary<string, JsonElement> RemoteConfiguration { get; init; } = [];
+
+    /// <summary>Real servers to use in place of the answers given in the process.</summary>
+    public Dictionary<WebService, string> Servers { get; init; } = [];
+
+    public string PrivacyPolicyAddress { get; init; } = "https://example.com/nubbo/privacy";
+
+    public string StoreAddress { get; init; } = "https://store.example.com";
+
+    /// <summary>The defaults when there is no file. A bad file is reported and counts as none.</summary>
+    public static ServiceSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json) ?? throw new JsonException("It holds null.");
+            settings.CheckAddresses();
+            return settings;
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"{path} is ignored and the default services are used. {exception.Message}");
+            return new();
+        }
+    }
+
+    private void CheckAddresses()
+    {
+        foreach (var address in Servers.Values.Append(PrivacyPolicyAddress).Append(StoreAddress))
+        {
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !LocalWeb.IsAllowed(uri))
+                throw new JsonException($"\"{address}\" is neither an https address nor an http address of this machine.");
+        }
+    }
+}
