@@ -14,5 +14,7 @@ public static class NubboBuild
     {
         Art.Words.Translate = Framework.ZorLocalizationSystem.GetText;
         Framework.FrameworkContent.AddTo(build);
+        LocalServices.LocalServicesContent.AddTo(build);
+        GameServices.GameServicesContent.AddTo(build);
     }
 }

@@ -99,11 +99,7 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
     {
     }
 
-    protected override void WhenStarted()
-    {
-        if (IsInstance)
-            StartRoutine(ApplyConsentOnceKnown());
-    }
+    protected override void WhenStarted() => StartRoutine(ApplyConsentOnceKnown());
 
     private static void Succeed(Action? onComplete)
     {

@@ -42,7 +42,7 @@ internal sealed class LocalNotifications : INotifications
 
             _pending.RemoveAt(0);
             Save();
-            Toasts.Show(next.Title, next.Text, next.LargeIcon);
+            Toasts.Show(Words.Translate(next.Title), Words.Translate(next.Text), Icons.Bell);
         }
     }
 

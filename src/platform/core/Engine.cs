@@ -78,8 +78,8 @@ public sealed class Engine : IDisposable
     /// <summary>Advances the game by one frame, calling <paramref name="draw"/> once everything has moved.</summary>
     public void RunFrame(Action? draw = null)
     {
-        Clock.BeginFrame(FrameSeconds, isHeld: ScreenCovers > 0);
-        Input.BeginFrame(isCovered: ScreenCovers > 0);
+        Clock.BeginFrame(FrameSeconds, isHeld: ScreenCover.IsUp);
+        Input.BeginFrame(isCovered: ScreenCover.IsUp);
         World.MeshesOfFrame.Clear();
         Work.RunPosted();
         World.OpenRequestedScene();

@@ -7,6 +7,8 @@ namespace Nubbo.Platform;
 /// </summary>
 public sealed class ScreenCover : Component
 {
+    public static bool IsUp => Engine.Current.ScreenCovers > 0;
+
     protected override void WhenEnabled() => Engine.Current.ScreenCovers++;
 
     protected override void WhenDisabled() => Engine.Current.ScreenCovers--;

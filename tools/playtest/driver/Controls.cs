@@ -16,7 +16,7 @@ public static class Controls
     /// <summary>A point at which a press would reach the control; none while it is hidden, covered or not usable.</summary>
     public static Vector2? PointOn(Selectable control)
     {
-        if (!control.IsAlive() || !control.IsUsable || !IsOpaque(control.Transform) || Input.IsCursorCaptured)
+        if (!control.IsAlive() || !control.IsUsable || !IsOpaque(control.Transform) || (Input.IsCursorCaptured && !ScreenCover.IsUp))
             return null;
 
         var area = control.RectTransform.ScreenRect.Intersect(new(Vector2.Zero, Screen.Size));

@@ -3,20 +3,11 @@ namespace QSDK;
 /// <summary>A component that is found or made when first asked for, and then outlives every scene.</summary>
 public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>, new()
 {
-    private static T? _instance;
+    private static readonly string ObjectName = $"[PersistentSingleton-{typeof(T).Name}]";
 
-    public static T Instance =>
-        _instance = _instance.IfAlive() ?? Scenes.Find<T>() ?? new SceneObject($"[PersistentSingleton-{typeof(T).Name}]").Add<T>();
+    private static T _instance;
 
-    /// <summary>Whether this is the instance, and not a second one on its way out.</summary>
-    protected bool IsInstance => _instance == this;
+    public static T Instance => SingletonSlot.FindOrCreate(ref _instance, ObjectName);
 
-    protected override void WhenCreated()
-    {
-        _instance = _instance.IfAlive() ?? (T)this;
-        if (IsInstance)
-            SceneObject.KeepAcrossScenes();
-        else
-            SceneObject.Destroy();
-    }
+    protected override void WhenCreated() => SingletonSlot.ClaimForGood(ref _instance, (T)this);
 }

@@ -20,6 +20,15 @@ public abstract class ConfigurationBar : Component
 
     public bool IsError { get; private set; }
 
+    /// <summary>Starts again from nothing.</summary>
+    public abstract void LoadData();
+
+    public void RetryAfterError()
+    {
+        if (IsError)
+            LoadData();
+    }
+
     public virtual void ShowError()
     {
         IsError = true;
@@ -39,15 +48,15 @@ public abstract class ConfigurationBar : Component
     {
         if (IsError)
         {
-            percent?.Text = "Error! Tap to try again";
+            percent.IfAlive()?.Text = Words.Translate("Error! Tap to try again");
             return;
         }
 
         _tempPercent = float.Lerp(_tempPercent, _percent, Scalar.Clamp01(Time.Delta * FollowRate));
-        processImage?.FillAmount = _tempPercent;
+        processImage.IfAlive()?.FillAmount = _tempPercent;
         var rounded = Math.Round(_tempPercent * 100.0, 1, MidpointRounding.ToEven);
         if (rounded != _shownPercent)
-            percent?.Text = rounded.ToString(CultureInfo.CurrentCulture) + "%";
+            percent.IfAlive()?.Text = rounded.ToString(CultureInfo.CurrentCulture) + "%";
         _shownPercent = rounded;
 
         if (_tempPercent + NearlyFull >= 1)
@@ -76,7 +85,7 @@ public sealed class LoadFirebase : ConfigurationBar
 
     public Signal loadFail { get; } = new();
 
-    public void LoadData()
+    public override void LoadData()
     {
         LoadConfig();
         Restart();
@@ -120,7 +129,7 @@ public sealed class LoadFirebaseProcessing : ConfigurationBar
 {
     public static LoadFirebaseProcessing? use { get => field.IfAlive(); private set; }
 
-    public void LoadData()
+    public override void LoadData()
     {
         LoadFirebase.use?.LoadConfig();
         Restart();

@@ -6,7 +6,7 @@ namespace Nubbo.GameServices;
 public interface IDailyRewardTimer
 {
     /// <summary>Seconds until the next reward, as last computed; 0 before the first computation.</summary>
-    double timeDelay { get; }
+    float timeDelay { get; }
 
     /// <summary>Computes <see cref="timeDelay"/> anew.</summary>
     void ActiveCaculateTimeToHourMinus();

@@ -1,0 +1,40 @@
+namespace Nubbo.LocalServices;
+
+/// <summary>The system's notices, shown one after another at the top of the window. They take no input.</summary>
+internal sealed class Toasts
+{
+    private const float ShowSeconds = 5;
+    private const float FadeSeconds = 0.4f;
+
+    private readonly Queue<(string Title, string Text, Sprite Icon)> _waiting = [];
+
+    /// <summary>The texts are shown as they are given.</summary>
+    public static void Show(string title, string text, Sprite icon)
+    {
+        var toasts = PerRun.Get<Toasts>();
+        toasts._waiting.Enqueue((title, text, icon));
+        if (toasts._waiting.Count == 1)
+            Backstage.Instance.StartRoutine(toasts.ShowInTurn());
+    }
+
+    private static SceneObject Open(string title, string text, Sprite icon) => Overlay.Open("Toast", OverlayOrder.Toast, screen =>
+    {
+        var card = screen.AddCard(720, 116, Theme.Cream).Docked(Anchor.Top, 14);
+        card.AddPicture(Skins.Rounded(radius: 18), 80, 80, Theme.Teal).At(Anchor.Left, 58, 2).AddIcon(icon, 56);
+        card.AddCaption(title, 590, 26, alignment: TextAlignment.Left).At(Anchor.Top, 50, -28).Verbatim();
+        var label = card.AddText(text, 590, 58, 22, alignment: TextAlignment.Left).At(Anchor.Top, 50, -74).Verbatim();
+        var group = card.SceneObject.Add(new CanvasGroup { Alpha = 0, TakesRays = false });
+        card.SceneObject.Add(new Toast { Label = label, Group = group }).Show(seconds: ShowSeconds);
+    });
+
+    private IEnumerator<Wait> ShowInTurn()
+    {
+        while (_waiting.TryPeek(out var next))
+        {
+            var toast = Open(next.Title, next.Text, next.Icon);
+            yield return Wait.RealSeconds(ShowSeconds + FadeSeconds);
+            toast.Destroy();
+            _waiting.Dequeue();
+        }
+    }
+}
