@@ -8,7 +8,8 @@ namespace Nubbo.Art;
 public static class Effects
 {
     private static readonly Color Gold = Color.Hex(0xFFD45E);
-    private static readonly Gradient FadeInAndOut = new((0f, Color.White with { A = 0 }), (0.2f, Color.White), (1f, Color.White with { A = 0 }));
+    private static readonly Gradient FadeInAndOut =
+        new((0f, Color.White with { A = 0 }), (0.2f, Color.White), (1f, Color.White with { A = 0 }));
 
     /// <summary>Plays an emitter once on an object of its own, which then destroys itself.</summary>
     public static ParticleEmitter PlayAt(this ParticleEmitter emitter, Vector3 position, float scale = 1, Layer layer = default)

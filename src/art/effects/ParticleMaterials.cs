@@ -24,7 +24,8 @@ public static class ParticleMaterials
     private static Material Radial(Blending blending, params (float Radius, float Alpha)[] stops) => Painted(blending, (canvas, paint) =>
     {
         SKColor[] colors = [.. stops.Select(stop => SKColors.White.WithAlpha((byte)(stop.Alpha * byte.MaxValue)))];
-        using var shader = SKShader.CreateRadialGradient(default, 1, colors, [.. stops.Select(stop => stop.Radius)], SKShaderTileMode.Clamp);
+        float[] radii = [.. stops.Select(stop => stop.Radius)];
+        using var shader = SKShader.CreateRadialGradient(default, 1, colors, radii, SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawPaint(paint);
     });

@@ -17,7 +17,10 @@ internal static class Extrusion
         foreach (var z in (ReadOnlySpan<float>)[-1, 1])
         {
             for (var i = 0; i < count; i++)
-                mesh.Add(new((points[i] - (normals[i] + normals[(i + count - 1) % count]).Normalized * bevel).WithZ(z * depth / 2), new(0, 0, z)));
+            {
+                var outward = (normals[i] + normals[(i + count - 1) % count]).Normalized;
+                mesh.Add(new((points[i] - outward * bevel).WithZ(z * depth / 2), new(0, 0, z)));
+            }
         }
 
         foreach (var (a, b, c) in Triangulate(points))
@@ -29,7 +32,8 @@ internal static class Extrusion
         for (var i = 0; i < count; i++)
         {
             var next = (i + 1) % count;
-            var (start, end) = (AddEdge(points[i], normals[i], normals[(i + count - 1) % count]), AddEdge(points[next], normals[i], normals[next]));
+            var start = AddEdge(points[i], normals[i], normals[(i + count - 1) % count]);
+            var end = AddEdge(points[next], normals[i], normals[next]);
             mesh.AddFace(i, next, end, start);
             mesh.AddFace(start, end, end + 1, start + 1);
             mesh.AddFace(start + 1, end + 1, count + next, count + i);

@@ -30,7 +30,8 @@ public readonly record struct Finish(Color Color)
     /// <summary>The side's colour, which the renderer's material gives, at this brightness.</summary>
     public static Finish Accent(float brightness = 1) => new(Color.White * brightness) { TakesAccent = true, Gloss = 0.25f };
 
-    public static Finish Glass(Color color, float opacity = 0.35f) => new(color with { A = opacity }) { Gloss = 1, Material = Materials.Glass };
+    public static Finish Glass(Color color, float opacity = 0.35f) =>
+        new(color with { A = opacity }) { Gloss = 1, Material = Materials.Glass };
 
     /// <summary>A colour that ignores light, as a far backdrop or a painted mark does.</summary>
     public static Finish Unlit(Color color) => new(color) { Material = color.A < 1 ? Material.Flat : Materials.Unlit };

@@ -6,7 +6,8 @@ public static class Lamps
     private static readonly Mesh HaloMesh = MakeHalo();
 
     /// <summary>A point light with a halo, on a child of its own. The bulb is the caller's: a part with a glowing finish.</summary>
-    public static Light AddLamp(this SceneObject parent, Vector3 at, Color color, float range = 8, float intensity = 1.5f, float halo = 0.7f)
+    public static Light AddLamp(
+        this SceneObject parent, Vector3 at, Color color, float range = 8, float intensity = 1.5f, float halo = 0.7f)
     {
         var lamp = parent.AddChild("Lamp", at);
         if (halo > 0)
@@ -19,7 +20,8 @@ public static class Lamps
     {
         var halo = parent.AddChild("Halo", at);
         halo.Transform.LocalScale = new(radius);
-        return halo.Add(new MeshRenderer { Mesh = HaloMesh, Material = Materials.Light, Tint = color with { A = strength }, FacesCamera = true });
+        var tint = color with { A = strength };
+        return halo.Add(new MeshRenderer { Mesh = HaloMesh, Material = Materials.Light, Tint = tint, FacesCamera = true });
     }
 
     private static Mesh MakeHalo()

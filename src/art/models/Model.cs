@@ -108,14 +108,16 @@ public class Model
     public Part BoxShadow(float width, float depth, float strength = 0.55f) =>
         Shade(Sheets.Blot(new Vector2(width, depth) / 2, 0, 0.15f + MathF.Min(width, depth) * 0.2f), strength);
 
-    /// <summary>Shade in a corner: darkest along the line and gone at <paramref name="reach"/> from it. Keep it a centimetre off the surface.</summary>
+    /// <summary>Darkest along the line and gone at <paramref name="reach"/> from it. Keep it a centimetre off the surface.</summary>
     public Part CornerShade(Vector3 from, Vector3 to, Vector3 reach, float strength = 0.45f) =>
         Shade(Sheets.Fade(from, to, reach), strength, lift: 0);
 
     /// <summary>A shaft of light that falls from its position and fades out. Large ones are costly to draw.</summary>
-    public Part Beam(float topRadius, float bottomRadius, float length, Color color, float strength = 0.16f) =>
-        Add(Solids.Lathe([new(bottomRadius, -length), new(topRadius, 0)], sides: 20), new(color with { A = 0 }) { Material = Materials.Beam })
-            .FadingTo(color with { A = strength });
+    public Part Beam(float topRadius, float bottomRadius, float length, Color color, float strength = 0.16f)
+    {
+        var cone = Solids.Lathe([new(bottomRadius, -length), new(topRadius, 0)], sides: 20);
+        return Add(cone, new(color with { A = 0 }) { Material = Materials.Beam }).FadingTo(color with { A = strength });
+    }
 
     /// <summary>Merges another model in, as one part that can be placed and repeated.</summary>
     public Part Add(Model group) => Add(new Part(group));

@@ -6,7 +6,8 @@ public static class Outlines
     /// <summary>Regular, with a corner at the top.</summary>
     public static Vector2[] Polygon(int corners, float radius) => Round(corners, _ => radius);
 
-    public static Vector2[] Star(float radius, int points = 5, float waist = 0.5f) => Round(2 * points, i => i % 2 == 0 ? radius : radius * waist);
+    public static Vector2[] Star(float radius, int points = 5, float waist = 0.5f) =>
+        Round(2 * points, i => i % 2 == 0 ? radius : radius * waist);
 
     public static Vector2[] Gear(float radius, int teeth = 10) => Round(4 * teeth, i => i % 4 < 2 ? radius : radius * 0.8f);
 
@@ -33,13 +34,16 @@ public static class Profiles
     public static Vector2[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees)
     {
         var steps = (int)MathF.Ceiling(MathF.Abs(toDegrees - fromDegrees) / 360 * Solids.SidesFor(radius));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => center + Vector2.UnitX.Rotated(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
+        var angles = Enumerable.Range(0, steps + 1).Select(i => float.Lerp(fromDegrees, toDegrees, (float)i / steps));
+        return [.. angles.Select(angle => center + Vector2.UnitX.Rotated(angle) * radius)];
     }
 
     internal static Vector2[] Capsule(float radius, float height)
     {
         var reach = height / 2 - radius;
-        return reach < 1e-4f ? Arc(Vector2.Zero, radius, -90, 90) : [.. Arc(new(0, -reach), radius, -90, 0), .. Arc(new(0, reach), radius, 0, 90)];
+        return reach < 1e-4f
+            ? Arc(Vector2.Zero, radius, -90, 90)
+            : [.. Arc(new(0, -reach), radius, -90, 0), .. Arc(new(0, reach), radius, 0, 90)];
     }
 
     internal static Vector2[] Cone(float radius, float topRadius, float height)
@@ -77,5 +81,6 @@ public static class Paths
         });
     }
 
-    private static Vector3[] Sample(int steps, Func<float, Vector3> curve) => [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
+    private static Vector3[] Sample(int steps, Func<float, Vector3> curve) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))];
 }

@@ -70,7 +70,7 @@ public sealed class Part
         return this;
     }
 
-    /// <summary>On a bone: within this distance of the joint the part follows the parent bone too, so it bends like cloth or a hose.</summary>
+    /// <summary>On a bone: within this distance of the joint the part follows the parent bone too, so it bends like a hose.</summary>
     public Part Bending(float length)
     {
         _bendLength = length;
@@ -94,7 +94,9 @@ public sealed class Part
     private static Vector2 Project(Vector3 position, Vector3 shapeNormal, in Matrix4x4 placement)
     {
         var lean = Vector3.Abs(shapeNormal);
-        var (u, v) = lean.Y > MathF.Max(lean.X, lean.Z) ? (placement.X, placement.Z) : (lean.X > lean.Z ? placement.Z : placement.X, placement.Y);
+        var (u, v) = lean.Y > MathF.Max(lean.X, lean.Z)
+            ? (placement.X, placement.Z)
+            : (lean.X > lean.Z ? placement.Z : placement.X, placement.Y);
         return new(Vector3.Dot(position, u.AsVector3().Normalized), -Vector3.Dot(position, v.AsVector3().Normalized));
     }
 

@@ -57,18 +57,20 @@ public static class Patterns
         TwoTone(nameof(Stripes), first, second, width, (canvas, paint) => canvas.DrawRect(0, 0, Side / 2f, Side, paint));
 
     /// <summary>Slanting, as on a hazard.</summary>
-    public static Finish Diagonals(Color first, Color second, float width = 0.2f) => TwoTone(nameof(Diagonals), first, second, width, (canvas, paint) =>
-    {
-        canvas.Skew(-1, 0);
-        canvas.DrawRect(0, 0, Side / 2f, Side, paint);
-        canvas.DrawRect(Side, 0, Side / 2f, Side, paint);
-    });
+    public static Finish Diagonals(Color first, Color second, float width = 0.2f) =>
+        TwoTone(nameof(Diagonals), first, second, width, (canvas, paint) =>
+        {
+            canvas.Skew(-1, 0);
+            canvas.DrawRect(0, 0, Side / 2f, Side, paint);
+            canvas.DrawRect(Side, 0, Side / 2f, Side, paint);
+        });
 
-    public static Finish Checker(Color first, Color second, float width = 0.7f) => TwoTone(nameof(Checker), first, second, width, (canvas, paint) =>
-    {
-        canvas.DrawRect(0, 0, Side / 2f, Side / 2f, paint);
-        canvas.DrawRect(Side / 2f, Side / 2f, Side / 2f, Side / 2f, paint);
-    });
+    public static Finish Checker(Color first, Color second, float width = 0.7f) =>
+        TwoTone(nameof(Checker), first, second, width, (canvas, paint) =>
+        {
+            canvas.DrawRect(0, 0, Side / 2f, Side / 2f, paint);
+            canvas.DrawRect(Side / 2f, Side / 2f, Side / 2f, Side / 2f, paint);
+        });
 
     /// <summary>A pattern of one's own, painted on a square of 256 that covers this many metres. Keep it in a static field.</summary>
     public static Material Tiled(float metres, Action<SKCanvas> paint, Vector2 scroll = default) => new()
@@ -99,7 +101,7 @@ public static class Patterns
 
     private static SKColor Grey(float level, float alpha = 1) => (SKColor)new SKColorF(level, level, level, alpha);
 
-    /// <summary>Paints marks at random places, each also where it wraps round the edges. A mark is given a chance value of its own.</summary>
+    /// <summary>Paints marks at random places, each also where it wraps round the edges. Each gets a random value.</summary>
     private static void Scatter(SKCanvas canvas, int count, Action<SKPaint, float> mark)
     {
         var chance = new Random(count);
@@ -120,8 +122,10 @@ public static class Patterns
     private static void PaintMottle(SKCanvas canvas, float strength)
     {
         canvas.Clear(Grey(0.97f));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
         Scatter(canvas, 46, (paint, value) =>
         {
+            paint.MaskFilter = blur;
             paint.Color = Grey(value < 0.5f ? 0.45f : 1, strength);
             canvas.DrawOval(0, 0, 14 + 34 * value, 36 - 20 * value, paint);
         });

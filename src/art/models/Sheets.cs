@@ -12,7 +12,7 @@ internal static class Sheets
         return mesh;
     }
 
-    /// <summary>Lies flat: solid over a rectangle and <paramref name="solid"/> beyond it, then fading over <paramref name="soft"/>.</summary>
+    /// <summary>Solid over a level rectangle and <paramref name="solid"/> beyond it, then fading over <paramref name="soft"/>.</summary>
     public static Mesh Blot(Vector2 halfSize, float solid, float soft)
     {
         const int Steps = 4;

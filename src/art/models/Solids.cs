@@ -140,6 +140,7 @@ internal static class Solids
         var mesh = new Mesh();
         var sides = Math.Max(SidesFor(MathF.Max(radius, endRadius)) * 2 / 3, 6);
         var frame = Quaternion.Identity;
+        var ring = 0;
         var travelled = 0f;
         for (var i = 0; i < path.Length; i++)
         {
@@ -147,13 +148,13 @@ internal static class Solids
             frame = Quaternion.FromTo(frame * Vector3.Forward, after - before) * frame;
             travelled += Vector3.Distance(before, path[i]);
             var width = float.Lerp(radius, endRadius, i / (path.Length - 1f));
-            var ring = mesh.Vertices.Length;
+            (var previousRing, ring) = (ring, mesh.Vertices.Length);
             for (var side = 0; side <= sides; side++)
             {
                 var normal = frame * Vector2.UnitX.Rotated(360f * side / sides).WithZ();
                 var here = mesh.Add(new(path[i] + normal * width, normal, new(MathF.Tau * radius * side / sides, travelled)));
                 if (i > 0 && side > 0)
-                    mesh.AddFace(here, here - 1, here - sides - 2, here - sides - 1);
+                    mesh.AddFace(here, here - 1, previousRing + side - 1, previousRing + side);
             }
 
             if (i > 0 && i < path.Length - 1)

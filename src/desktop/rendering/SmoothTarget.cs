@@ -17,7 +17,10 @@ internal sealed unsafe class SmoothTarget : IScreenTarget
     public void Bind(int width, int height)
     {
         if (_framebuffer == 0)
-            (_framebuffer, _textureFramebuffer, _color, _depth) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer(), NewBuffer(), NewBuffer());
+        {
+            (_framebuffer, _textureFramebuffer) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+            (_color, _depth) = (NewBuffer(), NewBuffer());
+        }
 
         Rlgl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Rlgl.Viewport(0, 0, width, height);

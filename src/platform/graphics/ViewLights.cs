@@ -23,6 +23,9 @@ public sealed class ViewLights
     /// <summary>How much worse it is for a lamp to lie a unit outside the view than a unit farther away.</summary>
     private const float OutOfViewPenalty = 2;
 
+    /// <summary>Sends a lamp down the ranking as it dies, so that its place is handed over gradually.</summary>
+    private const float SwitchedOffPenalty = 30;
+
     private readonly List<Lamp> _lamps = [];
     private readonly List<float> _ranks = [];
 
@@ -54,11 +57,19 @@ public sealed class ViewLights
 
             var position = light.Transform.Position;
             _lamps.Add(new(light, position, brightness));
-            _ranks.Add(Vector3.Distance(position, view.Position) + OutOfViewPenalty * view.DistanceOutside(position) - light.Range);
+            var distance = Vector3.Distance(position, view.Position) + OutOfViewPenalty * view.DistanceOutside(position);
+            _ranks.Add(distance - light.Range + SwitchedOffPenalty * (1 - brightness / light.Intensity));
         }
 
         if (_lamps.Count > MaxLamps)
             KeepBest();
+
+        // Only now: a lamp that left the ranking as it left the view would change the others' brightness.
+        for (var i = _lamps.Count - 1; i >= 0; i--)
+        {
+            if (view.DistanceOutside(_lamps[i].Position) >= _lamps[i].Light.Range)
+                _lamps.RemoveAt(i);
+        }
     }
 
     private void KeepBest()
