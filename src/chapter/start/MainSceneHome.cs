@@ -3,7 +3,6 @@ namespace Nubbo.Chapter;
 /// <summary>Keeps the first scene covered until the remote configuration is in and the consent question has been answered.</summary>
 public sealed class MainSceneHome : Component
 {
-    private const string ConsentKey = "gdpr";
     private const int Consented = 0;
     private const int Refused = 1;
     private const float CheckDelay = 0.5f;
@@ -54,7 +53,7 @@ public sealed class MainSceneHome : Component
         var usesPlatform = FirebaseRemoteConfig.Instance.CMP;
         yield return Wait.Seconds(CheckDelay);
 
-        if (Preferences.Has(ConsentKey))
+        if (Preferences.Has(AdAssignment.ConsentKey))
         {
             Time.Scale = 1;
             GDPR.SceneObject.SetActive(false);
@@ -77,7 +76,7 @@ public sealed class MainSceneHome : Component
     private void OnConsentFormEnded(bool withoutError)
     {
         AdAssignment.Instance.UseCMP = true;
-        Preferences.SetInt(ConsentKey, withoutError ? Consented : Refused);
+        Preferences.SetInt(AdAssignment.ConsentKey, withoutError ? Consented : Refused);
         AdAssignment.Instance.SetConsent(withoutError, true);
         Time.Scale = 1;
         ScheduleStart();

@@ -1,7 +1,7 @@
 namespace Nubbo.Chapter;
 
 /// <summary>A toy that lies in a map. Its kind is drawn anew whenever the map starts.</summary>
-public sealed class PuzzleItem : Component
+public sealed class PuzzleItem : Component, IReturnsHand
 {
     public ItemID ID;
 
@@ -37,7 +37,7 @@ public sealed class PuzzleItem : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!isPickUp || other.SceneObject.Tag is not ("Player" or "BlueHand" or "RedHand"))
+        if (!isPickUp || !(other.IsPlayer || other.IsBareHand))
             return;
 
         ChapterAds.ShowToyInterstitial();
