@@ -16,5 +16,6 @@ public static class NubboBuild
         Framework.FrameworkContent.AddTo(build);
         LocalServices.LocalServicesContent.AddTo(build);
         GameServices.GameServicesContent.AddTo(build);
+        CardBattle.CardBattleContent.AddTo(build);
     }
 }
