@@ -65,6 +65,23 @@ public class SaveFileTests : FrameworkTest
     }
 
     [Fact]
+    public void NoSingleDamagedByteThrowsAnythingButTheWrongTypeError()
+    {
+        var sound = StandardStream();
+        for (var place = 0; place < sound.Length; place++)
+        {
+            foreach (var value in new byte[] { 0, 0x7F, 0xFF })
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var failure = Record.Exception(() => ReadBoard([.. sound[..place], value, .. sound[(place + 1)..]]));
+                Assert.True(failure is null or InvalidCastException, $"Byte {place} as {value}: {failure}");
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 20_000_000);
+                File.Delete(SaveFile + ".damaged");
+            }
+        }
+    }
+
+    [Fact]
     public void AFailedSaveLeavesThePreviousOneAndAnotherTypeIsTheCallersError()
     {
         BinaryDataStream.Save(Board, "board");
