@@ -118,8 +118,10 @@ public sealed class ParticleEmitter : Drawable
             var trail = new Vector2(Vector3.Dot(particle.Velocity, viewRight), Vector3.Dot(particle.Velocity, viewUp)) * Streak;
             var along = trail.Normalized == Vector2.Zero ? Vector2.UnitX.Rotated(particle.Angle) : trail.Normalized;
             var height = Flutters ? radius * MathF.Cos(particle.Angle * 2 * Scalar.DegreesToRadians) : radius;
+
+            // Drawn on the near side of the ball it stands for, so that the ground cuts off less of it.
             _mesh.AddPicture(
-                particle.Position,
+                particle.Position + list.View.TowardsEye(particle.Position) * radius,
                 (viewRight * along.X + viewUp * along.Y) * (radius + trail.Length() / 2),
                 (viewUp * along.X - viewRight * along.Y) * height,
                 particle.Color * ColorOverLife.At(life));
