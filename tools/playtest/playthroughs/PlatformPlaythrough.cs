@@ -4,5 +4,72 @@ internal sealed class PlatformPlaythrough : Playthrough
 {
     public override string Name => "platform";
 
-    public override IReadOnlyList<Launch> Launches => [new(player => player.Shoot("room"))];
+    public override IReadOnlyList<Launch> Launches => [new(Play) { AddFixtures = FixtureScenes.AddTo, Scene = FixtureScenes.Room }];
+
+    private static void Play(Player player)
+    {
+        StandQuietly(player);
+        MeetTheUsher(player);
+        ClaimAPrize(player);
+        DropALine(player);
+    }
+
+    private static void StandQuietly(Player player)
+    {
+        player.Wait(3);
+        player.Shoot("room");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Wait(0.5);
+        player.ExpectEqual(0, GC.GetAllocatedBytesForCurrentThread() - before, "the bytes allocated by quiet frames");
+    }
+
+    private static void MeetTheUsher(Player player)
+    {
+        var usher = player.WaitFor<NavigationAgent>();
+        player.SetKey(Key.W, isDown: true);
+        player.WaitUntil(() => usher.Destination is not null, what: "the rug to notice the visitor");
+        player.SetKey(Key.W, isDown: false);
+
+        var wall = FixtureRoom.Partition;
+        player.WaitUntil(() => usher.Transform.Position.Z < wall.Center.Z, what: "the usher to pass the wall");
+        player.Expect(usher.Transform.Position.X > wall.Max.X, "the usher to go round the wall's end");
+        player.Wait(0.4);
+        player.Shoot("usher");
+        player.WaitUntil(() => Time.Scale == 0, what: "the usher to reach the visitor");
+    }
+
+    private static void ClaimAPrize(Player player)
+    {
+        var booth = player.WaitFor<PrizeBooth>();
+        var (_, list, picks, name, confirm) = booth.Popup;
+        player.PointAt(picks[0]);
+        player.Expect(Controls.PointOn(picks[^1]) is null, "the last prize to be out of view");
+
+        var window = list.Viewport.ScreenRect;
+        player.Drag([window.Center - new Vector2(0, 120), window.Center + new Vector2(0, 120)]);
+        player.TurnWheel(-10);
+        player.Click(picks[^1]);
+        player.Click(name);
+        player.Type("Marinn");
+        player.Tap(Key.Backspace);
+        player.Type("a");
+        player.Shoot("popup");
+
+        player.ExpectEqual(("Marina", (Button)picks[^1], 0f), (name.Text, booth.Picked, Time.Scale));
+        player.Click(confirm);
+    }
+
+    private static void DropALine(Player player)
+    {
+        var pencil = player.WaitFor<Pencil>();
+        player.Drag([new(330, 590), new(380, 520), new(520, 520), new(570, 590)]);
+        player.Shoot("line-drawn");
+        player.Wait(4);
+        player.Shoot("line-fallen");
+
+        var lowest = pencil.Line.Points.Select(pencil.Transform.ToWorldPoint).MinBy(point => point.Y);
+        player.Expect(MathF.Abs(Scalar.DeltaAngle(0, pencil.Transform.EulerAngles.Z)) > 10, "the line to have tumbled");
+        player.Expect(lowest.Y is > -3 and < 0.5f && pencil.Body.Velocity.Length() < 0.1f, "the line to rest on the hill");
+    }
 }
