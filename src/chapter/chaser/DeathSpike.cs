@@ -8,7 +8,7 @@ public sealed class DeathSpike : Component
         if (!other.IsPlayer)
             return;
 
-        ZorSoundManagement.instance.Play("Mace_Hit");
+        ChapterSounds.Play(ChapterSounds.MaceHit);
         GameManagers.Instance.GameLose();
     }
 }

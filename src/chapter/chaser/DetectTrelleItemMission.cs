@@ -24,8 +24,8 @@ public sealed class DetectTrelleItemMission : ItemsMission
         isTouching = true;
         _stopped.IfAlive()?.SetMovement(true);
         _stopped = null;
-        Collider.Enabled = false;
-        Collider.Enabled = true;
+        Collider?.Enabled = false;
+        Collider?.Enabled = true;
         base.LockItemMission();
     }
 

@@ -5,11 +5,11 @@ public sealed class MonsterCameraDie : Component
 {
     public CameraRaw cameraRaw;
 
-    public void OnAnimation_SoundNubbo() => ZorSoundManagement.instance.Play("Nubbo_Growl");
+    public void OnAnimation_SoundNubbo() => ChapterSounds.Play(ChapterSounds.NubboGrowl);
 
     public void OnAnimation_Die()
     {
-        ZorSoundManagement.instance.Play("Suspen_sound");
+        ChapterSounds.Play(ChapterSounds.Suspense);
         cameraRaw.SceneObject.SetActive(false);
         GameManagers.Instance.GameLose();
     }

@@ -50,7 +50,7 @@ public sealed class TrelleMovement : Component
             {
                 agent.Destination = destination;
                 if (monsterType == MonsterType.Nubbo && agent.RemainingDistance < GrowlDistance)
-                    ZorSoundManagement.instance.Play("Nubbo_Growl");
+                    ChapterSounds.Play(ChapterSounds.NubboGrowl);
             }
 
             yield return Wait.Seconds(SecondsBetweenLooks);

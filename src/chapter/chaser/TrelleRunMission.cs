@@ -3,9 +3,6 @@ namespace Nubbo.Chapter;
 /// <summary>Lets a chaser loose when it starts. Whatever brings the player to safety calls <see cref="Oncompleted"/>.</summary>
 public sealed class TrelleRunMission : Mission
 {
-    private const string CalmMusic = "BG_Normal";
-    private const string ChaseMusic = "BG_High";
-
     public bool isPlaySoundBG_High = true;
     public bool isPlayBG_HighAfterEnd = true;
     public bool IsContinueRunAfterComplete = true;
@@ -24,7 +21,7 @@ public sealed class TrelleRunMission : Mission
         trelleMovement.Transform.Position = startPosTrelle.Position;
         trelleMovement.SetMovement(true);
         if (isPlaySoundBG_High)
-            SwitchMusic(CalmMusic, ChaseMusic);
+            SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
         if (MissionStateProgress == MissionState.Done)
             Oncompleted();
     }
@@ -33,15 +30,15 @@ public sealed class TrelleRunMission : Mission
     {
         trelleMovement.SetMovement(IsContinueRunAfterComplete);
         if (isPlaySoundBG_High)
-            SwitchMusic(CalmMusic, ChaseMusic);
+            SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
         if (!isPlayBG_HighAfterEnd)
-            SwitchMusic(ChaseMusic, CalmMusic);
+            SwitchMusic(ChapterSounds.ChaseMusic, ChapterSounds.NormalMusic);
         CheckMissionItems();
     }
 
     private static void SwitchMusic(string from, string to)
     {
-        ZorSoundManagement.instance.Stop(from);
-        ZorSoundManagement.instance.Play(to);
+        ChapterSounds.Stop(from);
+        ChapterSounds.Play(to);
     }
 }

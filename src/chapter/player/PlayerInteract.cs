@@ -22,7 +22,7 @@ public sealed class PlayerInteract : PlayerScript
     /// <summary>Pulls the hand back instead if it is out. Does nothing but sound when the crosshair points at nothing in reach.</summary>
     public void FireMachineHand(MachineHand hand)
     {
-        ZorSoundManagement.instance.Play("Tetherkit_Shoot");
+        ChapterSounds.Play(ChapterSounds.HandShoot);
         if (!Physics.Raycast(mainCamera.ScreenPointToRay(crosshairPos), out var hit, maxDistanceHand))
             return;
 
@@ -66,7 +66,7 @@ public sealed class PlayerInteract : PlayerScript
         var impulse = isLeft || hand.IsMaceBallHand ? DecorImpulse : -DecorImpulse;
         hand.FireHand(point, isReturn: true, Shove, null);
         if (isLeft)
-            ZorSoundManagement.instance.Play("HandHitTouch");
+            ChapterSounds.Play(ChapterSounds.HandHitTouch);
 
         void Shove()
         {

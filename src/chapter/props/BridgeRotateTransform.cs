@@ -19,7 +19,7 @@ public sealed class BridgeRotateTransform : Component
         if (target > maxCurrentAngle || target < minCurrentAngle)
             yield break;
 
-        ZorSoundManagement.instance.Play("RotateBridge");
+        ChapterSounds.Play(ChapterSounds.RotateBridge);
         for (var elapsed = 0f; elapsed < time;)
         {
             elapsed += Time.Delta;

@@ -47,7 +47,7 @@ public sealed class ElectricScanner : Component
     {
         createRightHandMission.Step++;
         electricHandObject.SetActive(true);
-        ZorSoundManagement.instance.Play("ElectricOn");
+        ChapterSounds.Play(ChapterSounds.ElectricOn);
         Log.Info("GetElectrics");
     }
 

@@ -3,9 +3,9 @@ namespace Nubbo.Chapter;
 /// <summary>Sound cues for a machine's animations.</summary>
 public sealed class PaintMachineSound : Component
 {
-    public void PlaySoundBrickRolling() => ZorSoundManagement.instance.Play("BrickRolling");
+    public void PlaySoundBrickRolling() => ChapterSounds.Play(ChapterSounds.BrickRolling);
 
-    public void PlaySoundHandMachineRunning() => ZorSoundManagement.instance.Play("HandMachineRunning");
+    public void PlaySoundHandMachineRunning() => ChapterSounds.Play(ChapterSounds.HandMachineRunning);
 
-    public void PlaySoundRotateBridge() => ZorSoundManagement.instance.Play("RotateBridge");
+    public void PlaySoundRotateBridge() => ChapterSounds.Play(ChapterSounds.RotateBridge);
 }

@@ -12,7 +12,6 @@ internal sealed class BarePlayer
     public BarePlayer()
     {
         new SceneObject("Input").Add<InputManager>();
-        new SceneObject("Sounds").Add<ZorSoundManagement>();
         Block(new(0, -0.5f, 0), new(200, 1, 200));
         Object = SceneObject.Assemble("Player", Build);
     }

@@ -15,7 +15,7 @@ public sealed class BatteriesItemMission : ItemsMission, IReturnsHand
         SceneObject.SetActive(true);
 
         // A barrier that broke before now has switched off the volume that it may share with the battery.
-        Collider.Enabled = true;
+        Collider?.Enabled = true;
     }
 
     public override void Oncompleted()

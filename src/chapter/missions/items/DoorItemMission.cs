@@ -29,7 +29,7 @@ public sealed class DoorItemMission : ItemsMission
     {
         StopAllRoutines();
         animDoor?.Rebind();
-        backCollider.Enabled = Collider.Enabled = true;
+        SwitchColliders(isOn: true);
         base.LockItemMission();
     }
 
@@ -41,7 +41,7 @@ public sealed class DoorItemMission : ItemsMission
         if (animDoor.IsAlive())
         {
             animDoor.SetTrigger("Open");
-            ZorSoundManagement.instance.Play("Door_Open");
+            ChapterSounds.Play(ChapterSounds.DoorOpen);
         }
 
         StartRoutine(SwitchCollidersAfterSwing(isOn: false));
@@ -75,6 +75,12 @@ public sealed class DoorItemMission : ItemsMission
     private IEnumerator<Wait> SwitchCollidersAfterSwing(bool isOn)
     {
         yield return Wait.Seconds(SwingSeconds);
-        backCollider.Enabled = Collider.Enabled = isOn;
+        SwitchColliders(isOn);
+    }
+
+    private void SwitchColliders(bool isOn)
+    {
+        backCollider.Enabled = isOn;
+        Collider?.Enabled = isOn;
     }
 }

@@ -64,7 +64,7 @@ public sealed class HandConnector : ItemsMission
             ?? throw new InvalidOperationException($"{this} belongs to no {nameof(ConnectQuest)}.");
         if (HandTaker is { } taker)
         {
-            ZorSoundManagement.instance.Play("ElectricOn");
+            ChapterSounds.Play(ChapterSounds.ElectricOn);
             taker.SetTurnOff();
         }
 

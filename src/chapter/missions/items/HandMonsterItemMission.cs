@@ -56,14 +56,14 @@ public sealed class HandMonsterItemMission : ItemsMission
     public void OnCatchingLirra()
     {
         Doll.SetActive(false);
-        ZorSoundManagement.instance.Play("GirlScream");
+        ChapterSounds.Play(ChapterSounds.Scream);
     }
 
     public void HideHand()
     {
         SceneObject.SetActive(false);
-        ZorSoundManagement.instance.Stop("BG_Normal");
-        ZorSoundManagement.instance.Play("BG_Endgame");
+        ChapterSounds.Stop(ChapterSounds.NormalMusic);
+        ChapterSounds.Play(ChapterSounds.EndgameMusic);
         Oncompleted();
     }
 }

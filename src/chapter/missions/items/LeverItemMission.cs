@@ -54,7 +54,7 @@ public sealed class LeverItemMission : HandOperatedItem
             if (!openSwitchMission.IsAlive())
                 return;
             if (openSwitchMission.Doors.Any())
-                ZorSoundManagement.instance.Play("Door_Open");
+                ChapterSounds.Play(ChapterSounds.DoorOpen);
         }
 
         AnimLever.SetTrigger("Open");
@@ -62,12 +62,12 @@ public sealed class LeverItemMission : HandOperatedItem
 
     public void SetActiveTimelineMap(bool isActive) => TimelineMap?.SceneObject.SetActive(isActive);
 
-    protected override void Present(bool isInPlay) => Collider.Enabled = isInPlay;
+    protected override void Present(bool isInPlay) => Collider?.Enabled = isInPlay;
 
     protected override void WhenHit()
     {
         Oncompleted();
-        ZorSoundManagement.instance.Play("Switch");
+        ChapterSounds.Play(ChapterSounds.Switch);
         SetActiveTimelineMap(true);
     }
 }

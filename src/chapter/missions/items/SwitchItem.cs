@@ -30,7 +30,7 @@ public sealed class SwitchItem : HandOperatedItem
     protected override void WhenHit()
     {
         Oncompleted();
-        ZorSoundManagement.instance.Play("Switch");
+        ChapterSounds.Play(ChapterSounds.Switch);
     }
 
     private static void CheckSwitch(Mission mission)

@@ -29,7 +29,8 @@ public sealed class TriggerDollItem : ItemsMission
 
     private void SetArmed(bool isArmed)
     {
-        isClosed = Collider.Enabled = isArmed;
+        isClosed = isArmed;
+        Collider?.Enabled = isArmed;
         backCollider?.Enabled = isArmed;
     }
 }

@@ -40,7 +40,7 @@ public sealed class TriggerRunItem : ItemsMission
 
     private void SwitchColliders(bool isOn)
     {
-        Collider.Enabled = isOn;
+        Collider?.Enabled = isOn;
         backCollider?.Enabled = isOn;
     }
 }

@@ -41,9 +41,9 @@ public sealed class SwingObjMission : Mission
 
     private IEnumerator<Wait> KeepOutOfReach(GrabSwitchItemMission point)
     {
-        point.Collider.Enabled = false;
+        point.Collider?.Enabled = false;
         yield return Wait.Seconds(SecondsOutOfReach);
-        point.Collider.Enabled = true;
+        point.Collider?.Enabled = true;
         if (grabSwitchItemMission == point)
             grabSwitchItemMission = null;
     }

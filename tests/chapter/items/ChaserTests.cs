@@ -1,0 +1,83 @@
+namespace Nubbo.Chapter.Tests;
+
+public sealed class ChaserTests : BareMap
+{
+    private static readonly Vector3 Lair = new(0, 0, -10);
+
+    [Fact]
+    public void NubboCatchesAPlayerWhoStandsStillStartsOverAtAReviveAndVanishesAtSafety()
+    {
+        var chase = AddChase(TrelleMovement.MonsterType.Nubbo, keepsHunting: false);
+        var safety = AddItem(chase, new TriggerRunItem { mission = chase });
+        Start();
+
+        Game.RunUntil(() => IsLost, 5);
+        Revive();
+        Assert.InRange(Vector3.Distance(Lair, chase.trelleMovement.Transform.Position), 0, 0.5f);
+        Touch(safety, Tags.Player);
+
+        Assert.True(IsDone(chase));
+        Assert.False(chase.trelleMovement.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(DetectTrelleItemMission.DetectType.DropDetect, false)]
+    [InlineData(DetectTrelleItemMission.DetectType.KillDetect, true)]
+    public void ADetectorCompletesAndOnlyADropStopsTheChaser(DetectTrelleItemMission.DetectType type, bool isCaught)
+    {
+        var chase = AddChase(TrelleMovement.MonsterType.Trellena, keepsHunting: true);
+        AddItem(chase, new DetectTrelleItemMission { detectType = type }).Transform.Position = Lair / 2 + Vector3.Up;
+        Start();
+
+        Game.RunSeconds(6);
+
+        Assert.True(IsDone(chase) && chase.trelleMovement.SceneObject.IsActive);
+        Assert.Equal(isCaught, IsLost);
+    }
+
+    [Fact]
+    public void OnlyTheBodyIsHurtBySpikes()
+    {
+        var spikes = AddProp(new DeathSpike());
+        Start();
+
+        Touch(spikes, Tags.RedHand);
+        Assert.False(IsLost);
+        Touch(spikes, Tags.Player);
+        Assert.True(IsLost);
+    }
+
+    [Fact]
+    public void TheDeathCameraFollowsTheHeadUntilItsMonsterEndsTheMap()
+    {
+        var (camera, face) = (Blank(), Blank());
+        camera.SetActive(false);
+        face.SetActive(false);
+        var deathCamera = camera.Add(new CameraRaw { playerCamera = Player.Object.Get<PlayerCamera>() });
+        deathCamera.MonsterCameraDieScripts.Add(face.Add(new MonsterCameraDie { cameraRaw = deathCamera }));
+        face.Add(new Animator { Graph = new(AnimationClip.Once("Scare", 1).CallAtEnd<MonsterCameraDie>(monster => monster.OnAnimation_Die())) });
+        Start();
+
+        camera.SetActive(true);
+        Player.Object.Transform.Position += Vector3.Right * 3;
+        Game.RunSeconds(0.5);
+        Assert.InRange(Vector3.Distance(Player.Head.Position + Vector3.Back / 2, camera.Transform.Position), 0, 0.05f);
+
+        Game.RunUntil(() => IsLost, 0.6);
+        Assert.False(camera.IsActive || face.IsActive);
+    }
+
+    private TrelleRunMission AddChase(TrelleMovement.MonsterType type, bool keepsHunting)
+    {
+        var monster = Blank(Lair * 3);
+        monster.Tag = Tags.Chaser;
+        monster.Add(new Body { IsKinematic = true });
+        monster.Add(new CapsuleCollider { Center = Vector3.Up });
+        return AddMission(new TrelleRunMission
+        {
+            trelleMovement = monster.Add(new TrelleMovement { monsterType = type, agent = monster.Add<NavigationAgent>(), Enabled = false }),
+            startPosTrelle = Blank(Lair).Transform,
+            IsContinueRunAfterComplete = keepsHunting,
+        });
+    }
+}
