@@ -25,6 +25,12 @@ public class Model
     /// <summary>Of every part, shadows and beams too.</summary>
     public Bounds Bounds => Baked.Meshes.Values.Select(mesh => mesh.Bounds).Aggregate((all, next) => all.Include(next));
 
+    /// <summary>Of what could be touched: without shadows, beams and other light.</summary>
+    public Bounds SolidBounds => Baked.Meshes
+        .Where(layer => layer.Key is not { IsUnlit: true, Blending: not Blending.Opaque })
+        .Select(layer => layer.Value.Bounds)
+        .Aggregate((all, next) => all.Include(next));
+
     private Bakery Baked
     {
         get

@@ -17,6 +17,9 @@ public sealed class GameManagers : Component
 
     public static GameManagers Instance { get; private set; }
 
+    /// <summary>Raised when the player is back at the start of the mission, and the mission has begun again.</summary>
+    public Signal Revived { get; } = new();
+
     public void GameWin()
     {
         PauseGame();
@@ -37,6 +40,7 @@ public sealed class GameManagers : Component
     {
         MissionsManager.SetPlayerPosAtStartPos();
         MissionsManager.LockAgainCurrentMission();
+        Revived.Raise();
         ResumeGame();
     }
 
