@@ -44,7 +44,7 @@ public sealed class LocalConsentPlatform : IConsentPlatform
     {
         screen.SceneObject.Add<ScreenCover>();
         var body = screen.AddPopup("Your privacy choices", 760, 500, canClose: false, ribbon: Theme.Blue).Body;
-        body.AddText("Nubbo and its advertising partners ask for your consent to:", 660, 64).At(Anchor.Top, 0, -34);
+        body.AddText("We and our partners ask for your consent to:", 660, 64).At(Anchor.Top, 0, -34);
         AddPurpose(body, Icons.Key, "Store and read information on this device").At(Anchor.Top, 0, -102);
         AddPurpose(body, Icons.VideoAd, "Choose ads that suit you").At(Anchor.Top, 0, -166);
         AddPurpose(body, Icons.Target, "Measure how well ads perform").At(Anchor.Top, 0, -230);

@@ -85,6 +85,10 @@ public sealed class LoadFirebase : ConfigurationBar
 
     public Signal loadFail { get; } = new();
 
+    public int TurnOnAdsVar { get; private set; }
+    public int modegameVar { get; private set; }
+    public int percentAdsVar { get; private set; }
+
     public override void LoadData()
     {
         LoadConfig();
@@ -97,6 +101,17 @@ public sealed class LoadFirebase : ConfigurationBar
     {
         base.ShowError();
         loadFail.Raise();
+    }
+
+    /// <summary>A completion handler for <see cref="FirebaseRemoteConfig.fetch"/>. The screen itself fetches nothing.</summary>
+    public void OnFetchEnded(bool succeeded)
+    {
+        Preferences.SetInt("modegame", 1);
+        if (!succeeded)
+            ShowError();
+
+        var remote = FirebaseRemoteConfig.Instance;
+        (TurnOnAdsVar, modegameVar, percentAdsVar) = (remote.ConfigAds, remote.ConfigMode, remote.ConfigPercent);
     }
 
     public bool TurnOnAds() => Preferences.GetInt("TurnOnAds") == 1;

@@ -1,0 +1,166 @@
+using System.Globalization;
+using Nubbo.GameServices.Sequences;
+
+namespace Nubbo.GameServices.Tests;
+
+public sealed class GatewayTests : IDisposable
+{
+    private const string GoodAnswer = """
+        {"runningABTesting":"spring","configs":[
+          {"name":"q_ump_consent","value":"2","abTesting":true},
+          {"name":"q_reset_cmp","value":"perhaps"},
+          {"name":"q_core_popupUpdate_minVersion_ios","value":1.5},
+          {"name":"Config","value":"hijacked"},
+          {"name":"unknown","value":[1],"abTesting":true}]}
+        """;
+
+    private readonly LoopbackServer _server = new() { Answer = (200, GoodAnswer) };
+    private readonly TestGame _game;
+
+    public GatewayTests() => _game = ServicesGame.Launch($$"""{ "servers": { "configurationGateway": "{{_server.Address}}" } }""");
+
+    private static int Consent => QalderConfig.Instance<QalderUMPConfig>().q_ump_consent;
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void TheRequestIsExactlyWhatTheGatewayExpects()
+    {
+        (PlayerParams.InterstitialAdCount, PlayerParams.RewardAdCount, PlayerParams.MaxPassedLevel) = (2, 1, 7);
+
+        _game.RunInStep(1.5);
+
+        var (head, body) = _server.NextRequest();
+        Assert.Equal("POST /vorngateway/abtestingservice/rmconfigs/getRemoteConfigsByFilters HTTP/1.1", head[0]);
+        Assert.Contains("Game-Id: com.example.nubbo", head);
+        Assert.Contains("Content-Type: application/json", head);
+        Assert.Equal(
+            $$"""
+            {"NumberOfVideo":3,"Level":7,"createdDate":1803902400,"runningABTesting":null,"properties":[
+            {"name":"deviceName","value":"{{Environment.MachineName.ToLowerInvariant()}}"},{"name":"numberOfVideos","value":"3"},
+            {"name":"platform","value":"android"},{"name":"appversion","value":"{{Application.Version}}"},{"name":"level","value":"7"}],
+            "abTestingConfigs":[]}
+            """.ReplaceLineEndings(""),
+            body);
+    }
+
+    [Fact]
+    public void AGoodAnswerIsAppliedAnnouncedCachedAndCarriedBack()
+    {
+        var announcements = new List<int>();
+        QalderConfig.OnUpdateFromNet += (_, _) => announcements.Add(Environment.CurrentManagedThreadId);
+        _game.RunInStep(3);
+        Assert.Equal((ExecState.Succeed, 2), (QalderConfig.UpdateFromNet, Consent));
+        Assert.False(QalderConfig.Instance<QalderUMPConfig>().q_reset_cmp);
+        Assert.Equal([Environment.CurrentManagedThreadId], announcements);
+        _server.NextRequest();
+
+        _server.Answer = (500, "");
+        _game.Restart();
+        Assert.Equal(2, Consent);
+        _game.RunInStep(1.5);
+
+        Assert.Equal((ExecState.Failed, 2), (QalderConfig.UpdateFromNet, Consent));
+        Assert.Equal(("spring", "q_ump_consent:2_unknown:[1]"), (PlayerParams.AbTestingVariable, PlayerParams.AbTestingValue));
+        var body = _server.NextRequest().Body;
+        Assert.Contains("\"runningABTesting\":\"spring\"", body);
+        Assert.EndsWith("""
+            "abTestingConfigs":[{"name":"q_ump_consent","value":"2"},{"name":"unknown","value":[1]}]}
+            """, body);
+    }
+
+    [Fact]
+    public void ValuesAreConvertedInTheInvariantCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var commas = (CultureInfo)culture.Clone();
+        commas.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commas;
+        _game.RunInStep(1.5);
+        CultureInfo.CurrentCulture = culture;
+
+        Assert.Equal("1.5", QalderConfig.Instance<ForceUpdateConfig>().q_core_popupUpdate_minVersion_ios);
+    }
+
+    [Theory]
+    [InlineData(503, GoodAnswer)]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "null")]
+    [InlineData(200, """{"runningABTesting":"spring"}""")]
+    public void ABadAnswerChangesNothingAndTheBootstrapGoesOn(int status, string body)
+    {
+        _server.Answer = (status, body);
+
+        _game.RunInStep(1.5);
+
+        Assert.Equal((ExecState.Failed, true, 1), (QalderConfig.UpdateFromNet, QalderMain.InitComplete, Consent));
+        Assert.False(QData.Instance.HasKey(QalderConfig.Config));
+    }
+
+    [Fact]
+    public void FramesGoOnThroughSilenceUntilItsHundredSecondsAreUp()
+    {
+        AskASilentServer();
+
+        _game.RunSeconds(98);
+        Assert.Equal(ExecState.Processing, QalderMain.InitState);
+        _game.RunSeconds(3);
+        _game.RunInStep(0.2);
+
+        Assert.Equal((ExecState.Failed, true), (QalderConfig.UpdateFromNet, QalderMain.InitComplete));
+    }
+
+    [Fact]
+    public void QuittingAbandonsASilentExchangeWithoutTouchingTheNextRun()
+    {
+        _server.Answer = null;
+        using var ended = new ManualResetEventSlim();
+        Threads.RunInBackground(() =>
+        {
+            QConfigInit.UpdateFromWeb();
+            ended.Set();
+        });
+        _server.NextRequest();
+
+        _game.Restart();
+
+        Assert.True(ended.Wait(ServicesGame.Patience));
+        Assert.Equal(ExecState.NotStarted, QalderConfig.UpdateFromNet);
+    }
+
+    [Fact]
+    public void AnErrorStatusBecomesAFailureThatNamesIt()
+    {
+        _server.Answer = (404, "x");
+        var request = new HttpRequest { URL = _server.Address };
+        var sequence = new HttpSequence(HttpMethod.Post, _server.Address, jsonBody: "{}");
+
+        Assert.Null(request.InvokeAndGet());
+        while (sequence.MoveNext())
+            _game.RunInStep(Time.Step);
+
+        Assert.Equal(("NotFoundx", false), (request.Exception?.Message, request.Done));
+        Assert.Contains("404", sequence.Exception?.Message);
+    }
+
+    [Fact]
+    public void PlainHttpNeverLeavesTheMachine()
+    {
+        var request = new HttpRequest { URL = "http://example.com/" };
+
+        request.Invoke();
+
+        Assert.Contains("only by https", request.Exception?.Message);
+    }
+
+    private void AskASilentServer()
+    {
+        _server.Answer = null;
+        _game.RunSeconds(1.1);
+        _server.NextRequest();
+    }
+}
