@@ -46,7 +46,8 @@ public sealed record ServiceSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json) ?? throw new JsonException("It holds null.");
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json)
+                ?? throw new JsonException("It holds null.");
             settings.CheckAddresses();
             return settings;
         }

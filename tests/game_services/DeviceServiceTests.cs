@@ -9,7 +9,8 @@ public class DeviceServiceTests
     [Fact]
     public void TheReminderIsScheduledOnceAndShownWhenDueInALaterRun()
     {
-        using var game = ServicesGame.Launch(configure: build => build.AtStartup(StartupPhase.AfterFirstScene, () => ServiceObjects.AddNotifications()));
+        using var game = ServicesGame.Launch(
+            configure: build => build.AtStartup(StartupPhase.AfterFirstScene, () => ServiceObjects.AddNotifications()));
         game.RunSeconds(2);
         game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(23)));
         game.RunSeconds(2);

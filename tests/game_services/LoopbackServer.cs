@@ -57,7 +57,10 @@ internal sealed class LoopbackServer : IDisposable
         reader.ReadBlock(body);
         _requests.Add(([.. head], new(body)));
 
-        if (Answer is var (status, text))
-            client.GetStream().Write(Encoding.Latin1.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}"));
+        if (Answer is not var (status, text))
+            return;
+
+        var response = $"HTTP/1.1 {status} X\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}";
+        client.GetStream().Write(Encoding.Latin1.GetBytes(response));
     }
 }

@@ -21,13 +21,15 @@ public sealed class AdTesting : Component
     {
         text.Text = "Begin Inter";
         AdsManager.Instance.ShowInterstitialAd(
-            () => text.Text = "Success Inter", () => text.Text = "Failed Inter", level: 1, LevelDifficulty.Normal, AdsServices.AdWhereHome);
+            () => text.Text = "Success Inter", () => text.Text = "Failed Inter",
+            level: 1, LevelDifficulty.Normal, AdsServices.AdWhereHome);
     }
 
     public void ShowReward()
     {
         text.Text = "Begin Reward";
         AdsManager.Instance.ShowRewardedAd(
-            () => text.Text = "Success Reward", () => text.Text = "Failed Reward", level: 10, LevelDifficulty.Hard, AdsServices.AdWhereHome);
+            () => text.Text = "Success Reward", () => text.Text = "Failed Reward",
+            level: 10, LevelDifficulty.Hard, AdsServices.AdWhereHome);
     }
 }

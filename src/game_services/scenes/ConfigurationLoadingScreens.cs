@@ -9,7 +9,8 @@ internal static class ConfigurationLoadingScreens
         AddBar(Widgets.Screen("Loading screen"), "Getting the battle ready", Icons.Swords, Theme.Teal, loader);
 
         var overlay = Widgets.Screen("First-time overlay", order: 1);
-        AddBar(overlay, "Setting up for the first time", Icons.Gear, Theme.Blue.Darker(0.4f), overlay.SceneObject.Add<LoadFirebaseProcessing>());
+        var processing = overlay.SceneObject.Add<LoadFirebaseProcessing>();
+        AddBar(overlay, "Setting up for the first time", Icons.Gear, Theme.Blue.Darker(0.4f), processing);
     }
 
     private static void AddBar(RectTransform screen, string heading, Sprite icon, Color color, ConfigurationBar bar)

@@ -67,8 +67,8 @@ public static class ServiceObjects
     {
         var body = screen.AddPopup("No reward this time", 640, 380, canClose: false).Body;
         AddEmblem(body, Icons.NoAds).At(Anchor.TopLeft, 84, -88);
-        body.AddText("The ad was not available, or was closed early. Please try again in a moment.", 380, 150, alignment: TextAlignment.Left)
-            .At(Anchor.TopRight, -200, -88);
+        const string explanation = "The ad was not available, or was closed early. Please try again in a moment.";
+        body.AddText(explanation, 380, 150, alignment: TextAlignment.Left).At(Anchor.TopRight, -200, -88);
         return body.AddButton("OK", icon: Icons.Check).At(Anchor.Bottom, 0, 44);
     }
 }

@@ -22,15 +22,14 @@ internal static class AdScreens
         side.AddWell(400, 52).At(0, -62).AddCaption(poster.Notice, 370, 24);
 
         var clock = side.AddPicture(Skins.Rounded(radius: 40), 80, 80, Theme.Sand).At(-196, -186);
-        var isRewarded = kind == AdKind.Rewarded;
-        var finish = side.AddButton(isRewarded ? "Claim reward" : "Close", icon: isRewarded ? Icons.Gift : Icons.Close, width: 370, height: 84);
         var dial = clock.AddPicture(Disc, 80, 80, Theme.Brass);
         dial.Fill = FillDirection.Clockwise;
         var face = clock.AddPicture(Disc, 60, 60, Theme.Teal);
+        var (caption, icon) = kind == AdKind.Rewarded ? ("Claim reward", Icons.Gift) : ("Close", Icons.Close);
         screen.SceneObject.Add(new HouseAd
         {
             Kind = kind,
-            Finish = finish.At(52, -186),
+            Finish = side.AddButton(caption, icon: icon, width: 370, height: 84).At(52, -186),
             Skip = skip,
             Dial = dial,
             Countdown = face.AddHeading("", 56, 34),

@@ -14,7 +14,8 @@ public sealed class LocalConsentPlatform : IConsentPlatform
         : _isUpdated ? ConsentStatus.Required
         : ConsentStatus.Unknown;
 
-    public PrivacyOptionsRequirement PrivacyOptions => IsFormAvailable ? PrivacyOptionsRequirement.Required : PrivacyOptionsRequirement.Unknown;
+    public PrivacyOptionsRequirement PrivacyOptions =>
+        IsFormAvailable ? PrivacyOptionsRequirement.Required : PrivacyOptionsRequirement.Unknown;
 
     public bool IsFormAvailable => Status != ConsentStatus.Unknown;
 

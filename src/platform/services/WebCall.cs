@@ -30,7 +30,7 @@ public sealed class WebCall : IDisposable
         var abandoned = call._abandoned.Token;
         Threads.RunInBackground(() =>
         {
-            var outcome = Exchange(client, method, url, json, headers, abandoned);
+            var outcome = Exchange(client, () => Compose(method, url, json, headers), abandoned);
             Threads.PostToMain(() =>
             {
                 (call.StatusCode, call.Text, call.Error) = outcome;
@@ -69,11 +69,11 @@ public sealed class WebCall : IDisposable
     }
 
     private static (int StatusCode, string Text, string? Error) Exchange(
-        HttpClient client, HttpMethod method, string url, string? json, IReadOnlyDictionary<string, string>? headers, CancellationToken stop)
+        HttpClient client, Func<HttpRequestMessage> compose, CancellationToken stop)
     {
         try
         {
-            using var request = Compose(method, url, json, headers);
+            using var request = compose();
             using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();
             var text = response.Content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
             var status = (int)response.StatusCode;

@@ -133,7 +133,8 @@ public sealed partial class Player
 
         var build = NubboBuild.Create();
         launch.AddFixtures?.Invoke(build);
-        _engine = Engine.Launch(build, options with { FirstScene = launch.Scene, CaptureScreen = _window is null ? null : _window.Capture });
+        options = options with { FirstScene = launch.Scene, CaptureScreen = _window is null ? null : _window.Capture };
+        _engine = Engine.Launch(build, options);
         RunFrames();
     }
 

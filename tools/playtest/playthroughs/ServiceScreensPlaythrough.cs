@@ -21,7 +21,8 @@ internal sealed class ServiceScreensPlaythrough : Playthrough
         new(WatchTheBar) { Scene = GameServicesContent.ConfigurationLoadingScene, PrepareFiles = Ads.ServiceSettingsFile("{}") },
     ];
 
-    private static Launch OnStage(Action<Player> play) => new(play) { Scene = Stage, AddFixtures = build => build.AddScene(Stage, BuildStage) };
+    private static Launch OnStage(Action<Player> play) =>
+        new(play) { Scene = Stage, AddFixtures = build => build.AddScene(Stage, BuildStage) };
 
     private static void BuildStage()
     {

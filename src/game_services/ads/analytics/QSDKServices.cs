@@ -29,7 +29,9 @@ public static class QSDKServices
     public static bool IsTablet() => IsTablet(Screen.Size, Application.Service<IDevice>());
 
     public static bool IsTablet(Vector2 pixels, IDevice device) =>
-        MathF.Max(pixels.X, pixels.Y) >= LeastTabletPixels && device.IsHandheld && (pixels / device.DotsPerInch).Length() >= LeastTabletInches;
+        MathF.Max(pixels.X, pixels.Y) >= LeastTabletPixels
+        && device.IsHandheld
+        && (pixels / device.DotsPerInch).Length() >= LeastTabletInches;
 
     private static string ConfigPath(string resource) => $"{Application.DataFolder}/1_QSDK/Resources/{resource}.json";
 }

@@ -1,6 +1,6 @@
 namespace Nubbo.GameServices;
 
-/// <summary>The names of the placements, and the hooks through which the back-end reaches the facade once that has been initialised.</summary>
+/// <summary>The placements' names, and the hooks through which the back-end reaches the initialised facade.</summary>
 public static class AdsServices
 {
     public const string AdWhereHome = "home";

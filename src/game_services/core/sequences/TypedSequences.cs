@@ -50,7 +50,8 @@ public class SeqWrap<T>(IEnumerator<T?> enumerator, Action<Exception>? ifDropOut
     }
 }
 
-public sealed class SequenceWrap(IEnumerator enumerator, Action<Exception>? ifDropOut = null) : SeqWrap<object>(Typed(enumerator), ifDropOut)
+public sealed class SequenceWrap(IEnumerator enumerator, Action<Exception>? ifDropOut = null)
+    : SeqWrap<object>(Typed(enumerator), ifDropOut)
 {
     private static IEnumerator<object?> Typed(IEnumerator routine)
     {

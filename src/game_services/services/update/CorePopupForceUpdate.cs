@@ -12,7 +12,8 @@ public sealed class CorePopupForceUpdate : Component
     {
         foreach (var (firstPart, secondPart) in (first ?? "").Split('.').Zip((second ?? "").Split('.')))
         {
-            if (!int.TryParse(firstPart, CultureInfo.InvariantCulture, out var a) || !int.TryParse(secondPart, CultureInfo.InvariantCulture, out var b))
+            if (!int.TryParse(firstPart, CultureInfo.InvariantCulture, out var a)
+                || !int.TryParse(secondPart, CultureInfo.InvariantCulture, out var b))
                 return -1;
             if (a != b)
                 return a > b ? 1 : -1;
