@@ -90,10 +90,10 @@ public sealed class Engine : IDisposable
         Clock.EndSteps();
 
         ColliderPresses.Send();
-        SendPointerEvents();
+        Interface.Router.Run();
         World.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
-        Animate();
+        Animation.Run();
         World.Run(Hook.Late);
         Interface.SettleLayout();
         Audio.Run();
@@ -140,31 +140,4 @@ public sealed class Engine : IDisposable
         Physics2D.Step();
         Routines.Resume(RoutinePhase.Step);
     }
-
-    private void SendPointerEvents()
-    {
-        Interface.Router.Run();
-    }
-
-    private void Animate() => Animation.Run();
-}
-
-/// <summary>What the host decides about a run.</summary>
-public sealed record EngineOptions(string DataFolder)
-{
-    public SystemLanguage Language { get; init; } = SystemLanguage.English;
-
-    /// <summary>The scene to open in place of build index 0.</summary>
-    public string? FirstScene { get; init; }
-
-    /// <summary>The same seed and the same input give the same run. None: a different run each time.</summary>
-    public int? Seed { get; init; }
-
-    public TimeProvider WallClock { get; init; } = TimeProvider.System;
-
-    /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe.</summary>
-    public Action<Uri>? OpenLink { get; init; }
-
-    /// <summary>Draws the screen and gives its picture. None in a run without a window.</summary>
-    public Func<Texture>? CaptureScreen { get; init; }
 }
