@@ -2,6 +2,10 @@ namespace Nubbo.CardBattle;
 
 public static class CardBattleContent
 {
+    public const string LoadingScene = "LoadScene";
+    public const string BattleScene = "GamePlay";
+    public const string TestScene = "CardTestMode";
+
     public const string CardsPath = "CardBattle/Cards";
     public const string StatsPath = "CardBattle/Stats";
     public const string MergesPath = "CardBattle/Merges";

@@ -52,5 +52,8 @@ public static class BinaryDataStream
             File.Delete(PathOf(fileName));
     }
 
+    /// <summary>Renames a file that its reader can't use, so that the next save spares it.</summary>
+    public static void SetAside(string fileName) => SafeFile.SetAside(PathOf(fileName));
+
     private static string PathOf(string fileName) => Folder + fileName + ".dat";
 }

@@ -24,5 +24,20 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Set(key, null);
 
+    /// <summary>Moves a value that can't be understood to a key beside its own, as <see cref="SafeFile.SetAside"/> does a file.</summary>
+    public static void SetAside(string key)
+    {
+        if (Store.Get(key) is not { } value)
+            return;
+
+        var aside = key + ".damaged";
+        for (var number = 2; Has(aside); number++)
+            aside = $"{key}.damaged{number}";
+
+        Store.Set(aside, value);
+        Delete(key);
+        Log.Warning($"The preference \"{key}\" could not be read and has been kept as \"{aside}\".");
+    }
+
     public static void DeleteAll() => Store.Clear();
 }
