@@ -20,5 +20,7 @@ public static class CardBattleContent
     {
         build.AddSettings<CardStats>(StatsPath).AddSettings<ZapMergeSystem>(MergesPath);
         CardKit.AddTo(build);
+        Figures.AddTo(build);
+        Arenas.AddTo(build);
     }
 }

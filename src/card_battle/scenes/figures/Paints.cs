@@ -1,0 +1,34 @@
+namespace Nubbo.CardBattle;
+
+/// <summary>The paint box of the figures and their arenas. Strong blue and red are kept for the sides.</summary>
+internal static class Paints
+{
+    public static readonly Color Fair = Color.Hex(0xFFD2AC);
+    public static readonly Color Tan = Color.Hex(0xEBAE7E);
+    public static readonly Color Umber = Color.Hex(0xB0744C);
+    public static readonly Color Blush = Color.Hex(0xFF8F86);
+
+    public static readonly Color Ink = Color.Hex(0x1C2230);
+    public static readonly Color Coal = Color.Hex(0x383646);
+    public static readonly Color Slate = Color.Hex(0x848C9A);
+    public static readonly Color Snow = Color.Hex(0xFFFFFF);
+    public static readonly Color Linen = Color.Hex(0xFFF0D2);
+    public static readonly Color Straw = Color.Hex(0xF2CB6B);
+    public static readonly Color Oak = Color.Hex(0xC58A4C);
+    public static readonly Color Walnut = Color.Hex(0x7A4A2B);
+    public static readonly Color Fox = Color.Hex(0xF58A28);
+    public static readonly Color Ember = Color.Hex(0xFF7A1F);
+    public static readonly Color Sun = Color.Hex(0xFFD83D);
+    public static readonly Color Lime = Color.Hex(0xA6E84A);
+    public static readonly Color Leaf = Color.Hex(0x4FAE45);
+    public static readonly Color Jade = Color.Hex(0x1F9E7E);
+    public static readonly Color Ice = Color.Hex(0xA5F0F0);
+    public static readonly Color Plum = Color.Hex(0x6B3FB0);
+    public static readonly Color Orchid = Color.Hex(0xD477FF);
+    public static readonly Color Rose = Color.Hex(0xFF7DB8);
+
+    public static readonly Finish Side = Finish.Accent();
+    public static readonly Finish DarkSide = Finish.Accent(0.72f);
+    public static readonly Finish Gold = Finish.Metallic(Color.Hex(0xFFC83D));
+    public static readonly Finish Silver = Finish.Metallic(Color.Hex(0xE2E9F2));
+}
