@@ -5,8 +5,12 @@ public static class WidgetSounds
 {
     private static AudioSource? _speaker;
 
-    /// <summary>The player's sound setting.</summary>
-    public static Func<bool> AreOn { get; set; } = static () => true;
+    /// <summary>The sound switch of the game in play. Each game has its own, and points this at it when its scenes are built.</summary>
+    public static Func<bool> AreOn
+    {
+        get => PerRun.Get<Switch>().IsOn;
+        set => PerRun.Get<Switch>().IsOn = value;
+    }
 
     public static void Click()
     {
@@ -21,5 +25,10 @@ public static class WidgetSounds
         }
 
         _speaker.PlayOneShot(Sounds.Click);
+    }
+
+    private sealed class Switch
+    {
+        public Func<bool> IsOn = static () => true;
     }
 }

@@ -7,6 +7,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 
     public static T Instance => SingletonSlot.FindOrCreate(ref _instance);
 
+    /// <summary>Never finds or creates: for callers that may run before the real instance has been made.</summary>
+    public static T? Existing => _instance.IfAlive();
+
     protected override void WhenCreated() => _instance = (T)this;
 }
 

@@ -9,8 +9,7 @@ public static class String
     public static string format(this string input, params object?[] args) => string.Format(input, args);
 
     /// <summary>Wraps the text in a rich-text colour tag. Channels outside 0..1 are clamped.</summary>
-    public static string color(this string stringInput, Color color) =>
-        stringInput.color(new Color32(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)));
+    public static string color(this string stringInput, Color color) => stringInput.color((Color32)color);
 
     public static string color(this string value, Color32 color) =>
         value.color(color.r.toInt().toHex() + color.g.toInt().toHex() + color.b.toInt().toHex() + color.a.toInt().toHex());
@@ -47,8 +46,6 @@ public static class String
     public static string insertAfter(this string value, string insertor) => value + insertor;
 
     public static string insert(this string value, string before, string after) => before + value + after;
-
-    private static byte ToByte(float channel) => (byte)(channel * byte.MaxValue).round().clamp(0, byte.MaxValue);
 }
 
 /// <summary>One step of an abbreviated number: values below <paramref name="maxValue"/> get the suffix <paramref name="output"/>.</summary>

@@ -47,3 +47,12 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Raise(Log.Guard, value);
 }
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second) => Raise(Call, (first, second));
+
+    private static void Call(Action<T1, T2> listener, (T1 First, T2 Second) values) =>
+        Log.Guard(static call => call.listener(call.values.First, call.values.Second), (listener, values));
+}

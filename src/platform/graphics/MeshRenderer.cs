@@ -22,8 +22,16 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>One for each of the mesh's bind poses. A bone whose object is switched off hides its vertices.</summary>
     public Transform[] Bones = [];
 
+    /// <summary>Carries <see cref="LocalBounds"/>. None: the renderer's own transform does.</summary>
+    public Transform? RootBone;
+
+    /// <summary>None: the mesh's own.</summary>
+    public Bounds? LocalBounds;
+
     [NotCloned]
     private Matrix4x4[] _pose = [];
+
+    public override Bounds Bounds => (LocalBounds ?? Mesh.Bounds).Transformed((RootBone ?? Transform).LocalToWorld);
 
     public override void Submit(DrawList list)
     {
