@@ -1,0 +1,6 @@
+namespace Nubbo.TwoPlayer;
+
+public static class TwoPlayerContent
+{
+    public const string Scene = "TwoPlayer";
+}
