@@ -17,5 +17,6 @@ public static class NubboBuild
         LocalServices.LocalServicesContent.AddTo(build);
         GameServices.GameServicesContent.AddTo(build);
         CardBattle.CardBattleContent.AddTo(build);
+        Chapter.ChapterContent.AddTo(build);
     }
 }

@@ -30,6 +30,10 @@ public static class ChapterSounds
     public const string Green = "greenSound";
     public const string Red = "redSound";
     public const string Yellow = "yellowSound";
+    public const string NewMission = "NewMission";
+    public const string ToyFound = "ToyFound";
+    public const string ChapterWon = "ChapterWon";
+    public const string Caught = "Caught";
 
     private static ZorSoundManagement? Player => ZorSoundManagement.instance.IfAlive();
 

@@ -1,0 +1,12 @@
+namespace Nubbo.Chapter;
+
+public static class ChapterContent
+{
+    public static void AddTo(GameBuild build) => build
+        .AddResource(nameof(AdsItemInfoSystem), () => new AdsItemInfoSystem())
+        .AddResource(nameof(AdsItemPassSystem), () => new AdsItemPassSystem())
+        .AddResource(BackHomeButton.Resource, BackHomeButton.Template)
+        .AddScene(SceneNames.First, FirstScene.Build, buildIndex: 0)
+        .AddScene(SceneNames.Loading, LoadingScene.Build, buildIndex: 1)
+        .AddScene(SceneNames.Hub, HubScene.Build);
+}

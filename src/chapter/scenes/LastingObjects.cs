@@ -1,0 +1,29 @@
+namespace Nubbo.Chapter;
+
+/// <summary>The managers that outlive a scene. The hub and every map bring them, so either can be opened first; spare copies remove themselves.</summary>
+internal static class LastingObjects
+{
+    /// <summary>By picture index.</summary>
+    public static List<Sprite?> ToyPictures() => [null, .. TinToys.All.Select(toy => toy.Portrait)];
+
+    public static void AddSceneHolder() => new SceneObject("Next scene").Add<LoadingSceneValue>();
+
+    /// <param name="music">What the scene plays.</param>
+    public static void AddAll(string music)
+    {
+        AddSceneHolder();
+        new SceneObject("Sounds").Add(new ZorSoundManagement { sounds = SoundTable.Create(), IsPlayBackgroundOnStart = false });
+        new SceneObject("Music").Add(new SceneMusic { Track = music });
+        new SceneObject("Chapter keys").Add<PlayerPrefKeyMap>();
+        new SceneObject("Toy gate").Add(new AdsItemManager
+        {
+            ModelsList = [null, .. TinToys.All.Select(toy => toy.Template())],
+            ListAdsItemSprite = ToyPictures(),
+            ListAdsItemPassDefault = [.. Chapters.All.Where(chapter => !chapter.IsLast).Select(RequirementAfter)],
+            AdsItemInfoSystem = AdsItemInfoSystem.Shared,
+            AdsItemPassSystem = AdsItemPassSystem.Shared,
+        });
+    }
+
+    private static AdsItemInfo RequirementAfter(ChapterInfo chapter) => new(chapter.GateToy.ToString(), chapter.ToysToLeave, chapter.Number);
+}

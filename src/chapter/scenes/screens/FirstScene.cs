@@ -1,0 +1,79 @@
+namespace Nubbo.Chapter;
+
+/// <summary>The game chooser, under the cover that hides it until the consent question is settled.</summary>
+internal static class FirstScene
+{
+    private const float CardWidth = 364;
+    private const float CardHeight = 420;
+    private const float PictureY = 46;
+
+    public static void Build()
+    {
+        // Not the adventure's sound player: that one would outlive the scene and displace the card battle's.
+        new SceneObject("Music").Add(new AudioSource { Clip = Music.PierWaltz, Volume = SoundTable.MusicVolume, Loop = true, PlayOnEnable = true });
+        AddChooser();
+        new SceneObject("First scene").Add(new MainSceneHome { Loading = AddCover(), GDPR = ServiceObjects.AddConsentPopup() });
+    }
+
+    private static SceneObject AddCover()
+    {
+        var cover = Widgets.Screen("Loading cover", order: 1).Hidden();
+        cover.AddTitlePicture();
+        cover.AddSpinner(56).At(Anchor.Bottom, 0, 112);
+        return cover.SceneObject;
+    }
+
+    private static void AddChooser()
+    {
+        var screen = Widgets.Screen("Game chooser");
+        screen.AddPier();
+        screen.AddIllustration("garland").Docked(Anchor.Top, 0);
+        screen.AddLogo(0.86f).At(Anchor.Top, 0, -98);
+
+        // A card's name is the key under which its unlocking is stored.
+        var cards = screen.AddRow(spacing: 28).At(0, -44);
+        var adventure = AddGameCard(cards, "ButtonGameNubbo", "game-adventure", "Night on the Pier", "Grab, solve, and run from Nubbo", Theme.Teal);
+        var battle = AddGameCard(cards, "ButtonGameMerge", "game-battle", "Merge Battle", "Merge cards into a mighty army", Theme.Blue.Darker(0.2f));
+        var puzzle = AddGameCard(cards, "ButtonGameBeelines", "game-puzzle", "Frog Rescue", "Draw a line to stop the bees", Theme.SeaGreen.Darker(0.3f));
+        adventure.Top.AddGlow(190).At(0, PictureY + 43);
+        AddLockOverlay(adventure, "Coming soon");
+        AddLockOverlay(battle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
+        AddLockOverlay(puzzle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
+
+        screen.SceneObject.Add(new CheckUnlockGameNubbo { ButtonGameNubbo = adventure, YearInput = 2024, MonthInput = 1, DayInput = 1 });
+        screen.SceneObject.Add(new MainLoadSceneGame
+        {
+            ButtonGameNubbo = adventure,
+            ButtonGameMerge = battle,
+            ButtonGameBeelines = puzzle,
+            AdsSettingButton = screen.AddButton("Ad privacy", Theme.Quiet, Icons.Shield, 220, 52).Docked(Anchor.TopLeft, 76, 112),
+        });
+    }
+
+    private static ThemedButton AddGameCard(Component row, string name, string picture, string title, string blurb, Color color)
+    {
+        var card = row.AddTile(name, CardWidth, CardHeight, color).GrowingOnHover();
+        card.Top.AddIllustration(picture).At(0, PictureY);
+        card.Top.AddPicture(Skins.Ring(radius: 16), 340, 294, Theme.Cream).At(0, PictureY);
+        card.Top.AddHeading(title, CardWidth - 32, 36).At(Anchor.Bottom, 0, 74);
+        card.Top.AddText(blurb, CardWidth - 24, 46, 20, Color.White).At(Anchor.Bottom, 0, 31);
+
+        // The lock overlay has to be the second child, and drawn last.
+        var parts = card.Transform.Children.ToArray();
+        var body = card.AddGroup("Card");
+        foreach (var part in parts)
+            part.SetParent(body, keepWorldPlacement: false);
+        return card;
+    }
+
+    /// <returns>The plate that bears the notice.</returns>
+    private static Image AddLockOverlay(ThemedButton card, string notice)
+    {
+        var overlay = card.AddPicture(Skins.Rounded(radius: 14), 336, 290, Theme.Ink with { A = 0.2f }).Named("Lock overlay").At(0, PictureY + 3.5f);
+        var plate = overlay.AddPicture(Skins.Rounded(radius: 26), 290, 52, Theme.Ink with { A = 0.92f }).At(Anchor.Bottom, 8, 38);
+        plate.AddPicture(Skins.Ring(radius: 26), 0, 0, Theme.Brass).Stretched();
+        plate.AddText(notice, size: 22, color: Theme.Cream).Stretched(46, 2, 40, 2);
+        plate.AddIcon(Icons.Lock, 72).At(Anchor.Left, 14, 6).With(new Sway { Degrees = 4, Seconds = 3 });
+        return plate;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Nubbo.Chapter;
+
+/// <summary>What lies over a map during play. Nothing of it takes rays in the middle of the screen, which would free the cursor.</summary>
+internal sealed class MapHud
+{
+    private const float SlotSize = 42;
+    private const float TouchButtonAlpha = 0.45f;
+
+    public MapHud(MissionsManager missions, HelpView help, PauseView pause)
+    {
+        var screen = Widgets.Screen("HUD", ViewOrder.Hud);
+        screen.AddIllustration("crosshair").SceneObject.Tag = Tags.Crosshair;
+
+        var safe = screen.AddSafeArea();
+        MissionBar = AddMissionBar(safe, screen.SceneObject, missions);
+        ToyCounter = AddToyCounter(safe).Docked(Anchor.TopRight, 172, Theme.Margin);
+        AddKeyedButton(safe, Icons.Bulb, Theme.Brass, Key.H).Named("Help button").Calling(help.ShowView).Docked(Anchor.TopRight, 96, Theme.Margin)
+            .AddAdBadge().At(Anchor.Top, 0, 2).Transform.LocalScale = new(0.8f);
+        AddKeyedButton(safe, Icons.Pause, Theme.Secondary, Key.P).Named("Pause button").Calling(pause.Show).Docked(Anchor.TopRight);
+
+        var forFreeCursor = AddFadingGroup(safe, "For a free cursor", restingAlpha: 0);
+        forFreeCursor.AddThumbstick(160).Docked(Anchor.BottomLeft, 30);
+        forFreeCursor.AddPlate(460, 44).Docked(Anchor.Bottom).AddText("Click the scene to look around again", size: 20, color: Theme.Cream).Stretched(4);
+
+        var buttons = AddFadingGroup(safe, "Touch buttons", TouchButtonAlpha);
+        AddHandButton(buttons, HandButtons.HandType.Left, ScreenPictures.BlueHand, Theme.Blue, "Q").Docked(Anchor.BottomRight, 100, 22);
+        RightHandButton = AddHandButton(buttons, HandButtons.HandType.Right, ScreenPictures.RedHand, Theme.Coral, "E").Docked(Anchor.BottomRight, 20, 22);
+        var jump = buttons.AddRoundButton(Icons.Up, Theme.Quiet, size: 60).Silent().Named("Jump button").Docked(Anchor.BottomRight, 24, 112);
+        jump.With(new JumpButton { button = jump });
+    }
+
+    public SafeAreaView MissionBar { get; }
+    public AdsItemsUI ToyCounter { get; }
+    public HandButtons RightHandButton { get; }
+
+    private static SafeAreaView AddMissionBar(Component safe, SceneObject hud, MissionsManager missions)
+    {
+        var bar = safe.AddPlate(500, 64, radius: 22).Named("Mission bar").Docked(Anchor.TopLeft, 40, Theme.Margin);
+        bar.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass with { A = 0.8f }).Stretched();
+        var medal = bar.AddPicture(Skins.ButtonFace(Theme.Teal, radius: 38), 76, 76).At(Anchor.Left, 16);
+        medal.AddPicture(Skins.Ring(radius: 38), 0, 0, Theme.Brass).Stretched();
+        var view = hud.Add(new SafeAreaView
+        {
+            MissionsManager = missions,
+            QuestHolderIcon = medal.AddIcon(Icons.Flag, 52),
+            QuestHolderText = bar.AddText("", size: 23, color: Theme.Cream, alignment: TextAlignment.Left).Stretched(66, 3, 14, 3),
+        });
+        view.MissionChanged.Bind(() =>
+        {
+            bar.Transform.TweenPunchScale(new(0.08f), 0.5f, vibrato: 4).InRealTime();
+            ChapterSounds.Play(ChapterSounds.NewMission);
+        });
+        return view;
+    }
+
+    private static AdsItemsUI AddToyCounter(Component safe)
+    {
+        var plate = safe.AddPlate(TinToys.All.Count * SlotSize + 16, SlotSize + 14).Named("Toy counter");
+        plate.Color = Theme.Ink with { A = 0.45f };
+        var row = plate.AddRow(spacing: 0);
+        var pictures = LastingObjects.ToyPictures();
+        return plate.SceneObject.Add(new AdsItemsUI
+        {
+            ListAdsItemUI = pictures.ConvertAll(picture => AddToySlot(row, picture)),
+            ListAdsItemSprite = pictures,
+            AdsItemInfoSystem = AdsItemInfoSystem.Shared,
+        });
+    }
+
+    /// <param name="toy">None for index 0, whose slot is never seen.</param>
+    private static SceneObject AddToySlot(Component row, Sprite? toy)
+    {
+        var slot = row.AddRect("Slot", SlotSize, SlotSize);
+        slot.AddPicture(toy, SlotSize, SlotSize, Color.Black with { A = 0.5f }).Named("Shadow");
+        slot.AddPicture(null, SlotSize, SlotSize).Hidden();
+        slot.AddHeading("", SlotSize, Theme.SmallestTextSize).At(Anchor.BottomRight, -10, 4).Hidden();
+        slot.SceneObject.SetActive(toy is not null);
+        return slot.SceneObject;
+    }
+
+    private static ThemedButton AddKeyedButton(Component safe, Sprite icon, Color color, Key key)
+    {
+        var button = safe.AddIconButton(icon, color, size: 58).Silent().PressedBy(key);
+        button.AddKeyCap($"{key}", 36).At(Anchor.Bottom, 0, -20);
+        return button;
+    }
+
+    private static RectTransform AddFadingGroup(Component safe, string name, float restingAlpha)
+    {
+        var group = new CanvasGroup { Alpha = restingAlpha };
+        return safe.AddGroup(name).With(group).With(new CursorFade { Group = group, RestingAlpha = restingAlpha });
+    }
+
+    private static HandButtons AddHandButton(Component parent, HandButtons.HandType side, Sprite hand, Color color, string key)
+    {
+        var button = parent.AddRoundButton(hand, color).Silent().Named($"{side} hand button");
+        button.Icon.Sized(52, 52);
+        button.AddHeading(key, 30, 20).At(Anchor.BottomRight, -8, 10).Verbatim();
+        return button.SceneObject.Add(new HandButtons { button = button, handType = side });
+    }
+}
