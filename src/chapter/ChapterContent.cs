@@ -2,7 +2,12 @@ namespace Nubbo.Chapter;
 
 public static class ChapterContent
 {
-    public static void AddTo(GameBuild build) => build
+    public static void AddTo(GameBuild build)
+    {
+        AddAllButMapsTo(build);
+    }
+
+    public static void AddAllButMapsTo(GameBuild build) => build
         .AddResource(nameof(AdsItemInfoSystem), () => new AdsItemInfoSystem())
         .AddResource(nameof(AdsItemPassSystem), () => new AdsItemPassSystem())
         .AddResource(BackHomeButton.Resource, BackHomeButton.Template)

@@ -1,0 +1,131 @@
+using System.Reflection;
+using Nubbo.GameServices;
+
+namespace Nubbo.Chapter.Tests;
+
+/// <summary>The first scene, the loading scene and the hub.</summary>
+public class FrontTests : Adventure
+{
+    private static MainLoadSceneGame Chooser => Scenes.Find<MainLoadSceneGame>()!;
+    private static bool IsCovered => Scenes.Find<MainSceneHome>()!.Loading.IsActive;
+
+    [Fact]
+    public void TheCoverStaysUntilHalfASecondAfterTheAnswerAndNeverComesBack()
+    {
+        Launch(scene: null, hasAds: false);
+        Game.RunSeconds(5);
+        Assert.Equal((true, 0), (IsCovered, Time.Scale));
+
+        Press(Scenes.Find<GDPR>()!.AcceptButton);
+        Game.RunSeconds(0.4);
+        Assert.True(IsCovered);
+        Game.RunSeconds(0.2);
+        Assert.Equal((false, true), (IsCovered, AdAssignment.Instance.IsPlayingGame));
+
+        Scenes.Load(SceneNames.First);
+        Game.RunFrames(2);
+        Assert.False(IsCovered);
+        Game.RunSeconds(2);
+    }
+
+    [Fact]
+    public void AGameIsUnlockedForGoodByOneWatchedVideo()
+    {
+        Launch(scene: null);
+        Game.RunUntil(() => !IsCovered);
+        Press(Chooser.ButtonGameMerge!);
+        SkipAd();
+        Press(AdsErrorPopup.Instance!.okButton);
+        Assert.True(IsLocked(Chooser.ButtonGameMerge!));
+
+        Press(Chooser.ButtonGameMerge!);
+        WatchAd();
+        Assert.False(IsLocked(Chooser.ButtonGameMerge!));
+
+        Restart();
+        Game.RunUntil(() => !IsCovered);
+        Assert.True(IsLocked(Chooser.ButtonGameBeelines!));
+        Press(Chooser.ButtonGameMerge!);
+        Arrive(SceneNames.CardBattle);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 2, true)]
+    public void TheDateGateOpensAtMidnightUtc(int dayInMarch, int place, bool isLocked)
+    {
+        Launch(scene: null);
+        var gate = Scenes.Find<CheckUnlockGameNubbo>()!;
+        Assert.False(IsLocked(gate.ButtonGameNubbo));
+        (gate.YearInput, gate.MonthInput, gate.DayInput) = (2027, 3, dayInMarch);
+        gate.SetUpUserMode();
+
+        Assert.Equal((place, isLocked), (gate.ButtonGameNubbo.Transform.SiblingIndex, IsLocked(gate.ButtonGameNubbo)));
+    }
+
+    [Theory]
+    [InlineData(false, 4.9, 5.2)]
+    [InlineData(true, 0, 0.6)]
+    public void LoadingTakesFiveSecondsUnlessAnAdIsReady(bool hasAds, double least, double most)
+    {
+        Launch(SceneNames.Loading, hasAds: hasAds);
+        Arrive(SceneNames.Hub);
+
+        Assert.InRange(Time.Now, least, most);
+    }
+
+    [Fact]
+    public void BackHomeEndsTheManagersAndSetsTimeRunning()
+    {
+        Launch(SceneNames.Hub);
+        Time.Scale = 0;
+        Press(Chooser.ButtonBackHome!);
+        Arrive(SceneNames.First);
+
+        Assert.All<Component>([ZorSoundManagement.instance, AdsItemManager.Instance, PlayerPrefKeyMap.Instance], manager => Assert.False(manager.IsAlive()));
+        Assert.True(LoadingSceneValue.Instance.IsAlive());
+    }
+
+    [Fact]
+    public void OnlyAReachedChapterCanBeSelected()
+    {
+        Launch(SceneNames.Hub, "1 -1");
+        Press(Hub.ListChapterButton[1].ThisButton);
+        Press(Hub.ListChapterButton[2].ThisButton);
+
+        Assert.Equal((2, "The Workshop"), (Hub.ChapterNumber, Hub.ChapterName.Text));
+        Assert.Equal([false, true, false, false, false], Hub.ListChapterButton.Select(entry => entry.Hover.IsActive));
+    }
+
+    [Fact]
+    public void TheSwitchesShowAndFlipWhatTheSoundPlayerHolds()
+    {
+        Launch(SceneNames.Hub);
+        Press(Hub.SwitchSound);
+        Press(Hub.SwitchMusic);
+        PlayFromHub(1);
+        Assert.False(IsPlaying(ChapterSounds.NormalMusic));
+
+        GameManagers.Instance.LeaveForHub();
+        Arrive(SceneNames.Hub);
+        Assert.All(Scenes.FindAll<MusicButton>(), button => Assert.False(button.Active.IsActive));
+
+        Press(Hub.SwitchMusic);
+        Game.RunFrames();
+        Assert.Equal((false, true, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic, IsPlaying(ChapterSounds.HubMusic)));
+    }
+
+    [Fact]
+    public void TheSoundTableHoldsEveryNameWithASoundOfItsOwn()
+    {
+        Launch(SceneNames.Hub);
+        var table = ZorSoundManagement.instance.sounds;
+        var names = typeof(ChapterSounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetRawConstantValue()!);
+
+        Assert.Equal(names.Order(), table.Select(sound => sound.name).Order());
+        Assert.Distinct(table.Select(sound => sound.clip));
+        Assert.All(table.Where(sound => sound.loop), music => Assert.True(music.clip.Seconds >= 16));
+    }
+
+    private static bool IsLocked(Button game) => game.Transform.Children[1].SceneObject.IsActive;
+}
