@@ -23,6 +23,8 @@ public class Mission : Component
     public MissionState MissionStateProgress;
     public Action<Mission>? OnNextMission;
 
+    private long _beganInFrame;
+
     public enum MissionState
     {
         Start,
@@ -44,6 +46,7 @@ public class Mission : Component
     public virtual void OnProcess()
     {
         MissionStateProgress = MissionState.InProcess;
+        _beganInFrame = Time.Frame;
         foreach (var item in ItemsMissions)
         {
             item.OnItemCheck = _ => CheckMissionItems();
@@ -73,7 +76,8 @@ public class Mission : Component
     /// <summary>The developers' shortcuts. The window passes these keys on only when it is asked to.</summary>
     protected override void EveryFrame()
     {
-        if (MissionStateProgress != MissionState.InProcess)
+        // The press that has completed the mission before this one is not meant for this one too.
+        if (MissionStateProgress != MissionState.InProcess || _beganInFrame == Time.Frame)
             return;
 
         if (Input.WasPressed(Key.U))
