@@ -13,6 +13,7 @@ public sealed class AdsItemRequiredUI : Component
     public void SetUp(Sprite? sprite, int countRequired, int totalCount)
     {
         AdsImage.Sprite = sprite;
+        AdsImage.Enabled = sprite is not null;
         UpdateCountRequired(countRequired);
         TotalCount.Text = $"{totalCount}";
     }

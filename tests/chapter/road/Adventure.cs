@@ -97,7 +97,7 @@ public abstract class Adventure : IDisposable
 
     protected void SkipAd() => EndAd(ad => ad.Skip);
 
-    private static void Configure(GameBuild build)
+    protected static void Configure(GameBuild build)
     {
         FrameworkContent.AddTo(build);
         LocalServicesContent.AddTo(build);

@@ -87,6 +87,16 @@ public class FrontTests : Adventure
     }
 
     [Fact]
+    public void OnAFreshInstallOnlyTheFirstChapterIsUnlocked()
+    {
+        Game = new(Configure, firstScene: SceneNames.Hub);
+        Game.RunFrames();
+
+        Assert.Equal("0 . . . . .", Keys);
+        Assert.Equal([false, true, true, true, true], Scenes.FindAll<ChapterMarks>().Select(marks => marks.NotReached.IsActive));
+    }
+
+    [Fact]
     public void OnlyAReachedChapterCanBeSelected()
     {
         Launch(SceneNames.Hub, "1 -1");

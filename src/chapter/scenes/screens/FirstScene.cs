@@ -6,6 +6,7 @@ internal static class FirstScene
     private const float CardWidth = 364;
     private const float CardHeight = 420;
     private const float PictureY = 46;
+    private const float NoticeY = 34;
 
     public static void Build()
     {
@@ -19,7 +20,9 @@ internal static class FirstScene
     {
         var cover = Widgets.Screen("Loading cover", order: 1).Hidden();
         cover.AddTitlePicture();
-        cover.AddSpinner(56).At(Anchor.Bottom, 0, 112);
+        var notice = cover.AddPlate(250, 60, radius: 30).At(Anchor.Bottom, 0, 116);
+        notice.AddSpinner(40).At(Anchor.Left, 36);
+        notice.AddText("Loading...", size: 26, color: Theme.Cream).Stretched(60, 2, 16, 2);
         return cover.SceneObject;
     }
 
@@ -35,7 +38,7 @@ internal static class FirstScene
         var adventure = AddGameCard(cards, "ButtonGameNubbo", "game-adventure", "Night on the Pier", "Grab, solve, and run from Nubbo", Theme.Teal);
         var battle = AddGameCard(cards, "ButtonGameMerge", "game-battle", "Merge Battle", "Merge cards into a mighty army", Theme.Blue.Darker(0.2f));
         var puzzle = AddGameCard(cards, "ButtonGameBeelines", "game-puzzle", "Frog Rescue", "Draw a line to stop the bees", Theme.SeaGreen.Darker(0.3f));
-        adventure.Top.AddGlow(190).At(0, PictureY + 43);
+        adventure.Top.AddGlow(130).At(0, PictureY + 43);
         AddLockOverlay(adventure, "Coming soon");
         AddLockOverlay(battle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
         AddLockOverlay(puzzle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
@@ -46,14 +49,18 @@ internal static class FirstScene
             ButtonGameNubbo = adventure,
             ButtonGameMerge = battle,
             ButtonGameBeelines = puzzle,
-            AdsSettingButton = screen.AddButton("Ad privacy", Theme.Quiet, Icons.Shield, 220, 52).Docked(Anchor.TopLeft, 76, 112),
+            AdsSettingButton = screen.AddButton("Ad privacy", Theme.Quiet, Icons.Shield, 220, 52).Docked(Anchor.TopLeft, 66, 116),
         });
     }
 
     private static ThemedButton AddGameCard(Component row, string name, string picture, string title, string blurb, Color color)
     {
         var card = row.AddTile(name, CardWidth, CardHeight, color).GrowingOnHover();
-        card.Top.AddIllustration(picture).At(0, PictureY);
+        var play = card.Top.AddIllustration(picture).At(0, PictureY)
+            .AddPicture(Skins.Card(Theme.Main, radius: 24), 156, 48).At(Anchor.Bottom, 0, NoticeY);
+        play.Overhang = Skins.ShadowReach;
+        play.AddIcon(Icons.Play, 26).At(Anchor.Left, 32, 2);
+        play.AddHeading("Play", size: 26).Stretched(46, 6, 14, 2);
         card.Top.AddPicture(Skins.Ring(radius: 16), 340, 294, Theme.Cream).At(0, PictureY);
         card.Top.AddHeading(title, CardWidth - 32, 36).At(Anchor.Bottom, 0, 74);
         card.Top.AddText(blurb, CardWidth - 24, 46, 20, Color.White).At(Anchor.Bottom, 0, 31);
@@ -69,11 +76,9 @@ internal static class FirstScene
     /// <returns>The plate that bears the notice.</returns>
     private static Image AddLockOverlay(ThemedButton card, string notice)
     {
-        var overlay = card.AddPicture(Skins.Rounded(radius: 14), 336, 290, Theme.Ink with { A = 0.2f }).Named("Lock overlay").At(0, PictureY + 3.5f);
-        var plate = overlay.AddPicture(Skins.Rounded(radius: 26), 290, 52, Theme.Ink with { A = 0.92f }).At(Anchor.Bottom, 8, 38);
-        plate.AddPicture(Skins.Ring(radius: 26), 0, 0, Theme.Brass).Stretched();
+        var overlay = card.AddPicture(Skins.Rounded(radius: 14), 336, 290, Theme.Ink with { A = 0.1f }).Named("Lock overlay").At(0, PictureY + 3.5f);
+        var plate = overlay.AddLockPlate(290).At(Anchor.Bottom, 8, NoticeY);
         plate.AddText(notice, size: 22, color: Theme.Cream).Stretched(46, 2, 40, 2);
-        plate.AddIcon(Icons.Lock, 72).At(Anchor.Left, 14, 6).With(new Sway { Degrees = 4, Seconds = 3 });
         return plate;
     }
 }

@@ -11,6 +11,9 @@ internal static class HubScene
     public static void Build()
     {
         LastingObjects.AddAll(ChapterSounds.HubMusic);
+
+        // Before the cards, as showing the hub is what opens chapter 1 on a fresh install.
+        var switcher = new SceneObject("Views").Add<ZorViewManagement>();
         var screen = Widgets.Screen("Hub");
         screen.AddPier().At(0, 196);
         screen.AddIllustration("boardwalk").Sized(Screen.LongSide, 310).Docked(Anchor.Bottom, 0).KeepsAspect = false;
@@ -28,7 +31,8 @@ internal static class HubScene
             SwitchSound = AddSwitch(safe, Icons.SoundOn, Icons.SoundOff).Named("Sound switch").Docked(Anchor.TopRight, 96, Theme.Margin),
             SwitchMusic = AddSwitch(safe, Icons.MusicOn, Icons.MusicOff).Named("Music switch").Docked(Anchor.TopRight),
         });
-        new SceneObject("Views").Add(new ZorViewManagement { _startingView = hub, _views = [hub, toyPass, ServiceObjects.AddAdsErrorView()] });
+        switcher._startingView = hub;
+        switcher._views = [hub, toyPass, ServiceObjects.AddAdsErrorView()];
     }
 
     private static ThemedButton AddSwitch(Component parent, Sprite on, Sprite off)
@@ -43,7 +47,7 @@ internal static class HubScene
     {
         var card = row.AddTile($"Chapter {chapter.Number} card", CardWidth, CardHeight, Theme.Teal.Darker(0.3f)).Silent().GrowingOnHover();
         var picture = card.Top.AddPicture(chapter.Picture, 204, 216).At(0, PictureY);
-        var shade = AddVeil(picture, 0.3f);
+        var shade = AddVeil(picture, 0.22f);
         var titleBed = card.Top.AddPicture(Skins.Rounded(radius: 12), 208, 42, Theme.Ink.Darker(0.6f)).At(Anchor.Bottom, 0, 27);
 
         var highlight = card.Top.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass.Lighter(0.3f)).Named("Highlight").Stretched(-3);
@@ -57,20 +61,19 @@ internal static class HubScene
             chapterName = chapter.Name,
             Hover = highlight.SceneObject,
             Dark = shade.SceneObject,
-            Title = titleBed.AddCaption("", size: 20).Stretched(2, 0, 2, 0),
+            Title = titleBed.AddCaption("", size: 19).Stretched(4, -3, 4, -3),
             ThisButton = card,
         });
     }
 
     private static ChapterMarks AddMarks(Image picture, ChapterInfo chapter)
     {
-        var notReached = AddVeil(picture, 0.4f);
+        var notReached = AddVeil(picture, 0.3f);
         notReached.AddIcon(Icons.Lock, 72);
 
-        var gated = picture.AddPlate(168, 48, radius: 24).At(Anchor.Bottom, 6, 34);
+        var gated = picture.AddLockPlate(168).At(Anchor.Bottom, 6, 36);
         var price = chapter.Number > 1 ? Chapters.Get(chapter.Number - 1).ToysToLeave : 0;
-        gated.AddIcon(Icons.Lock, 58).At(Anchor.Left, 14, 4);
-        gated.AddHeading(string.Format(Words.Translate("{0} toys"), price), size: 24).Stretched(42, 4, 10, 4).Verbatim();
+        gated.AddHeading(string.Format(Words.Translate("{0} toys"), price), size: 24).Stretched(46, 4, 10, 4).Verbatim();
 
         var passed = picture.AddPicture(Skins.ButtonFace(Theme.SeaGreen, radius: 24), 48, 48).At(Anchor.TopRight, -26, -26);
         passed.AddIcon(Icons.Check, 32);

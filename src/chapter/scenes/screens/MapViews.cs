@@ -50,18 +50,19 @@ internal static class MapViews
     public static HelpView AddHelp()
     {
         var popup = AddPopupScreen("Help view", ViewOrder.Help, "Help", 1120, 590, Theme.Brass);
-        var list = popup.Body.AddRect("Pictures", 1056, 330).At(0, 90);
+        var board = popup.Body.AddWell(1064, 410, Theme.Teal).At(0, 44);
+        var list = board.AddRect("Pictures", 1064, 300).At(0, 38);
         var item = popup.Body.AddPicture(null, 400, 300).Named("Help picture").Hidden();
-        item.AddPicture(Skins.Ring(radius: 8), 0, 0, Theme.Teal).Stretched(-3);
-        var caption = item.AddText("", size: 22).RectTransform;
+        item.AddPicture(Skins.Ring(radius: 8), 0, 0, Theme.Cream).Stretched(-3);
+        var caption = item.AddText("", size: 22, color: Theme.Cream).RectTransform;
         (caption.AnchorMin, caption.AnchorMax, caption.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
-        (caption.SizeDelta, caption.AnchoredPosition) = (new(0, 92), new(0, -6));
+        (caption.SizeDelta, caption.AnchoredPosition) = (new(8, 84), new(0, -6));
         return popup.SceneObject.Add(new HelpView
         {
             HelpImage = item,
             ListImagesContainer = list,
             SetLeftTemplate = popup.Body.AddRect("Single picture's place"),
-            gridLayoutGroup = list.SceneObject.Add(new GridLayout { Rows = 1, CellSize = new(328, 246), Spacing = new(28), Alignment = Anchor.Center }),
+            gridLayoutGroup = list.SceneObject.Add(new GridLayout { Rows = 1, CellSize = new(320, 240), Spacing = new(26), Alignment = Anchor.Center }),
             CloseButton = popup.Body.AddButton("Got it", icon: Icons.Check, width: 320).Silent().PressedBy(Key.Enter).At(Anchor.Bottom, 0, 36),
         });
     }

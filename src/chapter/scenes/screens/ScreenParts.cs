@@ -36,8 +36,17 @@ internal static class ScreenParts
         {
             var size = ScreenPictures.Logo.Size * scale;
             var logo = parent.AddPicture(ScreenPictures.Logo, size.X, size.Y).Named("Logo").With(new Bob { Reach = new(0, 4, 0), Seconds = 4.5f });
-            logo.AddGlow(size.Y).At(size.X * 0.364f, 0);
+            logo.AddGlow(size.Y * 0.62f).At(size.X * 0.364f, 0);
             return logo;
+        }
+
+        /// <summary>A dark plate with a padlock on its left end, for the words that say what opens it.</summary>
+        public Image AddLockPlate(float width)
+        {
+            var plate = parent.AddPicture(Skins.Rounded(radius: 26), width, 52, Theme.Ink).Named("Lock plate");
+            plate.AddPicture(Skins.Ring(radius: 26), 0, 0, Theme.Brass).Stretched();
+            plate.AddIcon(Icons.Lock, 68).At(Anchor.Left, 14, 6).With(new Sway { Degrees = 4, Seconds = 3 });
+            return plate;
         }
 
         /// <summary>The pier under the logo: what the player looks at while waiting.</summary>
