@@ -40,7 +40,8 @@ public sealed class PlayerPrefKeyMap : MonoSingleton<PlayerPrefKeyMap>
 
     /// <summary>The highest passed chapter, or 0.</summary>
     public int GetMaxMapIndex() =>
-        MaxMapIndex = Enumerable.Range(1, ChapterKeys.ChapterCount).LastOrDefault(chapter => ChapterKeys.Get(chapter) == ChapterState.Passed);
+        MaxMapIndex = Enumerable.Range(1, ChapterKeys.ChapterCount)
+            .LastOrDefault(chapter => ChapterKeys.Get(chapter) == ChapterState.Passed);
 
     /// <summary>The toy-gate index: the last chapter that can be played without asking the gate.</summary>
     public int GetAdsNextMapIndex()

@@ -28,7 +28,8 @@ public sealed class MissionsManager : Component
     public Mission CurrentMission => Missions[currentMissionIndex];
 
     private IEnumerable<string> ItemKeys =>
-        Missions.SelectMany(mission => mission.ItemsMissions, (mission, item) => ItemsMission.KeyOf(MapMissionId, mission.IdMission, item.IdItem));
+        Missions.SelectMany(
+            mission => mission.ItemsMissions, (mission, item) => ItemsMission.KeyOf(MapMissionId, mission.IdMission, item.IdItem));
 
     public void LockAllThisMissionMap()
     {

@@ -1,6 +1,9 @@
 namespace Nubbo.Chapter;
 
-/// <summary>The managers that outlive a scene. The hub and every map bring them, so either can be opened first; spare copies remove themselves.</summary>
+/// <summary>
+/// The managers that outlive a scene. The hub and every map bring them, so either can be opened first; spare copies remove
+/// themselves.
+/// </summary>
 internal static class LastingObjects
 {
     /// <summary>By picture index.</summary>
@@ -13,6 +16,7 @@ internal static class LastingObjects
     {
         AddSceneHolder();
         new SceneObject("Sounds").Add(new ZorSoundManagement { sounds = SoundTable.Create(), IsPlayBackgroundOnStart = false });
+        WidgetSounds.AreOn = static () => ZorSoundManagement.instance.IfAlive()?.isSound ?? true;
         new SceneObject("Music").Add(new SceneMusic { Track = music });
         new SceneObject("Chapter keys").Add<PlayerPrefKeyMap>();
         new SceneObject("Toy gate").Add(new AdsItemManager
@@ -25,5 +29,6 @@ internal static class LastingObjects
         });
     }
 
-    private static AdsItemInfo RequirementAfter(ChapterInfo chapter) => new(chapter.GateToy.ToString(), chapter.ToysToLeave, chapter.Number);
+    private static AdsItemInfo RequirementAfter(ChapterInfo chapter) =>
+        new(chapter.GateToy.ToString(), chapter.ToysToLeave, chapter.Number);
 }

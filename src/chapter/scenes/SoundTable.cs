@@ -55,14 +55,18 @@ internal static class SoundTable
         // The screens
         (ChapterSounds.Button, Sounds.Click),
         (ChapterSounds.NewMission, Notes(MusicBox, "a5 e6 a6", 0.1f).Reverb(1).ToClip(0.35f)),
-        (ChapterSounds.ToyFound, (Block.Repeat(5, 0.045f) * 0.4f + Notes(Chime, "c6 e6 g6 c7 -", 0.07f).After(0.22f)).Reverb().ToClip(0.5f)),
+        (ChapterSounds.ToyFound,
+            (Block.Repeat(5, 0.045f) * 0.4f + Notes(Chime, "c6 e6 g6 c7 -", 0.07f).After(0.22f)).Reverb().ToClip(0.5f)),
         (ChapterSounds.ChapterWon, Sounds.Fanfare),
-        (ChapterSounds.Caught, (Bell(98, 2, ratio: 1.41f, brightness: 3) + Notes(Calliope, "a4 g#4 g4 f#4 - -", 0.2f) * 0.5f).Reverb(1.5f).ToClip()),
+        (ChapterSounds.Caught,
+            (Bell(98, 2, ratio: 1.41f, brightness: 3) + Notes(Calliope, "a4 g#4 g4 f#4 - -", 0.2f) * 0.5f).Reverb(1.5f).ToClip()),
 
         // The hands. A sound is not restarted while it plays, so these are short.
-        (ChapterSounds.HandShoot, (Noise(0.2f).BandPass(3200, to: 700).Decay() * 2 + Kick * 0.5f + Block.Repeat(6, 0.025f, 0.8f) * 0.3f).ToClip(0.45f)),
+        (ChapterSounds.HandShoot,
+            (Noise(0.2f).BandPass(3200, to: 700).Decay() * 2 + Kick * 0.5f + Block.Repeat(6, 0.025f, 0.8f) * 0.3f).ToClip(0.45f)),
         (ChapterSounds.HandHitTouch, (Latch + Sine(170, 0.1f, to: 80).Decay()).ToClip(0.45f)),
-        (ChapterSounds.MaceHit, (Kick * 1.5f + Bell(180, 0.5f, ratio: 2.76f, brightness: 5) + Noise(0.3f).LowPass(2200, to: 300).Decay()).Drive(3).ToClip(0.7f)),
+        (ChapterSounds.MaceHit,
+            (Kick * 1.5f + Bell(180, 0.5f, ratio: 2.76f, brightness: 5) + Noise(0.3f).LowPass(2200, to: 300).Decay()).Drive(3).ToClip(0.7f)),
 
         // The machines
         (ChapterSounds.Switch, (Block * 0.6f + (Latch + Tom * 0.6f).After(0.07f)).ToClip(0.5f)),
@@ -74,8 +78,10 @@ internal static class SoundTable
             Noise(0.35f).HighPass(3000).Tremolo(47).Decay(2) * 0.6f,
             Saw(50, 1, to: 120).LowPass(400, to: 2400).Swell(0.6f),
             Sine(400, 0.9f, to: 1600).Swell(0.8f) * 0.2f).ToClip(0.45f)),
-        (ChapterSounds.BrickRolling, (Noise(1.4f).LowPass(420).Tremolo(9, 0.7f).Swell(0.2f) * 3 + Tom.Repeat(6, 0.21f, 0.8f) * 0.4f).ToClip(0.5f)),
-        (ChapterSounds.RotateBridge, (Saw(55, 1.8f, to: 66).LowPass(320).Swell(0.3f) + Latch.Repeat(12, 0.14f) * 0.25f).Reverb().ToClip(0.5f)),
+        (ChapterSounds.BrickRolling,
+            (Noise(1.4f).LowPass(420).Tremolo(9, 0.7f).Swell(0.2f) * 3 + Tom.Repeat(6, 0.21f, 0.8f) * 0.4f).ToClip(0.5f)),
+        (ChapterSounds.RotateBridge,
+            (Saw(55, 1.8f, to: 66).LowPass(320).Swell(0.3f) + Latch.Repeat(12, 0.14f) * 0.25f).Reverb().ToClip(0.5f)),
         (ChapterSounds.HandMachineRunning,
             (Square(82, 1.6f).LowPass(500).Tremolo(12, 0.7f).Envelope(0.15f, 0.3f) + Shaker.Repeat(6, 0.25f) * 1.5f).ToClip(0.4f)),
 
@@ -84,7 +90,8 @@ internal static class SoundTable
             Saw(74, 1.5f, to: 48).Vibrato(7, 0.05f).Tremolo(27, 0.6f),
             Saw(104, 1.5f, to: 70) * 0.5f,
             Noise(1.5f).BandPass(520, to: 240)).Drive(5).LowPass(1400, to: 450, resonance: 3).Swell(0.2f).Reverb(1).ToClip(0.7f)),
-        (ChapterSounds.Suspense, (Pad(220, 1.4f) + Pad(233, 1.4f) + Pad(311, 1.4f) + Pad(932, 1.4f).Tremolo(11) * 0.6f + Kick).Reverb(1.4f).ToClip(0.55f)),
+        (ChapterSounds.Suspense,
+            (Pad(220, 1.4f) + Pad(233, 1.4f) + Pad(311, 1.4f) + Pad(932, 1.4f).Tremolo(11) * 0.6f + Kick).Reverb(1.4f).ToClip(0.55f)),
         (ChapterSounds.Scream, (Saw(1050, 1.1f, to: 760).Vibrato(9, 0.04f) + Noise(1.1f) * 0.3f)
             .BandPass(2300, to: 1400).Drive(3).Envelope(0.05f, 0.6f).Reverb(1.2f).ToClip(0.45f)),
 

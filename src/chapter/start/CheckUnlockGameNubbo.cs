@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
-/// <summary>Until its day has come (UTC), lays the chapter game's button out last and under its lock. The button works all the same.</summary>
+/// <summary>
+/// Until its day has come (UTC), lays the chapter game's button out last and under its lock. The button works all the same.
+/// </summary>
 public sealed class CheckUnlockGameNubbo : Component
 {
     public int DayInput;
@@ -12,7 +14,8 @@ public sealed class CheckUnlockGameNubbo : Component
     public static int CurrentTime() => int.CreateSaturating(Time.WallClock.GetUtcNow().ToUnixTimeSeconds());
 
     /// <inheritdoc cref="CurrentTime"/>
-    public int InputTime() => int.CreateSaturating(new DateTimeOffset(YearInput, MonthInput, DayInput, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds());
+    public int InputTime() =>
+        int.CreateSaturating(new DateTimeOffset(YearInput, MonthInput, DayInput, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds());
 
     public bool CheckDayToUnlockModes() => CurrentTime() >= InputTime();
 

@@ -48,10 +48,12 @@ public sealed class MainLoadSceneGame : Component
         DestroyFirst<ZorSoundManagement>();
         DestroyFirst<AdsItemManager>();
         DestroyFirst<PlayerPrefKeyMap>();
+        DestroyFirst<Grumbleton.GameDataHandler>();
         DestroyFirst<InputManager>();
     }
 
-    internal static void ShowLockOverlay(Button button, bool isShown) => button.Transform.Children[LockOverlayIndex].SceneObject.SetActive(isShown);
+    internal static void ShowLockOverlay(Button button, bool isShown) =>
+        button.Transform.Children[LockOverlayIndex].SceneObject.SetActive(isShown);
 
     protected override void WhenCreated()
     {

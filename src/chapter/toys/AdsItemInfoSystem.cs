@@ -45,7 +45,8 @@ public sealed class AdsItemInfoSystem : Asset
     }
 
     public void SaveDataToPlayerPref() =>
-        Preferences.SetString(SaveKey, string.Concat(GetAllAdsItemInfos().Select(toys => FormattableString.Invariant($"{toys.ID},{toys.Amount}|"))));
+        Preferences.SetString(
+            SaveKey, string.Concat(GetAllAdsItemInfos().Select(toys => FormattableString.Invariant($"{toys.ID},{toys.Amount}|"))));
 
     public void AddToAdsItemInfos(string id, int amount)
     {

@@ -9,7 +9,8 @@ internal static class ChapterAds
     /// <summary>Either outcome finds time and sound running again. Unless told otherwise, a failure opens the ad-error view.</summary>
     public static void ShowRewarded(Action rewarded, Action? failed = null)
     {
-        AdsManager.Instance.ShowRewardedAd(() => Resume(rewarded), () => Resume(failed ?? ShowError), Level, LevelDifficulty.Hard, Placement);
+        AdsManager.Instance.ShowRewardedAd(
+            () => Resume(rewarded), () => Resume(failed ?? ShowError), Level, LevelDifficulty.Hard, Placement);
 
         static void Resume(Action outcome)
         {
@@ -18,9 +19,11 @@ internal static class ChapterAds
         }
     }
 
-    public static void ShowTimedInterstitial() => AdsManager.Instance.ShowInterstitialAd(null, null, Level, LevelDifficulty.Hard, Placement);
+    public static void ShowTimedInterstitial() =>
+        AdsManager.Instance.ShowInterstitialAd(null, null, Level, LevelDifficulty.Hard, Placement);
 
-    public static void ShowToyInterstitial() => AdsManager.Instance.ShowInterstitialAd(null, ShowError, Level, LevelDifficulty.Normal, Placement);
+    public static void ShowToyInterstitial() =>
+        AdsManager.Instance.ShowInterstitialAd(null, ShowError, Level, LevelDifficulty.Normal, Placement);
 
     public static void ResumePlay()
     {

@@ -32,7 +32,8 @@ public abstract class Adventure : IDisposable
 
     protected static bool IsOpen<T>() where T : ZorView => View<T>().SceneObject.IsActiveInHierarchy;
 
-    protected static bool IsPlaying(string sound) => ZorSoundManagement.instance.sounds.First(entry => entry.name == sound).source.IsPlaying;
+    protected static bool IsPlaying(string sound) =>
+        ZorSoundManagement.instance.sounds.First(entry => entry.name == sound).source.IsPlaying;
 
     /// <param name="scene">None: the first scene.</param>
     /// <param name="keys">As <see cref="Keys"/> gives them.</param>

@@ -78,11 +78,20 @@ public class FrontTests : Adventure
     public void BackHomeEndsTheManagersAndSetsTimeRunning()
     {
         Launch(SceneNames.Hub);
+        PlayFromHub(1);
+        GameManagers.Instance.LeaveForHub();
+        Arrive(SceneNames.Hub);
+        Component[] managers =
+        [
+            ZorSoundManagement.instance, AdsItemManager.Instance, PlayerPrefKeyMap.Instance, InputManager.Instance,
+            Grumbleton.GameDataHandler.Instance,
+        ];
+        Assert.All(managers, manager => Assert.True(manager.IsAlive()));
+
         Time.Scale = 0;
         Press(Chooser.ButtonBackHome!);
         Arrive(SceneNames.First);
-
-        Assert.All<Component>([ZorSoundManagement.instance, AdsItemManager.Instance, PlayerPrefKeyMap.Instance], manager => Assert.False(manager.IsAlive()));
+        Assert.All(managers, manager => Assert.False(manager.IsAlive()));
         Assert.True(LoadingSceneValue.Instance.IsAlive());
     }
 
@@ -122,7 +131,8 @@ public class FrontTests : Adventure
 
         Press(Hub.SwitchMusic);
         Game.RunFrames();
-        Assert.Equal((false, true, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic, IsPlaying(ChapterSounds.HubMusic)));
+        Assert.Equal(
+            (false, true, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic, IsPlaying(ChapterSounds.HubMusic)));
     }
 
     [Fact]
@@ -130,7 +140,8 @@ public class FrontTests : Adventure
     {
         Launch(SceneNames.Hub);
         var table = ZorSoundManagement.instance.sounds;
-        var names = typeof(ChapterSounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetRawConstantValue()!);
+        var names = typeof(ChapterSounds).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (string)field.GetRawConstantValue()!);
 
         Assert.Equal(names.Order(), table.Select(sound => sound.name).Order());
         Assert.Distinct(table.Select(sound => sound.clip));

@@ -12,7 +12,11 @@ internal sealed class ConsentPlaythrough : Playthrough
     [
         new(Decline),
         new(ChangeMindAtTheNextLaunch),
-        new(AnswerThePlatform) { IsFreshInstall = true, PrepareFiles = Ads.ServiceSettingsFile("""{ "remoteConfiguration": { "CMP": 1 } }""") },
+        new(AnswerThePlatform)
+        {
+            IsFreshInstall = true,
+            PrepareFiles = Ads.ServiceSettingsFile("""{ "remoteConfiguration": { "CMP": 1 } }"""),
+        },
     ];
 
     private static int StoredAnswer => Preferences.GetInt(AdAssignment.ConsentKey, -1);

@@ -18,7 +18,9 @@ internal sealed class ForcedUpdatePlaythrough : Playthrough
     private static Launch With(string least, string newest, Action<Player> play) => new(play)
     {
         PrepareFiles = Ads.ServiceSettingsFile($$"""
-            { "remoteConfiguration": { "q_core_popupUpdate_minVersion_android": "{{least}}", "q_core_popupUpdate_targetVersion_android": "{{newest}}" } }
+            { "remoteConfiguration": {
+                "q_core_popupUpdate_minVersion_android": "{{least}}",
+                "q_core_popupUpdate_targetVersion_android": "{{newest}}" } }
             """),
     };
 

@@ -11,7 +11,8 @@ public static class BackHomeButton
     public static ThemedButton AddTo(Component parent)
     {
         var button = parent.AddButton("Games", Theme.Secondary, Icons.Back, Width, Height);
-        return button.With(new MainLoadSceneGame { loadSceneType = MainLoadSceneGame.LoadSceneType.LoadSceneHome, ButtonBackHome = button });
+        return button.With(
+            new MainLoadSceneGame { loadSceneType = MainLoadSceneGame.LoadSceneType.LoadSceneHome, ButtonBackHome = button });
     }
 
     internal static SceneObject Template() => Widgets.Template(Resource, Width, Height, root => AddTo(root));

@@ -11,7 +11,9 @@ internal static class FirstScene
     public static void Build()
     {
         // Not the adventure's sound player: that one would outlive the scene and displace the card battle's.
-        new SceneObject("Music").Add(new AudioSource { Clip = Music.PierWaltz, Volume = SoundTable.MusicVolume, Loop = true, PlayOnEnable = true });
+        new SceneObject("Music")
+            .Add(new AudioSource { Clip = Music.PierWaltz, Volume = SoundTable.MusicVolume, Loop = true, PlayOnEnable = true });
+        WidgetSounds.AreOn = static () => true;
         AddChooser();
         new SceneObject("First scene").Add(new MainSceneHome { Loading = AddCover(), GDPR = ServiceObjects.AddConsentPopup() });
     }
@@ -35,9 +37,12 @@ internal static class FirstScene
 
         // A card's name is the key under which its unlocking is stored.
         var cards = screen.AddRow(spacing: 28).At(0, -44);
-        var adventure = AddGameCard(cards, "ButtonGameNubbo", "game-adventure", "Night on the Pier", "Grab, solve, and run from Nubbo", Theme.Teal);
-        var battle = AddGameCard(cards, "ButtonGameMerge", "game-battle", "Merge Battle", "Merge cards into a mighty army", Theme.Blue.Darker(0.2f));
-        var puzzle = AddGameCard(cards, "ButtonGameBeelines", "game-puzzle", "Frog Rescue", "Draw a line to stop the bees", Theme.SeaGreen.Darker(0.3f));
+        var adventure = AddGameCard(
+            cards, "ButtonGameNubbo", "game-adventure", "Night on the Pier", "Grab, solve, and run from Nubbo", Theme.Teal);
+        var battle = AddGameCard(
+            cards, "ButtonGameMerge", "game-battle", "Merge Battle", "Merge cards into a mighty army", Theme.Blue.Darker(0.2f));
+        var puzzle = AddGameCard(
+            cards, "ButtonGameBeelines", "game-puzzle", "Frog Rescue", "Draw a line to stop the bees", Theme.SeaGreen.Darker(0.3f));
         adventure.Top.AddGlow(130).At(0, PictureY + 43);
         AddLockOverlay(adventure, "Coming soon");
         AddLockOverlay(battle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
@@ -76,7 +81,8 @@ internal static class FirstScene
     /// <returns>The plate that bears the notice.</returns>
     private static Image AddLockOverlay(ThemedButton card, string notice)
     {
-        var overlay = card.AddPicture(Skins.Rounded(radius: 14), 336, 290, Theme.Ink with { A = 0.1f }).Named("Lock overlay").At(0, PictureY + 3.5f);
+        var overlay = card.AddPicture(Skins.Rounded(radius: 14), 336, 290, Theme.Ink with { A = 0.1f })
+            .Named("Lock overlay").At(0, PictureY + 3.5f);
         var plate = overlay.AddLockPlate(290).At(Anchor.Bottom, 8, NoticeY);
         plate.AddText(notice, size: 22, color: Theme.Cream).Stretched(46, 2, 40, 2);
         return plate;

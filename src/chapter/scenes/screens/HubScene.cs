@@ -27,7 +27,8 @@ internal static class HubScene
         {
             ChapterName = safe.AddHeading("", 720, 52, Theme.Cream).At(Anchor.Top, 0, -50),
             ListChapterButton = [.. Chapters.All.Select(chapter => AddChapterCard(cards, chapter, toyPass.Closed))],
-            PlayButton = safe.AddButton("Play", icon: Icons.Play, width: 300, height: 84).Silent().PressedBy(Key.Enter).Docked(Anchor.BottomRight, 40, 8),
+            PlayButton = safe.AddButton("Play", icon: Icons.Play, width: 300, height: 84).Silent().PressedBy(Key.Enter)
+                .Docked(Anchor.BottomRight, 40, 8),
             SwitchSound = AddSwitch(safe, Icons.SoundOn, Icons.SoundOff).Named("Sound switch").Docked(Anchor.TopRight, 96, Theme.Margin),
             SwitchMusic = AddSwitch(safe, Icons.MusicOn, Icons.MusicOff).Named("Music switch").Docked(Anchor.TopRight),
         });
@@ -52,7 +53,8 @@ internal static class HubScene
 
         var highlight = card.Top.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass.Lighter(0.3f)).Named("Highlight").Stretched(-3);
         highlight.AddPicture(Skins.Ring(radius: 20), 0, 0, Theme.Cream).Stretched(2.5f);
-        highlight.AddIcon(Icons.Down, 44, Theme.Brass.Lighter(0.3f)).At(Anchor.Top, 0, 22).With(new Bob { Reach = new(0, 4, 0), Seconds = 1.2f });
+        highlight.AddIcon(Icons.Down, 44, Theme.Brass.Lighter(0.3f)).At(Anchor.Top, 0, 22)
+            .With(new Bob { Reach = new(0, 4, 0), Seconds = 1.2f });
 
         changed.Bind(AddMarks(picture, chapter).Refresh);
         return card.SceneObject.Add(new ChapterItemButton
@@ -96,7 +98,8 @@ internal static class HubScene
         shelf.AddIllustration("shelf").Docked(Anchor.Bottom, 0, -8);
         for (var kind = 1; kind <= TinToys.All.Count; kind++)
         {
-            var toy = shelf.AddPicture(TinToys.All[kind - 1].Portrait, ShelfStep, ShelfStep).At(Anchor.BottomLeft, 57 + (kind - 1) * ShelfStep, 54);
+            var toy = shelf.AddPicture(TinToys.All[kind - 1].Portrait, ShelfStep, ShelfStep)
+                .At(Anchor.BottomLeft, 57 + (kind - 1) * ShelfStep, 54);
             var count = toy.AddHeading("", 48, 22).At(Anchor.BottomRight, -14, 6);
             changed.Bind(toy.SceneObject.Add(new ShelfToy { Kind = (ItemID)kind, Picture = toy, Count = count }).Refresh);
         }

@@ -14,18 +14,22 @@ internal sealed class MapHud
         var safe = screen.AddSafeArea();
         MissionBar = AddMissionBar(safe, screen.SceneObject, missions);
         ToyCounter = AddToyCounter(safe).Docked(Anchor.TopRight, 172, Theme.Margin);
-        AddKeyedButton(safe, Icons.Bulb, Theme.Brass, Key.H).Named("Help button").Calling(help.ShowView).Docked(Anchor.TopRight, 96, Theme.Margin)
+        AddKeyedButton(safe, Icons.Bulb, Theme.Brass, Key.H).Named("Help button").Calling(help.ShowView)
+            .Docked(Anchor.TopRight, 96, Theme.Margin)
             .AddAdBadge().At(Anchor.Top, 0, 2).Transform.LocalScale = new(0.8f);
         AddKeyedButton(safe, Icons.Pause, Theme.Secondary, Key.P).Named("Pause button").Calling(pause.Show).Docked(Anchor.TopRight);
 
         var forFreeCursor = AddFadingGroup(safe, "For a free cursor", restingAlpha: 0);
         forFreeCursor.AddThumbstick(160).Docked(Anchor.BottomLeft, 30);
-        forFreeCursor.AddPlate(460, 44).Docked(Anchor.Bottom).AddText("Click the scene to look around again", size: 20, color: Theme.Cream).Stretched(4);
+        forFreeCursor.AddPlate(460, 44).Docked(Anchor.Bottom)
+            .AddText("Click the scene to look around again", size: 20, color: Theme.Cream).Stretched(4);
 
         var buttons = AddFadingGroup(safe, "Touch buttons", TouchButtonAlpha);
         AddHandButton(buttons, HandButtons.HandType.Left, ScreenPictures.BlueHand, Theme.Blue, "Q").Docked(Anchor.BottomRight, 100, 22);
-        RightHandButton = AddHandButton(buttons, HandButtons.HandType.Right, ScreenPictures.RedHand, Theme.Coral, "E").Docked(Anchor.BottomRight, 20, 22);
-        var jump = buttons.AddRoundButton(Icons.Up, Theme.Quiet, size: 60).Silent().Named("Jump button").Docked(Anchor.BottomRight, 24, 112);
+        RightHandButton = AddHandButton(buttons, HandButtons.HandType.Right, ScreenPictures.RedHand, Theme.Coral, "E")
+            .Docked(Anchor.BottomRight, 20, 22);
+        var jump = buttons.AddRoundButton(Icons.Up, Theme.Quiet, size: 60).Silent().Named("Jump button")
+            .Docked(Anchor.BottomRight, 24, 112);
         jump.With(new JumpButton { button = jump });
     }
 
@@ -56,7 +60,7 @@ internal sealed class MapHud
     private static AdsItemsUI AddToyCounter(Component safe)
     {
         var plate = safe.AddPlate(TinToys.All.Count * SlotSize + 16, SlotSize + 14).Named("Toy counter");
-        plate.Color = Theme.Ink with { A = 0.45f };
+        plate.Color = Theme.Teal with { A = 0.7f };
         var row = plate.AddRow(spacing: 0);
         var pictures = LastingObjects.ToyPictures();
         return plate.SceneObject.Add(new AdsItemsUI

@@ -51,36 +51,41 @@ internal static class MapViews
     {
         var popup = AddPopupScreen("Help view", ViewOrder.Help, "Help", 1120, 590, Theme.Brass);
         var board = popup.Body.AddWell(1064, 410, Theme.Teal).At(0, 44);
-        var list = board.AddRect("Pictures", 1064, 300).At(0, 38);
-        var item = popup.Body.AddPicture(null, 400, 300).Named("Help picture").Hidden();
+        var list = board.AddRect("Pictures", 1064, 300).At(0, 42);
+        var item = popup.Body.AddPicture(null, 384, 288).Named("Help picture").Hidden();
         item.AddPicture(Skins.Ring(radius: 8), 0, 0, Theme.Cream).Stretched(-3);
-        var caption = item.AddText("", size: 22, color: Theme.Cream).RectTransform;
+        var caption = item.AddText("", size: 22, color: Theme.Cream, alignment: TextAlignment.Top).RectTransform;
         (caption.AnchorMin, caption.AnchorMax, caption.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
-        (caption.SizeDelta, caption.AnchoredPosition) = (new(8, 84), new(0, -6));
+        (caption.SizeDelta, caption.AnchoredPosition) = (new(8, 86), new(0, -10));
         return popup.SceneObject.Add(new HelpView
         {
             HelpImage = item,
             ListImagesContainer = list,
             SetLeftTemplate = popup.Body.AddRect("Single picture's place"),
-            gridLayoutGroup = list.SceneObject.Add(new GridLayout { Rows = 1, CellSize = new(320, 240), Spacing = new(26), Alignment = Anchor.Center }),
-            CloseButton = popup.Body.AddButton("Got it", icon: Icons.Check, width: 320).Silent().PressedBy(Key.Enter).At(Anchor.Bottom, 0, 36),
+            gridLayoutGroup = list.SceneObject.Add(
+                new GridLayout { Rows = 1, CellSize = new(320, 240), Spacing = new(26), Alignment = Anchor.Center }),
+            CloseButton = popup.Body.AddButton("Got it", icon: Icons.Check, width: 320).Silent().PressedBy(Key.Enter)
+                .At(Anchor.Bottom, 0, 36),
         });
     }
 
     public static WinView AddWin(ChapterInfo chapter)
     {
-        var popup = AddPopupScreen("Win view", ViewOrder.Win, chapter.IsLast ? "You escaped the pier!" : "Chapter complete!", 680, 550, Theme.SeaGreen);
+        var popup = AddPopupScreen(
+            "Win view", ViewOrder.Win, chapter.IsLast ? "You escaped the pier!" : "Chapter complete!", 680, 550, Theme.SeaGreen);
         var body = popup.Body;
         body.AddSunburst(400).At(0, 90);
         body.AddCard(220, 234).At(-24, 98).Tilted(4).AddPicture(chapter.Picture, 200, 212).At(0, 2);
         body.AddPicture(ScreenPictures.Ticket, 195, 120).At(96, 24).With(new Sway { Degrees = 4 });
         body.AddCaption(chapter.Name, 580, 36).At(Anchor.Bottom, 0, 160);
-        body.AddText(chapter.IsLast ? "The sun is up, and Nubbo sleeps. Thank you for playing!" : "The way ahead is open.", 600, 54).At(Anchor.Bottom, 0, 114);
+        body.AddText(chapter.IsLast ? "The sun is up, and Nubbo sleeps. Thank you for playing!" : "The way ahead is open.", 600, 54)
+            .At(Anchor.Bottom, 0, 114);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.With(new SoundWhenShown { Sound = ChapterSounds.ChapterWon }).SceneObject.Add(new WinView
         {
             GoHomeButton = AddHomeButton(buttons),
-            PlayButton = buttons.AddButton(chapter.IsLast ? "Finish" : "Next chapter", icon: Icons.Play, width: 340).Silent().PressedBy(Key.Enter),
+            PlayButton = buttons.AddButton(chapter.IsLast ? "Finish" : "Next chapter", icon: Icons.Play, width: 340)
+                .Silent().PressedBy(Key.Enter),
         });
     }
 

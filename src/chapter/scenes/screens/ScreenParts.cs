@@ -35,7 +35,8 @@ internal static class ScreenParts
         public Image AddLogo(float scale = 1)
         {
             var size = ScreenPictures.Logo.Size * scale;
-            var logo = parent.AddPicture(ScreenPictures.Logo, size.X, size.Y).Named("Logo").With(new Bob { Reach = new(0, 4, 0), Seconds = 4.5f });
+            var logo = parent.AddPicture(ScreenPictures.Logo, size.X, size.Y).Named("Logo")
+                .With(new Bob { Reach = new(0, 4, 0), Seconds = 4.5f });
             logo.AddGlow(size.Y * 0.62f).At(size.X * 0.364f, 0);
             return logo;
         }
@@ -59,5 +60,6 @@ internal static class ScreenParts
     }
 
     /// <summary>A beam that turns round its tower is seen to shorten, and to grow again on the other side.</summary>
-    private static AnimationGraph Sweep { get; } = new(AnimationClip.Loop("Sweep", 11).Stretch("", (0, 1, 1, 1), (5.5f, -1, 1, 1), (11, 1, 1, 1)));
+    private static AnimationGraph Sweep { get; } =
+        new(AnimationClip.Loop("Sweep", 11).Stretch("", (0, 1, 1, 1), (5.5f, -1, 1, 1), (11, 1, 1, 1)));
 }

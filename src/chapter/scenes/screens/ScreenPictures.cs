@@ -22,6 +22,7 @@ internal static class ScreenPictures
 
         /// <summary>A warm light that breathes.</summary>
         public Image AddGlow(float size) =>
-            parent.AddPicture(Ornaments.Glow, size, size, Color.Hex(0xFFC560) with { A = 0.45f }).With(new Pulse { Amount = 0.22f, Seconds = 2.8f });
+            parent.AddPicture(Ornaments.Glow, size, size, Color.Hex(0xFFC560) with { A = 0.45f })
+                .With(new Pulse { Amount = 0.22f, Seconds = 2.8f });
     }
 }
