@@ -65,8 +65,10 @@ internal static class SoundTable
         (ChapterSounds.HandShoot,
             (Noise(0.2f).BandPass(3200, to: 700).Decay() * 2 + Kick * 0.5f + Block.Repeat(6, 0.025f, 0.8f) * 0.3f).ToClip(0.45f)),
         (ChapterSounds.HandHitTouch, (Latch + Sine(170, 0.1f, to: 80).Decay()).ToClip(0.45f)),
-        (ChapterSounds.MaceHit,
-            (Kick * 1.5f + Bell(180, 0.5f, ratio: 2.76f, brightness: 5) + Noise(0.3f).LowPass(2200, to: 300).Decay()).Drive(3).ToClip(0.7f)),
+        (ChapterSounds.MaceHit, Recipe.Mix(
+            Kick * 1.5f,
+            Bell(180, 0.5f, ratio: 2.76f, brightness: 5),
+            Noise(0.3f).LowPass(2200, to: 300).Decay()).Drive(3).ToClip(0.7f)),
 
         // The machines
         (ChapterSounds.Switch, (Block * 0.6f + (Latch + Tom * 0.6f).After(0.07f)).ToClip(0.5f)),

@@ -131,8 +131,8 @@ public class FrontTests : Adventure
 
         Press(Hub.SwitchMusic);
         Game.RunFrames();
-        Assert.Equal(
-            (false, true, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic, IsPlaying(ChapterSounds.HubMusic)));
+        Assert.Equal((false, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic));
+        Assert.True(IsPlaying(ChapterSounds.HubMusic));
     }
 
     [Fact]
@@ -145,6 +145,7 @@ public class FrontTests : Adventure
 
         Assert.Equal(names.Order(), table.Select(sound => sound.name).Order());
         Assert.Distinct(table.Select(sound => sound.clip));
+        Assert.All(table, sound => Assert.InRange(sound.clip.GetSamples().Max(MathF.Abs), 0.2f, 0.95f));
         Assert.All(table.Where(sound => sound.loop), music => Assert.True(music.clip.Seconds >= 16));
     }
 
