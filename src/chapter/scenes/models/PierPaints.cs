@@ -19,7 +19,7 @@ public static class PierPaints
     public static readonly Finish Copper = Finish.Copper;
     public static readonly Finish Steel = Finish.Steel;
     public static readonly Finish Iron = Finish.Iron;
-    public static readonly Finish Bulb = Finish.Glowing(Color.Hex(0xFFE6B0));
+    public static readonly Finish Bulb = Finish.Glowing(Color.Hex(0xFFBE62));
     public static readonly Finish Pane = Finish.Glass(Color.Hex(0xBFE6F0), 0.18f);
 
     public static readonly Finish Ivory = Finish.Glossy(Theme.Cream);
