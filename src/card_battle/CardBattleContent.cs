@@ -9,17 +9,20 @@ public static class CardBattleContent
     public const string CardsPath = "CardBattle/Cards";
     public const string StatsPath = "CardBattle/Stats";
     public const string MergesPath = "CardBattle/Merges";
+    public const string LevelsPath = "CardBattle/Levels";
     public const string MapsPath = "CardBattle/Maps";
 
     public static ZapCardInfoSystem Catalogue => Resources.Require<ZapCardInfoSystem>(CardsPath);
     public static CardStats Stats => Resources.Require<CardStats>(StatsPath);
     public static ZapMergeSystem Merges => Resources.Require<ZapMergeSystem>(MergesPath);
+    public static ZapLevelManager Levels => Resources.Require<ZapLevelManager>(LevelsPath);
     public static ZapMapInfoSystem Maps => Resources.Require<ZapMapInfoSystem>(MapsPath);
 
     public static void AddTo(GameBuild build)
     {
-        build.AddSettings<CardStats>(StatsPath).AddSettings<ZapMergeSystem>(MergesPath);
-        CardKit.AddTo(build);
+        build.AddSettings<CardStats>(StatsPath).AddSettings<ZapMergeSystem>(MergesPath).AddSettings<ZapLevelManager>(LevelsPath);
+        build.AddScene(LoadingScene, LoadingScreen.Build).AddScene(BattleScene, CardBattle.BattleScene.Build);
+        build.AddScene(TestScene, CardBattle.BattleScene.BuildTestMode);
         Figures.AddTo(build);
         Arenas.AddTo(build);
     }

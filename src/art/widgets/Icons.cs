@@ -10,6 +10,7 @@ public static class Icons
     public static Sprite Brush => Load("brush");
     public static Sprite Bulb => Load("bulb");
     public static Sprite Calendar => Load("calendar");
+    public static Sprite Camera => Load("camera");
     public static Sprite Cards => Load("cards");
     public static Sprite Cart => Load("cart");
     public static Sprite Check => Load("check");

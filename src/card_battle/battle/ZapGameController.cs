@@ -67,6 +67,7 @@ public partial class ZapGameController : Component
         if (!Preferences.Has(ZorSoundManagement.VolumeKey))
             Preferences.SetFloat(ZorSoundManagement.VolumeKey, 1);
         ZorSoundManagement.instance.SetVolume();
+        BattleSounds.PlayMenuMusic();
     }
 
     public void OfflineMode()

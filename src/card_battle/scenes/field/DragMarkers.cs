@@ -1,0 +1,70 @@
+namespace Nubbo.CardBattle;
+
+/// <summary>The drag input, and what it shows on the field.</summary>
+internal static class DragMarkers
+{
+    /// <summary>Halfway between a tile and its figure's chest, so that pointing at either picks that cell.</summary>
+    private const float CarrySurfaceHeight = 1.1f;
+
+    private static readonly Color Gold = Color.Hex(0xFFC62E);
+
+    public static ZapDragAndDrop Add(ZapBoard board, Camera camera)
+    {
+        var markers = new SceneObject("Drag markers");
+        var deleteZone = AddDeleteZone(markers);
+        var ring = MatchRing();
+        return new SceneObject("Drag input").Add(new ZapDragAndDrop
+        {
+            Board = board,
+            MyCamera = camera,
+            RaySupport = AddCarrySurface(markers),
+            ChooseLine = AddCellMarker(board.SceneObject),
+            SuggestLines = [.. Enumerable.Range(1, ZapBoard.Capacity - 1).Select(_ => AddMatchMarker(markers, ring))],
+            DeleteArea = deleteZone.SceneObject,
+            DeleteCanvasGroup = deleteZone,
+        }).Hidden();
+    }
+
+    private static SceneObject AddCarrySurface(SceneObject parent)
+    {
+        var surface = parent.AddChild("Carry surface", new(0, CarrySurfaceHeight, 0));
+        surface.Layer = Layer.Named("Carry surface");
+        return surface.Add(new BoxCollider { Size = new(200, 1, 200), Center = new(0, -0.5f, 0), IsTrigger = true }).Hidden().SceneObject;
+    }
+
+    private static SceneObject AddCellMarker(SceneObject board)
+    {
+        var model = new Model();
+        var edge = Finish.Unlit(Theme.SeaGreen);
+        model.Floor(3.6f, 3.6f, Finish.Unlit(Theme.SeaGreen.Lighter(0.55f))).At(0, 0.012f, 0);
+        model.Box(3.8f, 0.2f, 0.3f, edge).At(0, 0.05f, 1.75f).MirroredInZ();
+        model.Box(0.3f, 0.2f, 3.8f, edge).At(1.75f, 0.05f, 0).Mirrored();
+        return model.Place(board, "Cell marker").Add(new Pulse { Amount = 0.03f, Seconds = 0.7f }).Hidden().SceneObject;
+    }
+
+    private static Model MatchRing()
+    {
+        var model = new Model();
+        model.Torus(1.5f, 0.13f, Finish.Glowing(Gold, 0.7f)).At(0, 0.1f, 0);
+        model.Cone(0.3f, 0.6f, Finish.Glowing(Gold, 0.7f), sides: 4).Along(Vector3.Right).At(1.85f, 0.12f, 0).Ringed(8);
+        return model;
+    }
+
+    private static SceneObject AddMatchMarker(SceneObject parent, Model ring) =>
+        ring.Place(parent, "Match marker").Add(new ZapRotate { RotateSpeed = new(0, 70, 0) }).Hidden().SceneObject;
+
+    /// <summary>A mat that lies just beyond the line at which a card is deleted.</summary>
+    private static CanvasGroup AddDeleteZone(SceneObject parent)
+    {
+        const float Width = 200, Length = 760, UnitsPerPoint = 0.025f;
+        var middle = new Vector3(-1, 0.1f, ZapDragAndDrop.DeleteZ - Width / 2 * UnitsPerPoint);
+        var mat = Widgets.WorldCanvas(parent, middle, Width, Length, UnitsPerPoint).Named("Delete zone");
+        mat.SceneObject.Get<Canvas>().FacesCamera = false;
+        mat.LocalEulerAngles = new(90, -90, 0);
+        mat.AddPicture(Skins.Rounded(36), 0, 0, Color.Hex(0xE01E1E)).Stretched();
+        mat.AddPicture(Skins.Ring(36), 0, 0).Stretched().BorderScale = 2;
+        mat.AddIcon(Icons.Bin, 150).At(0, 90).SceneObject.Add<Sway>();
+        mat.AddHeading("Delete", Width - 16, 50).At(0, -30);
+        return mat.Hidden().SceneObject.Add<CanvasGroup>();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Nubbo.CardBattle;
+
+internal static class MenuScreens
+{
+    private const float ToolSize = 60;
+    private const float ToolPitch = 72;
+
+    public static T Add<T>(BattleScene scene, string name) where T : ZapMenuScene, new()
+    {
+        var screen = Widgets.Screen(name, BattleLayers.Menu);
+        var top = screen.AddSafeArea().Named(ScreenMotions.Top);
+        var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
+        var home = top.AddIconButton(Icons.Home, size: ToolSize).Named("Home button").Docked(Anchor.TopLeft).Calling(scene.Strip.Hide);
+        var menu = new T
+        {
+            GameController = scene.Controller,
+            UserBoard = scene.UserBoard,
+            zapDragAndDrop = scene.DragAndDrop,
+            AudioListener = scene.Camera.SceneObject.Get<AudioListener>(),
+            homeBtn = home,
+            CoinText = top.AddPurse().Label,
+            LevelText = top.AddHeading("", 360, 30).At(Anchor.Top, 0, -26),
+            SettingButton = AddTool(top, Icons.Gear, place: 0).Named("Settings button").Silent(),
+            CardCollectionButton = AddTool(top, Icons.Cards, place: 1).Named("Collection button").Silent(),
+            ShareButton = AddTool(top, Icons.Share, place: 2).Named("Share button").Silent(),
+            buyWarriorBtn = bottom.AddWarriorButton(),
+            buyArcheryBtn = bottom.AddArcherButton(),
+            startBtn = bottom.AddFightButton(),
+            Animator = screen.Animate(
+                ScreenMotions.SlideIn(ZapMenuScene.AppearState).Active(home.SceneObject.Name, true),
+                ScreenMotions.SlideOut(ZapMenuScene.DisappearState)),
+        };
+        bottom.AddIconButton(Icons.Camera, size: ToolSize).Named("Camera button").Docked(Anchor.BottomRight).Calling(menu.SwitchCameraView);
+        return scene.AddView(screen, menu);
+    }
+
+    /// <param name="place">Counted from the top right corner.</param>
+    private static ThemedButton AddTool(RectTransform top, Sprite icon, int place) =>
+        top.AddIconButton(icon, size: ToolSize).Docked(Anchor.TopRight, Theme.Margin + place * ToolPitch, Theme.Margin);
+}

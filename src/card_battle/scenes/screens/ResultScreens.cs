@@ -1,0 +1,72 @@
+namespace Nubbo.CardBattle;
+
+internal static class ResultScreens
+{
+    private const string Window = "Window";
+    private const float SecondsBeforeSkip = 2;
+    private const int StarCount = 3;
+
+    public static void Add(BattleScene scene)
+    {
+        var win = new ZapGameWinScene();
+        win.X10Text = AddStars(Add(scene, win, "Win", "Victory!", Theme.SeaGreen), Icons.Star).SceneObject;
+        AddStars(Add(scene, new ZapGameLoseScene(), "Lose", "Defeat", Theme.Coral), Icons.StarEmpty);
+    }
+
+    /// <returns>The panel with the reward.</returns>
+    private static Image Add(BattleScene scene, ZapGameResultScene view, string name, string title, Color color)
+    {
+        var screen = Widgets.Screen(name, BattleLayers.Result);
+        screen.AddDimmer();
+        var window = screen.AddGroup(Window);
+        var isWin = view is ZapGameWinScene;
+        if (isWin)
+            window.AddSunburst(720).At(0, 150);
+
+        var panel = window.AddPanel(560, 210).At(0, 115);
+        panel.AddRibbon(title, 460, color).At(Anchor.Top, 0, -6);
+        panel.AddCaption(isWin ? "The field is yours!" : "Buy and merge to grow stronger!", 500, 26).At(0, 30);
+        var purse = panel.AddWell(320, 76).At(0, -40);
+        purse.AddIcon(Icons.Coin, 92).At(Anchor.Left, 24);
+        view.EarnCoinText = purse.AddCaption("0", 230, 52, Theme.Ink).At(26, 0);
+
+        view.CoinBar = MultiplierBar.AddTo(window).At(0, -66);
+        view.clampBtn = AddClaimButton(window, out view.PlusCoinText).At(0, -168);
+        view.skipBtn = window.AddButton("No, thanks", Theme.Quiet, width: 240, height: 58).At(0, -256);
+        view.nextBtn = window.AddButton("Next", icon: Icons.Next, width: 300, height: 88).Silent().At(0, -80);
+        view.coinEffect = CoinShower.AddTo(purse).SceneObject;
+        (view.GameController, view.UserBoard) = (scene.Controller, scene.UserBoard);
+        view.Animator = screen.SceneObject.AnimatePopup<ZorView>(
+            closed => closed.Hide(), ZapGameResultScene.AppearState, ZapGameResultScene.DisappearState, Window);
+        screen.SceneObject.Add(new ButtonSkipAppear { skipBtn = view.skipBtn.SceneObject, timeToAppear = SecondsBeforeSkip });
+        scene.AddView(screen, view);
+        return panel;
+    }
+
+    private static ThemedButton AddClaimButton(RectTransform window, out Label amount)
+    {
+        var button = window.AddTile("Claim button", 420, 88, Theme.Main).WithAdBadge();
+        button.Top.AddHeading("Claim", 170, 36).At(Anchor.Left, 102);
+        var bed = button.Top.AddPlate(190, 50, radius: 25).At(Anchor.Right, -112, -4);
+        bed.AddIcon(Icons.Coin, 54).At(Anchor.Left, 20);
+        amount = bed.AddHeading("0", size: 32).Stretched(50, 0, 8, 0);
+        return button;
+    }
+
+    /// <summary>They pop in one after another whenever their object is activated.</summary>
+    private static RectTransform AddStars(Image panel, Sprite star)
+    {
+        var stars = panel.AddRect("Stars").At(Anchor.Top, 0, 70);
+        var clip = AnimationClip.Once("Pop", 1);
+        for (var i = 0; i < StarCount; i++)
+        {
+            var fromMiddle = i - StarCount / 2;
+            var icon = stars.AddIcon(star, fromMiddle == 0 ? 116 : 88).Named($"Star {i}");
+            icon.At(fromMiddle * 106, fromMiddle == 0 ? 8 : -8).Tilted(-14 * fromMiddle);
+            clip.Scale(icon.SceneObject.Name, (0.15f + 0.18f * i, 0), (0.5f + 0.18f * i, 1, Ease.OutBack));
+        }
+
+        stars.SceneObject.Add(new Animator { Graph = new(clip), UsesRealTime = true });
+        return stars;
+    }
+}

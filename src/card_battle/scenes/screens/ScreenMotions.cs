@@ -1,0 +1,34 @@
+namespace Nubbo.CardBattle;
+
+internal static class ScreenMotions
+{
+    public const string Top = "Top bar";
+    public const string Bottom = "Bottom bar";
+
+    private const float Travel = 190;
+    private const float InSeconds = 0.4f;
+    private const float OutSeconds = 0.25f;
+
+    /// <summary>Slides the children <see cref="Top"/> and <see cref="Bottom"/> in from their edges.</summary>
+    public static AnimationClip SlideIn(string name) => AnimationClip.Once(name, InSeconds)
+        .Fade("", (0, 0), (InSeconds / 2, 1))
+        .MoveY(Top, (0, Travel), (InSeconds, 0, Ease.OutBack))
+        .MoveY(Bottom, (0, -Travel), (InSeconds, 0, Ease.OutBack))
+        .Switch<CanvasGroup, bool>("", SetInteractable, true);
+
+    /// <summary>Slides them out, with their buttons dead, and hides the screen.</summary>
+    public static AnimationClip SlideOut(string name) => AnimationClip.Once(name, OutSeconds)
+        .Fade("", (0, 1), (OutSeconds, 0, Ease.InQuad))
+        .MoveY(Top, (0, 0), (OutSeconds, Travel, Ease.InCubic))
+        .MoveY(Bottom, (0, 0), (OutSeconds, -Travel, Ease.InCubic))
+        .Switch<CanvasGroup, bool>("", SetInteractable, false)
+        .CallAtEnd<ZorView>(view => view.Hide());
+
+    public static Animator Animate(this RectTransform screen, params AnimationClip[] clips)
+    {
+        screen.SceneObject.Add<CanvasGroup>();
+        return screen.SceneObject.Add(new Animator { Graph = new(clips), UsesRealTime = true });
+    }
+
+    private static void SetInteractable(CanvasGroup group, bool isInteractable) => group.Interactable = isInteractable;
+}

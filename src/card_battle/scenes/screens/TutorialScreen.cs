@@ -1,0 +1,74 @@
+namespace Nubbo.CardBattle;
+
+internal static class TutorialScreen
+{
+    private const float HandSize = 96;
+
+    public static void Add(BattleScene scene)
+    {
+        var screen = Widgets.Screen("Tutorial", BattleLayers.Menu);
+        var area = screen.AddSafeArea();
+        area.AddChooserButton();
+        var fight = area.AddFightButton().Silent();
+        var warrior = area.AddWarriorButton();
+        var archer = area.AddArcherButton();
+        AddAdvice(fight, "Send your army into battle!");
+        AddAdvice(warrior, "Spend your coins on a warrior");
+        AddAdvice(archer, "Archers shoot from afar. Buy one!");
+        AddTappingHand(archer);
+
+        var handPoint = area.AddRect("Pointing hand");
+        handPoint.SceneObject.Add(new PointingHand { Controls = [fight.Transform, warrior.Transform] });
+        AddTappingHand(handPoint);
+
+        var merge = AddHint<MergeHint>(scene, screen, "Drag one warrior onto the other to merge them");
+        var place = AddHint<PlaceHint>(scene, screen, "Drag the archer behind your warrior");
+        var tutorial = scene.AddView(screen, new ZapTutorialScene
+        {
+            StartFightButton = fight,
+            WarriorBuyButton = warrior,
+            ArcheryBuyButton = archer,
+            HandPoint = handPoint.SceneObject,
+            HandDragToMerge = merge.SceneObject,
+            HandDragDrop = place.SceneObject,
+            UserBoard = scene.UserBoard,
+            zapDragAndDrop = scene.DragAndDrop,
+            GameController = scene.Controller,
+        });
+        merge.Followed.Bind(tutorial.HandDragToMergeBtnOnPointUp);
+        place.Followed.Bind(tutorial.HandPointBtnOnPointDown);
+    }
+
+    /// <summary>A hand whose fingertip lies on the middle of what is returned.</summary>
+    public static RectTransform AddHand(Component parent)
+    {
+        var tip = parent.AddRect("Hand");
+        tip.AddPicture(Ornaments.Glow, 70, 70, Color.Hex(0xFFD45E));
+        tip.AddIcon(Icons.Hand, HandSize).At(0.27f * HandSize, -0.38f * HandSize).Tilted(20);
+        return tip;
+    }
+
+    private static void AddTappingHand(Component parent) =>
+        AddHand(parent).At(BattleButtons.Width / 2 - 6, 34).SceneObject.Add(new Bob { Reach = new(6, -7, 0), Seconds = 0.8f });
+
+    private static void AddAdvice(Button button, string text)
+    {
+        var bubble = AddBubble(button, text, width: 460).At(Anchor.Top, 0, 56);
+        bubble.AddIcon(Icons.Triangle, 30, Theme.Brass).At(Anchor.Bottom, 0, -8).Tilted(180);
+    }
+
+    private static Image AddBubble(Component parent, string text, float width)
+    {
+        var bubble = parent.AddPanel(width, 72).Named("Advice");
+        bubble.TakesRays = false;
+        bubble.AddCaption(text, size: 26).Stretched(20, 8, 20, 8);
+        return bubble;
+    }
+
+    private static T AddHint<T>(BattleScene scene, RectTransform screen, string text) where T : DragHint, new()
+    {
+        var hint = screen.AddGroup(typeof(T).Name).Hidden();
+        AddBubble(hint, text, width: 700).At(Anchor.Top, 0, -60);
+        return hint.SceneObject.Add(new T { DragAndDrop = scene.DragAndDrop, Hand = AddHand(hint).At(Anchor.BottomLeft) });
+    }
+}
