@@ -12,6 +12,7 @@ internal sealed class BattleScene
         new SceneObject("Spawner").Add(new ZapCardSpawner { ZapCardInfoSystem = CardBattleContent.Catalogue });
         ServiceObjects.AddSharing();
         BattleSoundTable.Add();
+        WidgetSounds.AreOn = static () => BattleSounds.Volume > 0;
 
         Camera = BattleCameras.Add();
         UserBoard = Boards.AddUser();

@@ -9,7 +9,7 @@ internal static class Boards
     private const float Cell = 4;
     private const float Width = ZapBoard.Columns * Cell;
     private const float Depth = ZapBoard.Rows * Cell;
-    private const float StanceYaw = 40;
+    private const float StanceYaw = 55;
 
     private static readonly Model UserTiles = Tiles(UserColor);
     private static readonly Model EnemyTiles = Tiles(EnemyColor);
