@@ -1,0 +1,78 @@
+namespace Nubbo.Chapter;
+
+/// <summary>Makes the next thing to do the brightest thing in view, and celebrates when it has been done.</summary>
+internal sealed class Beacon : Component
+{
+    public static readonly Color Gold = Color.Hex(0xFFE27A);
+
+    private static readonly Model Pointer = MakePointer();
+
+    public Func<bool> IsDue;
+    public Transform Piece;
+    public Vector3 OffsetFromPiece;
+    public SceneObject Glow;
+    public Outline Outline;
+    public AudioSource Chime;
+
+    /// <summary>Gives a piece, whose looks must be in place, an outline, a light and a pointer for as long as it is due.</summary>
+    public static void AddTo(SceneObject piece, Func<bool> isDue)
+    {
+        var bounds = piece.MeasureLooks();
+        var radius = MathF.Min(bounds.Size.Length() / 2, 1.2f);
+        var front = piece.Transform.Forward;
+
+        // Apart from the piece, which may be deactivated at the moment when it is done.
+        var holder = new SceneObject($"{piece.Name} beacon");
+        holder.Transform.Position = bounds.Center;
+        var glow = holder.AddChild("Glow");
+        glow.AddLamp(front * (0.4f + radius / 2), Gold, range: 3 + radius, intensity: 1.5f, halo: 0);
+        glow.AddHalo(Vector3.Zero, Gold, radius + 0.45f, strength: 0.2f).SceneObject.Add(new Pulse { Amount = 0.15f });
+        var isTall = bounds.Size.Y > 2;
+        var pointer = Pointer.Place(glow, "Pointer", isTall ? front * 0.6f + Vector3.Up * 1.1f : front * 0.2f + Vector3.Up * (bounds.Size.Y / 2 + 0.3f));
+        pointer.Add(new Bob { Seconds = 1.1f, Reach = Vector3.Up * 0.08f });
+        pointer.Add(new Spin { Seconds = 3 });
+        glow.SetActive(false);
+
+        holder.Add(new Beacon
+        {
+            IsDue = isDue,
+            Piece = piece.Transform,
+            OffsetFromPiece = bounds.Center - piece.Transform.Position,
+            Glow = glow,
+            Outline = piece.Add(new Outline { Color = Gold, Width = 3, Enabled = false }),
+            Chime = holder.Add(new AudioSource { Clip = Sounds.Sparkle }),
+        });
+    }
+
+    /// <summary>As the other, for as long as an item is in process.</summary>
+    public static T AddTo<T>(T item) where T : ItemsMission
+    {
+        AddTo(item.SceneObject, () => item.IsInProcess);
+        return item;
+    }
+
+    protected override void EveryLateFrame()
+    {
+        var isDue = IsDue();
+        if (isDue)
+            Transform.Position = Piece.Position + OffsetFromPiece;
+        if (isDue == Glow.IsActive)
+            return;
+
+        Glow.SetActive(isDue);
+        Outline.Enabled = isDue;
+        if (!isDue)
+        {
+            Effects.StarBurst(Gold).PlayAt(Transform.Position, scale: 0.5f);
+            Chime.PlayIfHeard();
+        }
+    }
+
+    private static Model MakePointer()
+    {
+        var pointer = new Model();
+        pointer.Cone(0.17f, 0.3f, Finish.Glowing(Gold, 0.9f), sides: 4).Turned(180, 0, 0).At(0, 0.15f, 0);
+        pointer.Cone(0.17f, 0.1f, Finish.Glowing(Theme.Cream), sides: 4).At(0, 0.35f, 0);
+        return pointer;
+    }
+}
