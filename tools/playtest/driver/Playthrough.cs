@@ -48,4 +48,4 @@ public sealed record RunSettings(string Name, string Workspace, int Seed, System
 }
 
 /// <summary>The game did not do what the playthrough expects.</summary>
-public sealed class PlaytestFailure(string message) : Exception(message);
+public class PlaytestFailure(string message) : Exception(message);

@@ -66,5 +66,10 @@ internal sealed class Map
 
         new SceneObject("Culling").Add(new RoomCulling { Rooms = _rooms });
         Player.StartAt(Frame.Missions[0].startPos);
+        Frame.Controller.Revived.Bind(() =>
+        {
+            Player.StartAt(Frame.Controller.MissionsManager.CurrentMission.startPos);
+            Player.Interact.PullAllHand();
+        });
     }
 }

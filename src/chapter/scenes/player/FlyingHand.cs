@@ -1,54 +1,82 @@
 namespace Nubbo.Chapter;
 
 /// <summary>
-/// Draws a <see cref="MachineHand"/> flying out over its travel time and back. At rest the model is small and close to the
-/// eye, inside the player's own capsule, so that it never cuts into a wall; it grows to its true size as it leaves.
+/// Draws a <see cref="MachineHand"/> flying out over its travel time, and back. At rest the model is small and close to the
+/// eye, inside the player's own capsule, so that it never cuts into a wall; it grows as it leaves.
 /// </summary>
 internal sealed class FlyingHand : Component
 {
-    public const float ScaleAtRest = 0.42f;
+    public const float ScaleAtRest = 0.36f;
+    public const string RecoilTrigger = "Recoil";
 
-    private const float ScaleWhenOut = 1.7f;
-    private const float GrownAfterMetres = 2.2f;
+    private const float ScaleWhenOut = 1.9f;
+    private const float GrownAfterMetres = 3.5f;
 
-    /// <summary>From the wrist to the fingertips, which are what lands on the target.</summary>
-    private const float Length = 0.22f;
+    /// <summary>How far the wrist stops short of the target, at a scale of 1.</summary>
+    private const float StandOff = 0.11f;
+
+    /// <summary>It rears up to land with its palm, which also shows the player more of it than its wrist.</summary>
+    private const float RearDegrees = 62;
+
+    private const float CableThickness = 0.4f;
 
     public MachineHand Hand;
 
     /// <summary>Where the wrist rests.</summary>
     public Transform Muzzle;
 
-    /// <summary>Kicks back at a shot.</summary>
     public Animator Launcher;
-
+    public Animator Fingers;
+    public Transform Cable;
     public AudioSource Impact;
 
-    private Vector3 _offset;
-    private float _timeToImpact;
-    private bool _wasHome = true;
+    /// <summary>From the muzzle.</summary>
+    private Vector3 _reach;
 
-    /// <summary>The scale that suits something on the way, so far from the muzzle.</summary>
-    public static float ScaleAt(float metres) => Scalar.Blend(ScaleAtRest, ScaleWhenOut, metres / GrownAfterMetres);
+    private Vector3? _flyingTo;
 
-    protected override void WhenEnabled() => (_offset, _wasHome) = (Vector3.Zero, true);
+    protected override void WhenEnabled() => (_reach, _flyingTo) = (Vector3.Zero, null);
 
     protected override void EveryLateFrame()
     {
         var isFlying = !Hand.isPullHand && Hand.isHandMoving;
-        if (_wasHome && !Hand.isPullHand)
-            Launcher.SetTrigger(PlayerRig.RecoilTrigger);
-        _wasHome = Hand.isPullHand;
+        var hasArrived = !isFlying && _flyingTo is { } target && (!Hand.isPullHand || Vector3.Distance(Hand.Hand.Position, target) < StandOff);
+        if (isFlying && _flyingTo is null)
+            Launcher.SetTrigger(RecoilTrigger);
+        if (hasArrived)
+            Land(_flyingTo!.Value);
+        _flyingTo = isFlying ? Hand.saveHandPos : null;
 
-        var toVolume = Hand.Hand.Position - Muzzle.Position;
-        var isAway = Vector3.Distance(Hand.Hand.Position, Hand.RestPoint) > Length;
         if (!Hand.isPullHand)
-            _offset = (Hand.saveHandPos - Muzzle.Position) * (isFlying ? Hand.Progress : 1);
-        else if (isAway)
-            _offset = toVolume;
-        else
-            _offset = Vector3.MoveTowards(_offset, Vector3.Zero, Hand.handReturnSpeed * Time.Delta);
+            _reach = (Hand.saveHandPos - Muzzle.Position) * (isFlying ? Hand.Progress : 1);
+        else if (!hasArrived)
+            _reach = Vector3.MoveTowards(_reach, Vector3.Zero, Hand.handReturnSpeed * Time.Delta);
 
+        Fingers.Play(_reach == Vector3.Zero ? Grabbers.Relaxed : Hand.isPullHand ? Grabbers.Closed : Grabbers.Open);
         Place();
+    }
+
+    private void Land(Vector3 target)
+    {
+        _reach = target - Muzzle.Position;
+        Effects.DustPuff().PlayAt(target - _reach.Normalized * 0.15f, scale: 0.45f);
+        Impact.PlayIfHeard();
+    }
+
+    private void Place()
+    {
+        var (distance, way) = (_reach.Length(), _reach.Normalized);
+        var scale = Scalar.Blend(ScaleAtRest, ScaleWhenOut, distance / GrownAfterMetres);
+        var turned = Scalar.Clamp01(distance);
+        var length = distance - StandOff * scale * turned;
+        Transform.Position = Muzzle.Position + way * length;
+        Transform.Rotation = Quaternion.Slerp(Muzzle.Rotation, Quaternion.Look(way) * Quaternion.Euler(-RearDegrees, 0, 0), turned);
+        Transform.LocalScale = new(scale);
+
+        if (Cable.SceneObject.IsActive != length > 0)
+            Cable.SceneObject.SetActive(length > 0);
+        Cable.Position = Muzzle.Position;
+        Cable.Rotation = Quaternion.Look(way);
+        Cable.LocalScale = new(CableThickness, CableThickness, length);
     }
 }

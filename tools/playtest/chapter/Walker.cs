@@ -1,0 +1,221 @@
+using Nubbo.Chapter;
+using Nubbo.GameServices;
+
+namespace Nubbo.Playtest;
+
+/// <summary>
+/// Plays a chapter map by W, the mouse and its buttons. On its way it closes ads, the tutorial and toy-claim views, as a player
+/// would. Points are in world space.
+/// </summary>
+public sealed class Walker(Player player)
+{
+    /// <summary>A little more than the body's, so that it passes corners without rubbing.</summary>
+    private const float PathRadius = 0.55f;
+
+    private const float CornerReach = 0.3f;
+    private const int FramesBetweenPlans = 15;
+    private const float DegreesPerFrame = 12;
+    private const float WalksWithinDegrees = 30;
+    private const float AimedWithinDegrees = 0.1f;
+    private const double Patience = 45;
+
+    /// <summary>The turn asked for in the last frame, which the game shows only in the next.</summary>
+    private Vector2 _turnUnderWay;
+
+    private bool _isWalking;
+
+    public static Vector3 Position => Interact.Transform.Position;
+    public static MissionsManager Missions => GameManagers.Instance.MissionsManager;
+    public static bool IsCaught => Scenes.Find<LoseView>() is not null;
+
+    public Player Player => player;
+
+    /// <summary>Called before each of the walker's frames.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    private static PlayerInteract Interact => GameManagers.Instance.player;
+    private static Transform Eye => Interact.mainCamera.Transform;
+    private static bool IsMapOver => !Missions.isCompleteMap;
+
+    /// <summary>The current mission's items of one kind, in the order of its list.</summary>
+    public static List<T> Items<T>() where T : ItemsMission => [.. Missions.CurrentMission.ItemsMissions.OfType<T>()];
+
+    /// <summary>Runs frames until the condition holds or the map is over, doing something before each.</summary>
+    /// <exception cref="CaughtException">The lose view has opened.</exception>
+    public void Until(Func<bool> condition, string what, Action? act = null, double seconds = Patience)
+    {
+        try
+        {
+            for (var frames = seconds / Time.Step; !IsMapOver && !condition(); frames--)
+            {
+                player.Expect(frames > 0, $"{what}, within {seconds} s; the player stands at {Position}");
+                BeforeFrame?.Invoke();
+                ClearTheScreen();
+                act?.Invoke();
+                player.RunFrames();
+            }
+        }
+        finally
+        {
+            Walk(false);
+            _turnUnderWay = Vector2.Zero;
+        }
+    }
+
+    public void Wait(double seconds)
+    {
+        var end = Time.Now + seconds;
+        Until(() => Time.Now >= end, "time to pass", seconds: seconds + Patience);
+    }
+
+    public void WalkTo(float x, float z) => WalkTo(new Vector3(x, Position.Y, z));
+
+    /// <summary>Walks until the item is done.</summary>
+    public void WalkInto(ItemsMission item) => WalkTo(item.Transform.Position, () => item.State == ItemsMission.ItemState.Done);
+
+    /// <summary>Follows a path round walls, furniture and pits, and waits at a shut door for it to open.</summary>
+    public void WalkTo(Vector3 point, Func<bool>? until = null)
+    {
+        var (corners, frame) = (new List<Vector3>(), 0);
+        Until(until ?? (() => DistanceTo(point) < 2 * CornerReach), $"to reach {point}", () =>
+        {
+            if (frame++ % FramesBetweenPlans == 0)
+                corners = Navigation.FindPath(Position, point with { Y = Position.Y }, PathRadius);
+            while (corners.Count > 0 && DistanceTo(corners[0]) < CornerReach)
+                corners.RemoveAt(0);
+            Head(corners.Count > 0 ? corners[0] : point);
+        });
+    }
+
+    /// <summary>Makes for a point in a straight line, for where no path leads: a moving bridge, a gap.</summary>
+    /// <param name="jumpWithin">Jumps once, when the point is this near.</param>
+    public void RunStraightTo(float x, float z, float jumpWithin = 0)
+    {
+        var point = new Vector3(x, 0, z);
+        Until(() => DistanceTo(point) < CornerReach, $"to reach {point}", () =>
+        {
+            Head(point);
+            if (!_isWalking || DistanceTo(point) >= jumpWithin)
+                return;
+
+            jumpWithin = 0;
+            player.SetKey(Key.Space, isDown: true);
+            player.SetKey(Key.Space, isDown: false);
+        });
+    }
+
+    public void LookAt(Vector3 point) =>
+        Until(() => _turnUnderWay.Length() < AimedWithinDegrees && AnglesTo(point).Length() < AimedWithinDegrees, $"to aim at {point}", () => Turn(AnglesTo(point)));
+
+    /// <summary>Fires at the middle of the piece's collider.</summary>
+    public void Fire(MachineHand.HandSide side, Component piece) => Fire(side, piece.SceneObject.FindInChildren<Collider>()!.Bounds.Center);
+
+    /// <summary>Pulls the hand back if it is out, fires it, and returns when it has touched what it hit.</summary>
+    public void Fire(MachineHand.HandSide side, Vector3 point)
+    {
+        var hand = HandOf(side);
+        LookAt(point);
+        PullBack(side);
+        Click(side);
+        player.Expect(!hand.isPullHand || hand.isHandMoving || IsMapOver, $"the {side} hand to fly at {point}");
+        Until(() => hand.isPullHand || !hand.isHandMoving, "the hand to arrive");
+        Wait(3 * Time.Step);
+    }
+
+    public void PullBack(MachineHand.HandSide side)
+    {
+        if (!HandOf(side).isPullHand)
+            Click(side);
+        Until(() => !HandOf(side).IsUnderWay, "the hand to come home");
+    }
+
+    /// <summary>Takes the nearest toy with the left hand, if one still lies within that many metres. It must be in plain sight.</summary>
+    public void TakeToy(float within = 5)
+    {
+        if (Scenes.FindAll<PuzzleItem>().MinBy(toy => DistanceTo(toy.Transform.Position)) is not { } toy || DistanceTo(toy.Transform.Position) > within)
+            return;
+
+        Fire(MachineHand.HandSide.Left, toy);
+        player.Expect(!toy.isPickUp, $"the toy at {toy.Transform.Position} to be in plain sight from {Position}");
+    }
+
+    /// <summary>Saves a picture, after turning to a point if one is given.</summary>
+    public void Shoot(string name, Vector3? towards = null)
+    {
+        if (towards is { } point)
+            LookAt(point);
+        ClearTheScreen();
+        player.Shoot(name);
+    }
+
+    /// <summary>Waits for the lose view, and revives by its video.</summary>
+    public void Revive()
+    {
+        player.Click(player.WaitFor<LoseView>(Patience).ReviveButton);
+        player.WatchAdIfAny();
+        player.WaitUntil(() => !IsCaught);
+    }
+
+    private static MachineHand HandOf(MachineHand.HandSide side) => side == MachineHand.HandSide.Left ? Interact.leftHand : Interact.rightHand;
+
+    private static float DistanceTo(Vector3 point) => Vector2.Distance(Position.XZ, point.XZ);
+
+    /// <summary>To the right and upwards.</summary>
+    private static Vector2 AnglesTo(Vector3 point)
+    {
+        var (now, wanted) = (Eye.EulerAngles, Quaternion.Look(point - Eye.Position).EulerAngles);
+        return new(Scalar.DeltaAngle(now.Y, wanted.Y), Scalar.DeltaAngle(wanted.X, now.X));
+    }
+
+    private void Head(Vector3 point)
+    {
+        var angles = AnglesTo(point with { Y = Eye.Position.Y });
+        Turn(angles);
+        Walk(MathF.Abs(angles.X) < WalksWithinDegrees);
+    }
+
+    private void Turn(Vector2 degrees)
+    {
+        _turnUnderWay = (degrees - _turnUnderWay).ClampLength(DegreesPerFrame);
+        player.NudgeMouse(_turnUnderWay * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
+    }
+
+    private void Walk(bool isWalking)
+    {
+        if (isWalking != _isWalking)
+            player.SetKey(Key.W, _isWalking = isWalking);
+    }
+
+    private void Click(MachineHand.HandSide side)
+    {
+        ClearTheScreen();
+        var button = side == MachineHand.HandSide.Left ? MouseButton.Left : MouseButton.Right;
+        player.SetButton(button, isDown: true);
+        player.SetButton(button, isDown: false);
+        player.RunFrames();
+    }
+
+    private void ClearTheScreen()
+    {
+        while (!IsMapOver && !(Input.IsCursorCaptured && !Ads.IsUp && !CursorCapture.IsViewOpen))
+        {
+            Walk(false);
+            if (Ads.IsUp)
+                player.WatchAd();
+            else if (IsCaught)
+                throw new CaughtException();
+            else if (WayOutOfView() is { } button)
+                player.Click(button);
+            else
+                player.WaitUntil(() => Input.IsCursorCaptured || Ads.IsUp || WayOutOfView() is not null, what: "the view to close");
+            player.RunFrames(2);
+        }
+    }
+
+    private static Selectable? WayOutOfView() => Scenes.Find<AdsErrorView>()?.SceneObject.FindInChildren<Button>()
+        ?? Scenes.Find<ClampToysView>()?.NoThanksButton
+        ?? Scenes.Find<TutorialView>()?.SkipButton;
+}
+
+/// <summary>The map has been lost while the walker was at work.</summary>
+public sealed class CaughtException() : PlaytestFailure($"The player was caught at {Walker.Position}.");

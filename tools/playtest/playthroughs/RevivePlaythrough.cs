@@ -1,0 +1,57 @@
+using Nubbo.Chapter;
+
+namespace Nubbo.Playtest;
+
+/// <summary>
+/// Wins every map while being struck down in each mission: soon after its start, and again after each number of its items.
+/// Few missions hold a danger of their own, so the blow is a fixture: spikes that appear under the player.
+/// </summary>
+internal sealed class RevivePlaythrough : Playthrough
+{
+    private const float SecondsBeforeFirstBlow = 0.4f;
+
+    public override string Name => "revives";
+
+    public override IReadOnlyList<Launch> Launches => [.. Route.All.Select(route => route.Launch(walker => Play(route, walker)))];
+
+    private static void Play(Route route, Walker walker)
+    {
+        foreach (var mission in Walker.Missions.Missions)
+        {
+            for (var itemsDone = 0; mission.MissionStateProgress != Mission.MissionState.Done; itemsDone++)
+                PlayUntilStruck(route, walker, mission, itemsDone);
+        }
+    }
+
+    private static void PlayUntilStruck(Route route, Walker walker, Mission mission, int itemsDone)
+    {
+        var earliest = Time.Now + SecondsBeforeFirstBlow;
+        SceneObject? spikes = null;
+        walker.BeforeFrame = () =>
+        {
+            var isDue = Time.Now >= earliest && mission.ItemsMissions.Count(item => item.State == ItemsMission.ItemState.Done) >= itemsDone;
+            if (spikes is null && isDue && mission.MissionStateProgress == Mission.MissionState.InProcess)
+                spikes = RaiseSpikes();
+        };
+
+        try
+        {
+            route.PlayMission(walker);
+        }
+        catch (CaughtException) when (spikes is not null)
+        {
+        }
+
+        walker.BeforeFrame = null;
+        spikes?.DestroyNow();
+        if (Walker.IsCaught)
+            walker.Revive();
+    }
+
+    private static SceneObject RaiseSpikes() => SceneObject.Assemble("Spikes", spikes =>
+    {
+        spikes.Transform.Position = Walker.Position;
+        spikes.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        spikes.Add<DeathSpike>();
+    });
+}
