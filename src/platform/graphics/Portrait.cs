@@ -1,6 +1,6 @@
 namespace Nubbo.Platform;
 
-/// <summary>Makes a sprite of a 3D model, framed to fit on a clear background. Nothing is built until the sprite is first drawn.</summary>
+/// <summary>Makes a sprite of a 3D model, framed to fit. Nothing is built until the sprite is first drawn.</summary>
 public sealed record Portrait
 {
     private const float PixelsPerPoint = 2;
@@ -20,6 +20,8 @@ public sealed record Portrait
 
     /// <summary>Above 1 the picture closes in on the top of the model.</summary>
     public float Zoom { get; init; } = 1;
+
+    public Color Background { get; init; } = Color.Clear;
 
     /// <param name="model">Gives a template, or an object of the scene, which is left as it is.</param>
     public Sprite Of(Func<SceneObject> model)
@@ -69,7 +71,7 @@ public sealed record Portrait
         void Collect(Vector3 center, float viewHeight, float distance)
         {
             var projection = Matrix4x4.CreateOrthographicLeftHanded(viewHeight * Size.X / Size.Y, viewHeight, 0, 2 * distance);
-            list.Begin(new(center + rotation * Vector3.Back * distance, rotation, projection, picture.Height), studio, Color.Clear);
+            list.Begin(new(center + rotation * Vector3.Back * distance, rotation, projection, picture.Height), studio, Background);
             meshes.ForEach(mesh => mesh.Submit(list));
             list.Sort();
         }

@@ -1,0 +1,44 @@
+namespace Nubbo.Chapter;
+
+internal static class Chasers
+{
+    /// <summary>Slower than the player by enough to forgive a wrong turn, and not a rest.</summary>
+    private const float Speed = PlayerRig.WalkSpeed * 0.85f;
+
+    private const float Radius = 0.6f;
+    private const float Height = 2.6f;
+
+    extension(Spot spot)
+    {
+        /// <summary>Unseen until a chase lets him loose.</summary>
+        public TrelleMovement Nubbo() => Chaser(spot, TrelleMovement.MonsterType.Nubbo, figure => NubboFigure.AddTo(figure));
+
+        /// <summary>Stands here in view until a chase lets her loose.</summary>
+        public TrelleMovement Trellena() => Chaser(spot, TrelleMovement.MonsterType.Trellena, figure => TrellenaFigure.AddTo(figure));
+    }
+
+    /// <summary>Lets the chaser loose at a spot when the mission starts, and again at each revive.</summary>
+    /// <param name="goesOn">The hunt and its music outlast the mission.</param>
+    public static TrelleRunMission HuntedBy(this TrelleRunMission mission, TrelleMovement chaser, Spot from, bool goesOn = false)
+    {
+        mission.trelleMovement = chaser;
+        mission.startPosTrelle = from.Object("Chaser's start", mission.SceneObject).Transform;
+        mission.IsContinueRunAfterComplete = mission.isPlayBG_HighAfterEnd = goesOn;
+        return mission;
+    }
+
+    private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Action<SceneObject> addFigure)
+    {
+        var monster = spot.Object($"{type}");
+        monster.Tag = Tags.Chaser;
+        monster.Add(new Body { IsKinematic = true });
+        monster.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
+        monster.Add<ObjectPullHand>();
+        var agent = monster.Add(new NavigationAgent { Speed = Speed, Radius = Radius, Enabled = false });
+        addFigure(monster);
+
+        var chaser = monster.Add(new TrelleMovement { monsterType = type, agent = agent, Enabled = false });
+        monster.Add(new HeadStart { Chaser = chaser });
+        return chaser;
+    }
+}
