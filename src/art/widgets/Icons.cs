@@ -4,6 +4,7 @@ namespace Nubbo.Art;
 public static class Icons
 {
     public static Sprite Back => Load("back");
+    public static Sprite Battery => Load("battery");
     public static Sprite Bell => Load("bell");
     public static Sprite Bin => Load("bin");
     public static Sprite Bolt => Load("bolt");

@@ -84,7 +84,7 @@ internal sealed partial class TicketHall
         var doorway = _teaRoom.DoorwayTo(_gallery);
         doorway.Sign("Wonders of the Deep");
 
-        var mission = _map.Mission<FindBatteriesMission>("Collect the three batteries", PieceIcons.Battery, start: _teaRoom.At(6, 1.5f));
+        var mission = _map.Mission<FindBatteriesMission>("Collect the three batteries", Icons.Battery, start: _teaRoom.At(6, 1.5f));
         var battery = mission.Battery(_teaRoom.At(3, 6.5f).Raised(0.8f));
         mission.Battery(_teaRoom.At(10.9f, 12).Raised(2.4f));
         mission.Battery(_teaRoom.At(1, 14.6f).Raised(2.4f));
@@ -109,8 +109,25 @@ internal sealed partial class TicketHall
         var plinth = _gallery.At(7.5f, 8, yaw: 215);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2.5f, 16, yaw: 270))
             .HuntedBy(plinth.Nubbo(), from: plinth);
+        Sleeper(plinth).ShownWhile(() => !run.HasBegun);
         var safety = run.Goal(_hut.At(4, 3), width: 7.6f);
         run.Help("Nubbo is slower than you, but he never stops. Keep moving.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));
         run.Help("You are safe in the keeper's hut.", safety, Gesture.WalkTo);
+    }
+
+    /// <summary>Nubbo as an exhibit, with his porthole dark. The chaser takes its place when he wakes.</summary>
+    private static SceneObject Sleeper(Spot spot)
+    {
+        var sleeper = spot.Object("Sleeping Nubbo");
+        sleeper.Add<NavigationObstacle>();
+        sleeper.Add(new CapsuleCollider { Radius = 0.8f, Height = 2.6f, Center = Vector3.Up * 1.3f });
+        var figure = NubboFigure.AddTo(sleeper);
+        figure.Enabled = false;
+        var head = figure.Transform.FindChild("Hips/Chest/Head")!;
+        head.Rotate(16, 0, 7);
+        head.FindChild("Lens")!.SceneObject.Get<MeshRenderer>().Tint = Theme.Teal.Darker(0.5f);
+        head.FindChild("Halo")!.SceneObject.SetActive(false);
+        head.FindChild("Lamp")!.SceneObject.SetActive(false);
+        return sleeper;
     }
 }

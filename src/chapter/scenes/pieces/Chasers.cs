@@ -11,10 +11,16 @@ internal static class Chasers
     extension(Spot spot)
     {
         /// <summary>Unseen until a chase lets him loose.</summary>
-        public TrelleMovement Nubbo() => Chaser(spot, TrelleMovement.MonsterType.Nubbo, figure => NubboFigure.AddTo(figure));
+        public TrelleMovement Nubbo()
+        {
+            var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo, NubboMotion.Roar);
+            var boots = nubbo.SceneObject.Add(new AudioSource { Clip = MapSounds.Stomp, SpatialBlend = 1, MinDistance = 5 });
+            nubbo.SceneObject.Add(new Footfalls { Agent = nubbo.agent, Sound = boots });
+            return nubbo;
+        }
 
         /// <summary>Stands here in view until a chase lets her loose.</summary>
-        public TrelleMovement Trellena() => Chaser(spot, TrelleMovement.MonsterType.Trellena, figure => TrellenaFigure.AddTo(figure));
+        public TrelleMovement Trellena() => Chaser(spot, TrelleMovement.MonsterType.Trellena, TrellenaFigure.AddTo, TrellenaMotion.Shriek);
     }
 
     /// <summary>Lets the chaser loose at a spot when the mission starts, and again at each revive.</summary>
@@ -27,7 +33,7 @@ internal static class Chasers
         return mission;
     }
 
-    private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Action<SceneObject> addFigure)
+    private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure, string cry)
     {
         var monster = spot.Object($"{type}");
         monster.Tag = Tags.Chaser;
@@ -35,10 +41,8 @@ internal static class Chasers
         monster.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
         monster.Add<ObjectPullHand>();
         var agent = monster.Add(new NavigationAgent { Speed = Speed, Radius = Radius, Enabled = false });
-        addFigure(monster);
-
         var chaser = monster.Add(new TrelleMovement { monsterType = type, agent = agent, Enabled = false });
-        monster.Add(new HeadStart { Chaser = chaser });
+        monster.Add(new HeadStart { Chaser = chaser, Figure = addFigure(monster), Cry = cry });
         return chaser;
     }
 }

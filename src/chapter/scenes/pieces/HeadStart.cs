@@ -6,6 +6,10 @@ internal sealed class HeadStart : Component
     private const float Seconds = 2;
 
     public TrelleMovement Chaser;
+    public Animator Figure;
+
+    /// <summary>The state that the figure plays meanwhile.</summary>
+    public string Cry;
 
     private float _secondsLeft = Seconds;
 
@@ -21,8 +25,12 @@ internal sealed class HeadStart : Component
             return;
         }
 
-        if (_secondsLeft == Seconds && Chaser.monsterType == TrelleMovement.MonsterType.Nubbo)
-            ChapterSounds.Play(ChapterSounds.NubboGrowl);
+        if (_secondsLeft == Seconds)
+        {
+            Figure.Restart(Cry);
+            ChapterSounds.Play(Chaser.monsterType == TrelleMovement.MonsterType.Nubbo ? ChapterSounds.NubboGrowl : ChapterSounds.Suspense);
+        }
+
         _secondsLeft -= Time.Step;
         Chaser.agent.IsStopped = _secondsLeft > 0;
     }
