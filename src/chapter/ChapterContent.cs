@@ -5,6 +5,7 @@ public static class ChapterContent
     public static void AddTo(GameBuild build)
     {
         AddAllButMapsTo(build);
+        build.AddScene(SceneNames.Map(1), TicketHall.Build);
     }
 
     public static void AddAllButMapsTo(GameBuild build) => build
