@@ -3,7 +3,9 @@ namespace Nubbo.Chapter;
 /// <summary>Makes the next thing to do the brightest thing in view, and celebrates when it has been done.</summary>
 internal sealed class Beacon : Component
 {
-    public static readonly Color Gold = Color.Hex(0xFFE27A);
+    private const float LowestPointer = 1.5f;
+
+    public static readonly Color Gold = Color.Hex(0xFFD23F);
 
     private static readonly Model Pointer = MakePointer();
 
@@ -25,10 +27,12 @@ internal sealed class Beacon : Component
         var holder = new SceneObject($"{piece.Name} beacon");
         holder.Transform.Position = bounds.Center;
         var glow = holder.AddChild("Glow");
-        glow.AddLamp(front * (0.4f + radius / 2), Gold, range: 3 + radius, intensity: 1.5f, halo: 0);
+        glow.AddLamp(front * (0.6f + radius), Gold.Lighter(0.4f), range: 3 + 2 * radius, intensity: 1.3f, halo: 0);
         glow.AddHalo(Vector3.Zero, Gold, radius + 0.45f, strength: 0.2f).SceneObject.Add(new Pulse { Amount = 0.15f });
-        var isTall = bounds.Size.Y > 2;
-        var pointer = Pointer.Place(glow, "Pointer", isTall ? front * 0.6f + Vector3.Up * 1.1f : front * 0.2f + Vector3.Up * (bounds.Size.Y / 2 + 0.3f));
+
+        // Above the piece, but before a tall one, and at eye level over a flat one.
+        var rise = bounds.Size.Y > 2 ? 0.9f : MathF.Max(bounds.Size.Y / 2 + 0.25f, LowestPointer - bounds.Center.Y);
+        var pointer = Pointer.Place(glow, "Pointer", front * (bounds.Size.Y > 2 ? 0.6f : 0.2f) + Vector3.Up * rise);
         pointer.Add(new Bob { Seconds = 1.1f, Reach = Vector3.Up * 0.08f });
         pointer.Add(new Spin { Seconds = 3 });
         glow.SetActive(false);
@@ -71,8 +75,8 @@ internal sealed class Beacon : Component
     private static Model MakePointer()
     {
         var pointer = new Model();
-        pointer.Cone(0.17f, 0.3f, Finish.Glowing(Gold, 0.9f), sides: 4).Turned(180, 0, 0).At(0, 0.15f, 0);
-        pointer.Cone(0.17f, 0.1f, Finish.Glowing(Theme.Cream), sides: 4).At(0, 0.35f, 0);
+        pointer.Cone(0.17f, 0.3f, Finish.Glowing(Color.Hex(0xFFB020), 0.5f), sides: 4).Turned(180, 0, 0).At(0, 0.15f, 0);
+        pointer.Cone(0.17f, 0.1f, Finish.Glowing(Gold, 0.6f), sides: 4).At(0, 0.35f, 0);
         return pointer;
     }
 }

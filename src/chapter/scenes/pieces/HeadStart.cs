@@ -33,6 +33,14 @@ internal sealed class HeadStart : Component
 
         _secondsLeft -= Time.Step;
         Chaser.agent.IsStopped = _secondsLeft > 0;
+        if (Chaser.agent.IsStopped)
+            FaceThePlayer();
+    }
+
+    private void FaceThePlayer()
+    {
+        var towards = Quaternion.Look((Chaser.destination - Transform.Position) with { Y = 0 });
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, towards, Chaser.agent.TurnSpeed * Time.Step);
     }
 
     private void Renew() => _secondsLeft = Seconds;

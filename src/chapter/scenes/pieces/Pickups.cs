@@ -36,7 +36,7 @@ internal static class Pickups
         model.Box(0.32f, 0.62f, 0.03f, Theme.Ink).At(first, 0, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
         model.Box(0.2f, 0.05f, 0.24f, Finish.Copper).At(first, -0.31f, 0.2f).Repeated(batteries.Count, -CellSpacing, 0, 0).Repeated(2, 0, 0.62f, 0);
         model.Sphere(0.05f, Finish.Glowing(Theme.Coral, 0.6f), sides: 8).At(first, 0.46f, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
-        model.Rod(new(0, 0.6f, 0.06f), new(0, spot.Room.Height - spot.Position.Y, 0.06f), 0.04f, Finish.Copper);
+        spot.Room.Scenery.Rod(spot.Ahead(0.03f).Position, spot.Ahead(0.03f).Position with { Y = spot.Room.Height }, 0.04f, Finish.Copper);
         var rack = spot.Object("Battery rack", spot.Room.Looks);
         model.AddTo(rack);
 
@@ -74,7 +74,7 @@ internal static class Pickups
 
     private static Model MakeKey()
     {
-        var gold = Finish.Brass with { Glow = 0.35f };
+        var gold = Finish.Brass with { Glow = 0.15f };
         var key = new Model();
         key.Torus(0.13f, 0.04f, gold).Turned(90, 0, 0).At(0, 0.22f, 0);
         key.Sphere(0.045f, gold, sides: 8).At(0, 0.39f, 0).Ringed(4, Vector3.Forward, new(0, 0.22f, 0));

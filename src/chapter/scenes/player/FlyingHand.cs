@@ -6,7 +6,7 @@ namespace Nubbo.Chapter;
 /// </summary>
 internal sealed class FlyingHand : Component
 {
-    public const float ScaleAtRest = 0.36f;
+    public const float ScaleAtRest = 0.33f;
     public const string RecoilTrigger = "Recoil";
 
     private const float ScaleWhenOut = 1.9f;
@@ -18,7 +18,7 @@ internal sealed class FlyingHand : Component
     /// <summary>It rears up to land with its palm, which also shows the player more of it than its wrist.</summary>
     private const float RearDegrees = 62;
 
-    private const float CableThickness = 0.4f;
+    private const float CableThickness = 0.34f;
 
     public MachineHand Hand;
 

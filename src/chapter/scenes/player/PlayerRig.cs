@@ -25,7 +25,7 @@ internal sealed class PlayerRig
     /// <summary>The right hand's contact volume from the eye. It rests inside the body, where it touches nothing by accident.</summary>
     private static readonly Vector3 VolumeAtRest = new(0.12f, -0.12f, 0.05f);
 
-    private static readonly Vector3 MuzzleAtRest = new(0.15f, -0.105f, 0.21f);
+    private static readonly Vector3 MuzzleAtRest = new(0.178f, -0.114f, 0.225f);
 
     private static readonly AnimationGraph Gait = new AnimationGraph(
             AnimationClip.Loop("Idle", 3.4f).Bob("", y: 0.0012f),

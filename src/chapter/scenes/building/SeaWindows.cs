@@ -1,7 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>Windows on the sea.</summary>
-internal static class Windows
+internal static class SeaWindows
 {
     private const float Sill = WallShell.WainscotHeight + 0.22f;
     private const float GreatestHeight = 3.8f;
