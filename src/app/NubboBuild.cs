@@ -16,6 +16,7 @@ public static class NubboBuild
         Framework.FrameworkContent.AddTo(build);
         LocalServices.LocalServicesContent.AddTo(build);
         GameServices.GameServicesContent.AddTo(build);
+        TwoPlayer.TwoPlayerContent.AddTo(build);
         CardBattle.CardBattleContent.AddTo(build);
         Chapter.ChapterContent.AddTo(build);
     }

@@ -12,7 +12,9 @@ internal static class FrameObjects
     public static void BuildScene()
     {
         WidgetSounds.AreOn = SoundManager.IsSFXAlive;
-        new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Theme.Ink });
+
+        // It comes back on while the banner is up, and must not paint over the mode's own camera then.
+        new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Theme.Ink, Order = int.MinValue });
         new SceneObject("Music").Add<FrameMusic>();
         new SceneObject("GameInit").Add(new GameInit
         {

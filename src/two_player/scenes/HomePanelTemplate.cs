@@ -17,9 +17,10 @@ internal static class HomePanelTemplate
         back.SceneObject.Add<BackToHomeButton>();
 
         var board = safe.AddPanel(670, 520).At(0, -50);
+        var list = board.AddScrollGrid(638, 484, TileWidth, TileHeight, spacing: 14, hasWell: false).At(7, 0);
         panel.SceneObject.Add(new HomePanel
         {
-            ModeItem = AddModeTile(board.AddScrollGrid(638, 484, TileWidth, TileHeight, spacing: 14, hasWell: false).Content),
+            ModeItem = AddModeTile(list.Content),
             NoModesNotice = AddNoModesNotice(board).SceneObject,
             mainScoreP1 = AddCorner(safe, "RED", FrameLook.Red, FrameLook.RedSide, -CornerX),
             mainScoreP2 = AddCorner(safe, "BLUE", FrameLook.Blue, FrameLook.BlueSide, CornerX),

@@ -28,10 +28,10 @@ internal static class MatchPanels
         panel.SceneObject.Add<CountdownPanel>();
     });
 
-    public static SceneObject Result() => Widgets.Template("Result panel", 1000, 220, panel =>
+    public static SceneObject Result() => Widgets.Template("Result panel", 900, 198, panel =>
     {
         panel.At(0, -50).Popping().SceneObject.Add(new Image { Sprite = FrameLook.Banner, TakesRays = false });
-        panel.AddHeading("", 700, 104).At(0, 22);
+        panel.AddHeading("", 640, 96).At(0, 20);
         var podium = panel.AddRow(spacing: 10).At(Anchor.Top, 0, 96);
         panel.SceneObject.Add(new ResultPanel
         {

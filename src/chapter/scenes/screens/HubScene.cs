@@ -1,3 +1,5 @@
+using Nubbo.TwoPlayer;
+
 namespace Nubbo.Chapter;
 
 /// <summary>The chapters' cards on a boardwalk that looks out on the pier, with the toy shelf below them.</summary>
@@ -22,6 +24,8 @@ internal static class HubScene
         var safe = screen.AddSafeArea();
         var cards = safe.AddRow(spacing: 20).At(0, -78);
         BackHomeButton.AddTo(safe).Docked(Anchor.TopLeft);
+        safe.AddButton("Two players", Theme.Blue, Icons.People, width: 180, height: 64).Silent().Docked(Anchor.BottomRight, 358, 14)
+            .With(new LoadToScene { nameScene = TwoPlayerContent.Scene, LoadToHome = true });
         AddToyShelf(safe, toyPass.Closed).Docked(Anchor.BottomLeft, 40, 2);
         var hub = screen.SceneObject.Add(new HomeMenuView
         {
