@@ -28,6 +28,13 @@ public abstract class Adventure : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    internal static void AddServices(GameBuild build)
+    {
+        FrameworkContent.AddTo(build);
+        LocalServicesContent.AddTo(build);
+        GameServicesContent.AddTo(build);
+    }
+
     protected static T View<T>() where T : ZorView => ZorViewManagement.RequireView<T>();
 
     protected static bool IsOpen<T>() where T : ZorView => View<T>().SceneObject.IsActiveInHierarchy;
@@ -100,9 +107,7 @@ public abstract class Adventure : IDisposable
 
     protected static void Configure(GameBuild build)
     {
-        FrameworkContent.AddTo(build);
-        LocalServicesContent.AddTo(build);
-        GameServicesContent.AddTo(build);
+        AddServices(build);
         ChapterContent.AddAllButMapsTo(build);
         build.AddScene(SceneNames.CardBattle, () => { });
         foreach (var chapter in Chapters.All)

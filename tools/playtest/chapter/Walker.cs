@@ -33,6 +33,9 @@ public sealed class Walker(Player player)
     /// <summary>Called before each of the walker's frames.</summary>
     public Action? BeforeFrame { get; set; }
 
+    /// <summary>While false, <see cref="TakeToy"/> leaves the toy where it is.</summary>
+    public bool TakesToys { get; set; } = true;
+
     private static PlayerInteract Interact => GameManagers.Instance.player;
     private static Transform Eye => Interact.mainCamera.Transform;
     private static bool IsMapOver => !Missions.isCompleteMap;
@@ -132,6 +135,8 @@ public sealed class Walker(Player player)
     /// <summary>Takes the nearest toy with the left hand, if one still lies within that many metres. It must be in plain sight.</summary>
     public void TakeToy(float within = 5)
     {
+        if (!TakesToys)
+            return;
         if (Scenes.FindAll<PuzzleItem>().MinBy(toy => DistanceTo(toy.Transform.Position)) is not { } toy || DistanceTo(toy.Transform.Position) > within)
             return;
 
