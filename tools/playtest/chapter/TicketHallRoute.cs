@@ -12,7 +12,7 @@ internal sealed class TicketHallRoute : Route
     private static void WalkIn(Walker walker)
     {
         walker.Wait(3);
-        walker.Shoot("entrance");
+        walker.Shoot("entrance", towards: new(10, 1.9f, 12));
         walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
     }
 
@@ -23,7 +23,7 @@ internal sealed class TicketHallRoute : Route
         walker.Shoot("ticket-hall", towards: new(10, 2.6f, 32));
         walker.WalkTo(4, 16);
         walker.TakeToy();
-        walker.WalkTo(6, 26);
+        walker.WalkTo(4, 25);
         walker.Fire(Left, switches[0]);
         walker.Shoot("switch");
         walker.Fire(Right, switches[1]);
@@ -34,7 +34,7 @@ internal sealed class TicketHallRoute : Route
         var crate = Scenes.FindAll<Body>().Single(body => body.SceneObject.Layer == PlayerInteract.DecorLayer);
         walker.WalkTo(21.5f, 22);
         walker.Shoot("lost-property", towards: new(32, 1.7f, 22));
-        walker.WalkTo(27.5f, 19.5f);
+        walker.WalkTo(27.5f, 19.6f);
         if (crate.Transform.Position.X > 30)
             walker.Fire(Right, crate);
         walker.Wait(1);

@@ -47,6 +47,13 @@ internal static class RoomLamps
             return spot.Raised(bulb).Dress(lamp).Raised(-0.15f).Glow(shade, range, intensity);
         }
 
+        /// <summary>Hangs from the ceiling above a spot on the floor.</summary>
+        public Light Chandelier(float range = 10, float intensity = 1.6f)
+        {
+            const float Scale = 1.2f;
+            return spot.Raised(spot.Room.Height).Dress(Decor.Chandelier, Scale).Raised(-1.1f * Scale).Glow(null, range, intensity, halo: 1.2f);
+        }
+
         /// <summary>A globe on a brass arm, for a spot on a wall.</summary>
         public Light Sconce(Color? color = null, float range = 6, float intensity = 1.1f)
         {

@@ -43,6 +43,14 @@ internal static class Signs
             arrow.Extrude(0.05f, Finish.Glowing(Theme.SeaGreen), Outlines.Arrow(length * 0.6f, length)).Turned(0, 0, toRight ? 90 : -90);
             spot.Ahead(0.1f).Dress(arrow);
         }
+
+        /// <summary>A glowing arrow on the floor that points the way that the spot faces.</summary>
+        public void FloorArrow()
+        {
+            var arrow = new Model();
+            arrow.Extrude(0.02f, Finish.Glowing(Theme.SeaGreen, 0.8f), Outlines.Arrow(1, 1.8f)).Turned(90, 0, 0).At(0, 0.02f, 0);
+            spot.Dress(arrow);
+        }
     }
 
     /// <summary>A board over a doorway, on the side of the room that made it.</summary>

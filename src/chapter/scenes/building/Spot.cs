@@ -43,6 +43,10 @@ internal readonly record struct Spot(Room Room, Vector3 Position, float Yaw)
     /// <summary>As <see cref="Put"/>, moved ahead until its back is at this spot: against the wall, for a spot on one.</summary>
     public Spot Back(Model model, float scale = 1) => Ahead(-model.SolidBounds.Min.Z * scale).Put(model, scale);
 
+    public void Bunting(Spot to, float sag = 0.5f) => Room.Scenery.Add(Decor.Bunting(Position, to.Position, sag));
+
+    public void Bulbs(Spot to, float sag = 0.4f) => Room.Scenery.Add(Decor.BulbString(Position, to.Position, sag));
+
     /// <summary>An unseen solid box that stands on the spot, unless its middle is given.</summary>
     public BoxCollider Block(Vector3 size, Vector3? center = null) =>
         Object("Solid").Add(new BoxCollider { Size = size, Center = center ?? Vector3.Up * size.Y / 2 });

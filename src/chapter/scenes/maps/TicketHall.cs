@@ -86,8 +86,8 @@ internal sealed partial class TicketHall
 
         var mission = _map.Mission<FindBatteriesMission>("Collect the three batteries", Icons.Battery, start: _teaRoom.At(6, 1.5f));
         var battery = mission.Battery(_teaRoom.At(3, 6.5f).Raised(0.8f));
-        mission.Battery(_teaRoom.At(10.9f, 12).Raised(2.4f));
-        mission.Battery(_teaRoom.At(1, 14.6f).Raised(2.4f));
+        mission.Battery(_teaRoom.At(11.4f, 12).Raised(2.4f));
+        mission.Battery(_teaRoom.At(0.6f, 14).Raised(2.4f));
         var rack = mission.BatteryRack(_teaRoom.On(Wall.North, along: 8.8f, height: 1.9f, width: 1.8f));
         mission.Door(doorway);
         mission.Help("Walk into a battery, or fire a hand at one that is out of reach.", battery, Gesture.RightHand);
@@ -106,14 +106,18 @@ internal sealed partial class TicketHall
         sneak.Shutter(gate);
         sneak.Help("The switch is at the far end of the gallery. Be ready to run.", wallSwitch, Gesture.LeftHand);
 
-        var plinth = _gallery.At(7.5f, 8, yaw: 215);
-        var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2.5f, 16, yaw: 270))
-            .HuntedBy(plinth.Nubbo(), from: plinth);
-        Sleeper(plinth).ShownWhile(() => !run.HasBegun);
+        var dais = DaisIn(_gallery);
+        var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2, 16, yaw: 270))
+            .HuntedBy(dais.Nubbo(), from: dais);
+        Sleeper(dais).ShownWhile(() => !run.HasBegun);
+        _gallery.Looks.AddLamp(dais.Raised(3).Position, Theme.Coral, range: 16, intensity: 3, halo: 0).SceneObject
+            .ShownWhile(() => run.HasBegun).Add(new Flicker { Amount = 0.8f, Seconds = 1 });
         var safety = run.Goal(_hut.At(4, 3), width: 7.6f);
         run.Help("Nubbo is slower than you, but he never stops. Keep moving.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));
         run.Help("You are safe in the keeper's hut.", safety, Gesture.WalkTo);
     }
+
+    private static Spot DaisIn(Room gallery) => gallery.At(7.6f, 9, yaw: 205);
 
     /// <summary>Nubbo as an exhibit, with his porthole dark. The chaser takes its place when he wakes.</summary>
     private static SceneObject Sleeper(Spot spot)
