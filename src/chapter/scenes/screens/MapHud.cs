@@ -4,7 +4,6 @@ namespace Nubbo.Chapter;
 internal sealed class MapHud
 {
     private const float SlotSize = 42;
-    private const float TouchButtonAlpha = 0.45f;
 
     public MapHud(MissionsManager missions, HelpView help, PauseView pause)
     {
@@ -19,17 +18,14 @@ internal sealed class MapHud
             .AddAdBadge().At(Anchor.Top, 0, 2).Transform.LocalScale = new(0.8f);
         AddKeyedButton(safe, Icons.Pause, Theme.Secondary, Key.P).Named("Pause button").Calling(pause.Show).Docked(Anchor.TopRight);
 
-        var forFreeCursor = AddFadingGroup(safe, "For a free cursor", restingAlpha: 0);
-        forFreeCursor.AddThumbstick(160).Docked(Anchor.BottomLeft, 30);
-        forFreeCursor.AddPlate(460, 44).Docked(Anchor.Bottom)
+        var controls = safe.AddGroup("On-screen controls").With(new CanvasGroup { Alpha = 0 }).With(new CursorFade());
+        controls.AddThumbstick(160).Docked(Anchor.BottomLeft, 30);
+        controls.AddPlate(460, 44).Docked(Anchor.Bottom)
             .AddText("Click the scene to look around again", size: 20, color: Theme.Cream).Stretched(4);
-
-        var buttons = AddFadingGroup(safe, "Touch buttons", TouchButtonAlpha);
-        AddHandButton(buttons, HandButtons.HandType.Left, ScreenPictures.BlueHand, Theme.Blue, "Q").Docked(Anchor.BottomRight, 100, 22);
-        RightHandButton = AddHandButton(buttons, HandButtons.HandType.Right, ScreenPictures.RedHand, Theme.Coral, "E")
+        AddHandButton(controls, HandButtons.HandType.Left, ScreenPictures.BlueHand, "Q").Docked(Anchor.BottomRight, 116, 22);
+        RightHandButton = AddHandButton(controls, HandButtons.HandType.Right, ScreenPictures.RedHand, "E")
             .Docked(Anchor.BottomRight, 20, 22);
-        var jump = buttons.AddRoundButton(Icons.Up, Theme.Quiet, size: 60).Silent().Named("Jump button")
-            .Docked(Anchor.BottomRight, 24, 112);
+        var jump = controls.AddRoundButton(Icons.Up, size: 72).Silent().Named("Jump button").Docked(Anchor.BottomRight, 26, 126);
         jump.With(new JumpButton { button = jump });
     }
 
@@ -39,7 +35,7 @@ internal sealed class MapHud
 
     private static SafeAreaView AddMissionBar(Component safe, SceneObject hud, MissionsManager missions)
     {
-        var bar = safe.AddPlate(500, 64, radius: 22).Named("Mission bar").Docked(Anchor.TopLeft, 40, Theme.Margin);
+        var bar = safe.AddPlate(580, 64, radius: 22).Named("Mission bar").Docked(Anchor.TopLeft, 40, Theme.Margin);
         bar.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass with { A = 0.8f }).Stretched();
         var medal = bar.AddPicture(Skins.ButtonFace(Theme.Teal, radius: 38), 76, 76).At(Anchor.Left, 16);
         medal.AddPicture(Skins.Ring(radius: 38), 0, 0, Theme.Brass).Stretched();
@@ -89,16 +85,10 @@ internal sealed class MapHud
         return button;
     }
 
-    private static RectTransform AddFadingGroup(Component safe, string name, float restingAlpha)
+    private static HandButtons AddHandButton(Component parent, HandButtons.HandType side, Sprite hand, string key)
     {
-        var group = new CanvasGroup { Alpha = restingAlpha };
-        return safe.AddGroup(name).With(group).With(new CursorFade { Group = group, RestingAlpha = restingAlpha });
-    }
-
-    private static HandButtons AddHandButton(Component parent, HandButtons.HandType side, Sprite hand, Color color, string key)
-    {
-        var button = parent.AddRoundButton(hand, color).Silent().Named($"{side} hand button");
-        button.Icon.Sized(52, 52);
+        var button = parent.AddRoundButton(hand, Theme.Sand, size: 84).Silent().Named($"{side} hand button");
+        button.Icon.Sized(68, 68);
         button.AddHeading(key, 30, 20).At(Anchor.BottomRight, -8, 10).Verbatim();
         return button.SceneObject.Add(new HandButtons { button = button, handType = side });
     }

@@ -75,6 +75,7 @@ internal static class MapViews
             "Win view", ViewOrder.Win, chapter.IsLast ? "You escaped the pier!" : "Chapter complete!", 680, 550, Theme.SeaGreen);
         var body = popup.Body;
         body.AddSunburst(400).At(0, 90);
+        body.AddIllustration("confetti").At(0, 86).With(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
         body.AddCard(220, 234).At(-24, 98).Tilted(4).AddPicture(chapter.Picture, 200, 212).At(0, 2);
         body.AddPicture(ScreenPictures.Ticket, 195, 120).At(96, 24).With(new Sway { Degrees = 4 });
         body.AddCaption(chapter.Name, 580, 36).At(Anchor.Bottom, 0, 160);
@@ -97,7 +98,7 @@ internal static class MapViews
         var night = body.AddWell(580, 250, Theme.Teal.Darker(0.5f)).At(Anchor.Top, 0, -130);
         var nubbo = night.AddGroup("Porthole").Stretched(3).With(new RectMask())
             .AddPicture(ScreenPictures.Nubbo, 380, 380).At(0, -42).With(new Bob { Reach = new(0, 4, 0), Seconds = 3 });
-        nubbo.AddGlow(240).At(0, 78);
+        nubbo.AddGlow(240, ScreenPictures.PortholeLight).At(0, 78);
         body.AddText("The pier is not done with you yet. Revive to try this mission again.", 580, 76).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.With(new SoundWhenShown { Sound = ChapterSounds.Caught }).SceneObject.Add(new LoseView
