@@ -43,7 +43,7 @@ internal static class FirstScene
             cards, "ButtonGameMerge", "game-battle", "Merge Battle", "Merge cards into a mighty army", Theme.Blue.Darker(0.2f));
         var puzzle = AddGameCard(
             cards, "ButtonGameBeelines", "game-puzzle", "Frog Rescue", "Draw a line to stop the bees", Theme.SeaGreen.Darker(0.3f));
-        adventure.Top.AddGlow(150, ScreenPictures.PortholeLight).At(0, PictureY + 43);
+        adventure.Top.AddGlow(110, ScreenPictures.PortholeLight).At(0, PictureY + 43);
         AddLockOverlay(adventure, "Coming soon");
         AddLockOverlay(battle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);
         AddLockOverlay(puzzle, "Watch to unlock").AddAdBadge().At(Anchor.TopRight, -30, 4).Tilted(-6);

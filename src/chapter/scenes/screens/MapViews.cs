@@ -98,7 +98,7 @@ internal static class MapViews
         var night = body.AddWell(580, 250, Theme.Teal.Darker(0.5f)).At(Anchor.Top, 0, -130);
         var nubbo = night.AddGroup("Porthole").Stretched(3).With(new RectMask())
             .AddPicture(ScreenPictures.Nubbo, 380, 380).At(0, -42).With(new Bob { Reach = new(0, 4, 0), Seconds = 3 });
-        nubbo.AddGlow(240, ScreenPictures.PortholeLight).At(0, 78);
+        nubbo.AddGlow(170, ScreenPictures.PortholeLight).At(0, 78);
         body.AddText("The pier is not done with you yet. Revive to try this mission again.", 580, 76).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.With(new SoundWhenShown { Sound = ChapterSounds.Caught }).SceneObject.Add(new LoseView

@@ -37,7 +37,7 @@ internal static class ScreenParts
             var size = ScreenPictures.Logo.Size * scale;
             var logo = parent.AddPicture(ScreenPictures.Logo, size.X, size.Y).Named("Logo")
                 .With(new Bob { Reach = new(0, 4, 0), Seconds = 4.5f });
-            logo.AddGlow(size.Y * 0.8f, ScreenPictures.PortholeLight).At(size.X * 0.364f, 0);
+            logo.AddGlow(size.Y * 0.5f, ScreenPictures.PortholeLight).At(size.X * 0.364f, 0);
             return logo;
         }
 
