@@ -48,21 +48,24 @@ public sealed class HomePanel : FramePanel
 
     protected override void WhenCreated()
     {
-        Hub.OpenHome.Add(Show);
+        Hub.OpenHome.Add(Open);
         Hub.OnStartModeGame.Add(Hide);
         Hub.SetMainScore.Add(SetMainScore);
         Hub.CloseHome.Add(Hide);
     }
 
-    protected override void WhenEnabled()
-    {
-        Frame.gameState = GameState.HOME;
-        ResetTimeScaleAndPhysic();
-    }
+    protected override void WhenEnabled() => Open();
 
     protected override void WhenStarted()
     {
         settingsBtn.Clicked.Add(Hub.OpenSettings.Raise);
         InitializedListModeItem();
+    }
+
+    private void Open()
+    {
+        Frame.gameState = GameState.HOME;
+        ResetTimeScaleAndPhysic();
+        Show();
     }
 }

@@ -7,7 +7,7 @@ namespace Nubbo.TwoPlayer;
 internal static class FrameObjects
 {
     /// <summary>Above a mode game's own canvases, and below the ads.</summary>
-    private const int CanvasOrder = 100;
+    public const int CanvasOrder = 100;
 
     public static void BuildScene()
     {
@@ -27,8 +27,8 @@ internal static class FrameObjects
         // The cover lies under the panels, so that the exit button works even in a mode that never lifts it.
         var cover = canvas.AddGroup("Loading cover");
         cover.AddArena();
-        cover.AddFaceOff(FrameLook.Blue, size: 320, gap: 760).At(0, 40);
-        cover.AddSpinner(72, Theme.Cream).At(0, -190);
+        cover.AddFaceOff(FrameLook.Blue, size: 280, gap: 620).At(0, 30);
+        cover.AddPlate(96, 96, radius: 48).At(0, -220).AddSpinner();
         canvas.SceneObject.Add(new UIManagerOmbra { loadingPanel = cover.SceneObject });
     });
 

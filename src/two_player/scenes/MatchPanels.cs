@@ -32,6 +32,13 @@ internal static class MatchPanels
     {
         panel.At(0, -50).Popping().SceneObject.Add(new Image { Sprite = FrameLook.Banner, TakesRays = false });
         panel.AddHeading("", 640, 96).At(0, 20);
+
+        // The banner is the panel's own image, so what lies behind it needs a lower canvas. It overhangs to cover the screen as it pops.
+        var behind = panel.AddRect("Behind", 2 * Screen.LongSide, 2 * Screen.ShortSide);
+        behind.SceneObject.Add(new Canvas { Order = FrameObjects.CanvasOrder - 1 });
+        behind.AddDimmer().TakesRays = false;
+        behind.AddSunburst(860).At(0, 130);
+
         var podium = panel.AddRow(spacing: 10).At(Anchor.Top, 0, 96);
         panel.SceneObject.Add(new ResultPanel
         {
