@@ -89,8 +89,9 @@ public sealed class MovementController : Component
             return;
 
         var direction = new Vector3(xAxis, 0, zAxis).Normalized;
+        var turn = Scalar.Clamp01(Time.Step * rotationSpeed);
         rigidBody.Velocity = direction * Time.Step * speed * SpeedFactor;
         if (direction != Vector3.Zero)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Look(direction), Scalar.Clamp01(Time.Step * rotationSpeed));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Look(direction), turn);
     }
 }

@@ -30,7 +30,8 @@ public static class FrameLook
     {
         internal Image AddArena() => parent.AddGroup("Arena").SceneObject.Add(new Image { Sprite = Load("arena"), IsOpaque = true });
 
-        internal ThemedButton AddBackButton() => parent.AddRoundButton(Icons.Back, Theme.Brass, 76).Named("Back button").Docked(Anchor.TopLeft);
+        internal ThemedButton AddBackButton() =>
+            parent.AddRoundButton(Icons.Back, Theme.Brass, 76).Named("Back button").Docked(Anchor.TopLeft);
 
         /// <summary>Red and a rival, <paramref name="gap"/> apart, with a "VS" between them.</summary>
         internal RectTransform AddFaceOff(Sprite rival, float size, float gap)
