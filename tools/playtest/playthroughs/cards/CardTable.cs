@@ -75,7 +75,7 @@ public static class CardTable
         public void Carry(ZapCard card, Vector3 to)
         {
             player.DismissPopupsUntil(() => GripOn(card) is not null, $"{card} to be free to pick up");
-            player.WaitUntilCameraRests();
+            player.WaitUntilAllRests();
             player.PressAt(GripOn(card)!.Value);
             player.Expect(DragInput.Card == card, $"to hold {card}");
             player.Wait(CameraSeconds);
@@ -170,8 +170,10 @@ public static class CardTable
             }
         }
 
-        private void WaitUntilCameraRests()
+        /// <summary>A moving camera, or a merged card that is still swelling, would spoil the aim.</summary>
+        private void WaitUntilAllRests()
         {
+            player.WaitUntil(() => Army.GetAllCards().TrueForAll(card => card.Transform.LocalScale == Vector3.One));
             for (Vector3? before = null; before != DragInput.MyCamera.Transform.Position; player.RunFrames(2))
                 before = DragInput.MyCamera.Transform.Position;
         }

@@ -1,0 +1,102 @@
+namespace Nubbo.CardBattle.Tests;
+
+public class FlowTests
+{
+    [Fact]
+    public void APlayerWhoLeftDuringTheLastTutorialFightCanStillPlay()
+    {
+        using var battle = Battle.AtMenu(prepare: () => FirstPlay.Stage = TutorialStage.LastFight);
+
+        Assert.True(Battle.Shows<ZapMenuOfflineScene>());
+        Assert.Equal(TutorialStage.Done, FirstPlay.Stage);
+    }
+
+    [Fact]
+    public void DeletingTheCardOfAHintDoesNotStallTheTutorial()
+    {
+        using var battle = new Battle();
+        var tutorial = Battle.View<ZapTutorialScene>();
+        tutorial.HandPointBtnOnPointDown();
+
+        foreach (var button in (Button[])[tutorial.WarriorBuyButton, tutorial.ArcheryBuyButton])
+        {
+            battle.Click(button);
+            battle.Game.RunSeconds(1);
+            battle.Carry(0, 0, new(0, 0, -17));
+            battle.Game.Release();
+            battle.Click(Battle.View<ZapDeleteCardScene>().YesBtn);
+        }
+
+        Assert.Equal(ZapTutorialScene.Step.SecondFight, tutorial.State);
+    }
+
+    [Fact]
+    public void TheMenuLeadsHomeAndBackAgain()
+    {
+        using var battle = Battle.AtMenu();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            battle.Click(battle.Menu.homeBtn);
+            battle.Game.RunSeconds(0.5);
+            Assert.IsType<ZapHomeScene>(Assert.Single(Scenes.FindAll<ZorView>()));
+            battle.Click(Battle.View<ZapHomeScene>().OfflineButton);
+        }
+
+        Assert.Equal("Warrior_1@22", Battle.Describe(battle.User.GetUserSaveCardLevel()));
+    }
+
+    [Fact]
+    public void TheOfflineGameTypeSkipsTheHomeScreen()
+    {
+        using var battle = new Battle(() =>
+        {
+            Battle.StoreVeteran();
+            new SceneObject("Chooser").Add(new OptionsChooseGame { ChooseIndex = 1 });
+        });
+
+        Assert.True(Battle.Shows<ZapMenuOfflineScene>() && !Battle.Shows<ZapHomeScene>());
+        battle.Click(battle.Menu.startBtn);
+        Assert.Equal(ZapGameController.Type.Offline, battle.Controller.ModeType);
+    }
+
+    [Theory]
+    [InlineData(9, 0, 1)]
+    [InlineData(45, 4, 1)]
+    [InlineData(50, 1, 2)]
+    [InlineData(83, 0, 1)]
+    [InlineData(137, 1, 2)]
+    public void ArenasRepeatWithoutTheLastOne(int level, int arena, int next)
+    {
+        using var battle = Battle.AtMenu(level: level);
+        var (maps, strip) = (CardBattleContent.Maps, Battle.View<ZapLevelState>());
+
+        Assert.Same(Resources.Require<ZapMap>(maps.GetMapInfo(arena).Address).SkyboxMaterial, Atmosphere.Current);
+        Assert.Same(maps.GetMapInfo(arena).Icon, strip.CurrentMapImage.Sprite);
+        Assert.Same(maps.GetMapInfo(next).Icon, strip.NextMapImage.Sprite);
+        Assert.Equal(level % 10, strip.StateImages.Count(image => image.Color == strip.PassiveColor));
+        Assert.Equal((Math.Min(level, 99), level), (battle.Controller.currentLevel, LevelManagement.Instance.currentLevel));
+    }
+
+    [Fact]
+    public void WithoutAnAdTheLoadingBarFillsInFiveSeconds()
+    {
+        using var battle = new Battle(scene: CardBattleContent.LoadingScene);
+
+        battle.Game.RunSeconds(4.8);
+        Assert.Equal(CardBattleContent.LoadingScene, Scenes.Current!.Name);
+        battle.Game.RunSeconds(0.3);
+        Assert.Equal(CardBattleContent.BattleScene, Scenes.Current!.Name);
+    }
+
+    [Fact]
+    public void TheTestSceneFightsWithItsOwnBoards()
+    {
+        using var battle = new Battle(scene: CardBattleContent.TestScene);
+        Assert.True(battle.User.IsFull && battle.Enemy.IsFull);
+
+        battle.Click(Scenes.FindByName("Fight button")!.Get<Button>());
+
+        battle.Game.RunUntil(() => Scenes.Find<ZapGameResultScene>() is not null, seconds: 60);
+    }
+}

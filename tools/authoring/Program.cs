@@ -1,0 +1,11 @@
+namespace Nubbo.Authoring;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => new RootCommand("The designers' tools.")
+    {
+        GrowLevelsCommand.Create(),
+        RandomLevelCommand.Create(),
+        ScaleStatsCommand.Create(),
+    }.Parse(arguments).Invoke();
+}
