@@ -39,7 +39,8 @@ public static class FrameLook
             var pair = parent.AddRect("Face-off", gap + size, size);
             pair.AddPicture(Red, size, size).At(-gap / 2, 0);
             pair.AddPicture(rival, size, size).At(gap / 2, 0);
-            pair.AddPicture(Burst, size * 0.62f, size * 0.62f).Tilted(8).AddHeading("VS", size * 0.6f, MathF.Round(size * 0.24f)).Verbatim();
+            var badge = pair.AddPicture(Burst, size * 0.62f, size * 0.62f).Tilted(8);
+            badge.AddHeading("VS", size * 0.6f, MathF.Round(size * 0.24f)).Verbatim();
             return pair;
         }
 

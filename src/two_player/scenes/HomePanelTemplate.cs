@@ -31,7 +31,7 @@ internal static class HomePanelTemplate
     /// <returns>The label of that player's main score.</returns>
     private static Label AddCorner(Component parent, string name, Sprite picture, Color color, float x)
     {
-        parent.AddFighter(picture, 256, phase: x < 0 ? 0 : 0.5f).At(x, 50);
+        parent.AddFighter(picture, 264, phase: x < 0 ? 0 : 0.5f).At(x, 50);
         var card = parent.AddPanel(180, 140).At(x, -190);
         card.AddRibbon(name, 250, color).At(Anchor.Top, 0, -4);
         return card.AddCaption("0", 150, 60, Theme.Ink).At(0, -16);
