@@ -1,0 +1,20 @@
+namespace Nubbo.RescuePuzzle;
+
+/// <summary>The stage chooser's star sum and way back. It must start after the <see cref="ChooseStageManager"/>.</summary>
+public sealed class UIMenuScene : Component
+{
+    public Label pointStar;
+
+    /// <summary>Brings <see cref="StageManager.length"/> up to date.</summary>
+    public static void CheckUnlock() => _ = StageManager.Instance.StageCount;
+
+    public static void BackMenu() => StageID.BeelineChooseStage1.Load();
+
+    public void PointStar() => pointStar.Text = $"{ChooseStageManager.Instance.sumStarGroup}/{ChooseStageManager.StarsPerGroup}";
+
+    protected override void WhenStarted()
+    {
+        CheckUnlock();
+        PointStar();
+    }
+}

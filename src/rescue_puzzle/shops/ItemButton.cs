@@ -1,0 +1,34 @@
+namespace Nubbo.RescuePuzzle;
+
+/// <summary>An item's card in a shop.</summary>
+public abstract class ItemButton : Component
+{
+    private const float ShakeDegrees = 9;
+    private const float ShakeSeconds = 0.35f;
+
+    public Label Title;
+    public Image Image;
+
+    /// <summary>The price, "USE" or "USED".</summary>
+    public Label Point;
+
+    public ThemedButton ButtonClick;
+    public int price;
+
+    public void ShowState(bool isOwned, bool isSelected)
+    {
+        Point.Text = isSelected ? Words.Translate("USED") : isOwned ? Words.Translate("USE") : $"{price}";
+        ButtonClick.Recolor(isSelected ? Theme.Main : isOwned ? Theme.Secondary : Theme.Brass);
+        ButtonClick.Icon.Sprite = isSelected ? Icons.Check : Icons.Coin;
+        ButtonClick.Icon.SceneObject.SetActive(isSelected || !isOwned);
+    }
+
+    public void Refuse() => ButtonClick.Transform.TweenShakeRotation(new(0, 0, ShakeDegrees), ShakeSeconds);
+}
+
+public sealed class ButtonSkin : ItemButton
+{
+    public List<Sprite> imgAnim = [];
+}
+
+public sealed class ButtonColor : ItemButton;
