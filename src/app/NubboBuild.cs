@@ -18,6 +18,7 @@ public static class NubboBuild
         GameServices.GameServicesContent.AddTo(build);
         TwoPlayer.TwoPlayerContent.AddTo(build);
         CardBattle.CardBattleContent.AddTo(build);
+        RescuePuzzle.RescuePuzzleContent.AddTo(build);
         Chapter.ChapterContent.AddTo(build);
     }
 }

@@ -108,7 +108,7 @@ public static class Skins
         canvas.Restore();
     }
 
-    internal static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     internal static void Fill(this SKCanvas canvas, SKRect box, float radius, Color top, Color? bottom = null)
     {

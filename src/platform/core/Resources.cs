@@ -36,6 +36,15 @@ public static class Resources
     /// <summary>The assets of a type that have been loaded so far.</summary>
     public static T[] Loaded<T>() where T : class => [.. Engine.Current.LoadedResources.Values.OfType<T>()];
 
+    /// <summary>Frees the pixels of the loaded templates' sprites that the scene does not show. They are painted again when needed.</summary>
+    public static void ReleaseUnused()
+    {
+        var shown = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite);
+        var held = Loaded<SceneObject>().SelectMany(template => template.FindAllInChildren<SpriteRenderer>(includeInactive: true));
+        foreach (var sprite in held.Select(renderer => renderer.Sprite).Except(shown))
+            sprite?.ReleaseTextures();
+    }
+
     /// <summary>A text the build holds at that path, else the resource folder's JSON file of that name, else none.</summary>
     public static string? LoadText(string path) =>
         Load<string>(path) ?? (PathOf(path + ".json") is var file && File.Exists(file) ? File.ReadAllText(file) : null);

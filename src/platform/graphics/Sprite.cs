@@ -16,6 +16,7 @@ public sealed class Sprite : Asset
 
     private readonly Lazy<Vector2> _size;
     private readonly Func<float, Texture> _textureAt;
+    private readonly Dictionary<int, Texture> _painted = [];
 
     /// <param name="size">The natural size, in screen points.</param>
     /// <param name="paint">Draws from (0, 0) at the top left to <paramref name="size"/>.</param>
@@ -32,14 +33,13 @@ public sealed class Sprite : Asset
 
     private Sprite(Lazy<Vector2> size, Action<SKCanvas> paint)
     {
-        var painted = new Dictionary<int, Texture>();
         _size = size;
         _textureAt = scale =>
         {
             // Half-octave steps: a growing or shrinking picture is repainted only a few times.
             var step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale, 1 / 16f, 16)) - 0.05f);
-            if (!painted.TryGetValue(step, out var texture))
-                painted[step] = texture = Rasterize(Size, MathF.Pow(2, step / 2f), paint);
+            if (!_painted.TryGetValue(step, out var texture))
+                _painted[step] = texture = Rasterize(Size, MathF.Pow(2, step / 2f), paint);
             return texture;
         };
     }
@@ -73,6 +73,8 @@ public sealed class Sprite : Asset
 
     /// <summary>A texture with at least <paramref name="scale"/> pixels to each point of the natural size.</summary>
     public Texture TextureAt(float scale) => _textureAt(scale);
+
+    internal void ReleaseTextures() => _painted.Clear();
 
     private static Texture Rasterize(Vector2 size, float scale, Action<SKCanvas> paint)
     {

@@ -8,7 +8,7 @@ public sealed class UIButtonStage : Component
 
     protected override void WhenStarted()
     {
-        for (var stage = 0; stage < StageManager.Instance.StageCount; stage++)
+        foreach (var stage in Enumerable.Range(0, StageManager.Instance.StageCount))
         {
             var entry = prefab.Clone(Transform);
             entry.FindInChildren<Label>()?.Text = LevelTitle.Of(stage);

@@ -5,7 +5,7 @@ public sealed class UIMenuScene : Component
 {
     public Label pointStar;
 
-    /// <summary>Brings <see cref="StageManager.length"/> up to date.</summary>
+    /// <summary>For the side effects of <see cref="StageManager.StageCount"/>.</summary>
     public static void CheckUnlock() => _ = StageManager.Instance.StageCount;
 
     public static void BackMenu() => StageID.BeelineChooseStage1.Load();

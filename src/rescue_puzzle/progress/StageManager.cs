@@ -18,7 +18,15 @@ public sealed class StageManager : MonoSingletonLocal<StageManager>
     /// <summary>What <see cref="StageCount"/> last gave.</summary>
     public static int length { get; private set; }
 
-    public int StageCount => length = stages.Length;
+    /// <summary>Asking also frees the pictures of the stages that have been left behind.</summary>
+    public int StageCount
+    {
+        get
+        {
+            Resources.ReleaseUnused();
+            return length = stages.Length;
+        }
+    }
 
     public static int CurrentStage() => currentStageIndex;
 

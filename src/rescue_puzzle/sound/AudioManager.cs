@@ -7,6 +7,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public SceneObject container;
     public List<Sound> sounds = [];
 
+    public bool AreEffectsOn => Effects.Any(sound => sound.source?.Volume > 0);
+
     private IEnumerable<Sound> Effects => sounds.Where(sound => sound.name != PuzzleSounds.Tune);
 
     /// <summary>A loop that is playing plays on; any other sound starts from its beginning.</summary>

@@ -12,7 +12,6 @@ public static class PuzzleSounds
     public const string Lose = "Lose";
     public const string Win = "Win";
     public const string Tick = "Tick";
-    public const string Click = "Click";
     public const string Bonus = "Bonus";
     public const string Coins = "Coins";
 
@@ -37,7 +36,6 @@ public static class PuzzleSounds
         new() { name = Lose, clip = Croak },
         new() { name = Win, clip = Sounds.Success },
         new() { name = Tick, clip = Sounds.Ding },
-        new() { name = Click, clip = Sounds.Click },
         new() { name = Bonus, clip = Sounds.Fanfare },
         new() { name = Coins, clip = Sounds.Coins },
     ];

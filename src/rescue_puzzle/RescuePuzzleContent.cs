@@ -1,0 +1,39 @@
+namespace Nubbo.RescuePuzzle;
+
+public static class RescuePuzzleContent
+{
+    public static void AddTo(GameBuild build)
+    {
+        build.AddResource(Actors.BeePath, Actors.BeeTemplate).AddResource(Actors.LinePath, Actors.LineTemplate);
+        build.AddResource(ResultScreens.RewardScreenPath, ResultScreens.RewardScreen);
+        foreach (var stage in Enumerable.Range(0, StageBook.Stages.Count))
+            build.AddResource($"{StageManager.StageFolder}/{stage + 1:00}", () => StageTemplate.Make(stage));
+
+        Add(StageID.BeelineMainMenu, MainMenuScene.Build);
+        Add(StageID.BeelineChooseStage1, ChooserScenes.BuildGroups);
+        Add(StageID.BeelineChooseStage2, ChooserScenes.BuildStages);
+        Add(StageID.BeelineGamePlay, GamePlayScene.Build);
+        Add(StageID.BeelineShopPlayer, ShopScenes.BuildSkins);
+        Add(StageID.BeelineShoColor, ShopScenes.BuildColors);
+
+        void Add(StageID scene, Action buildScene) => build.AddScene(scene.ToString(), buildIndex: (int)scene, build: () =>
+        {
+            AddManagers();
+            buildScene();
+        });
+    }
+
+    /// <summary>Every scene brings them, so that any can be opened first. Those of the first one stay and the others remove themselves.</summary>
+    private static void AddManagers()
+    {
+        var managers = new SceneObject("Puzzle managers");
+        managers.Add<GameManager>();
+        managers.Add<SaveLoadManager>();
+        managers.Add(new StageManager { stages = Resources.LoadAll<SceneObject>(StageManager.StageFolder) });
+
+        var audio = new SceneObject("Puzzle audio");
+        audio.Add(new AudioManager { container = audio.AddChild("Sources"), sounds = PuzzleSounds.List() });
+        audio.Add<EndsWithPuzzle>();
+        WidgetSounds.AreOn = static () => AudioManager.Instance.IfAlive()?.AreEffectsOn ?? true;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Nubbo.RescuePuzzle;
+
+/// <summary>A whole stage at rest, as one picture.</summary>
+internal static class StagePicture
+{
+    private const float FrogScale = Page.PointsPerUnit / SpriteRenderer.PointsPerUnit;
+
+    /// <summary>What is too small to make out in a thumbnail is drawn this much larger.</summary>
+    private const float ThumbnailEmphasis = 1.5f;
+
+    public static IReadOnlyList<Sprite> Thumbnails { get; } =
+        [.. StageBook.Stages.Select((layout, stage) => Thumbnail(layout, StageBook.SeasonOf(stage)))];
+
+    /// <summary>The hive's tree or cord, and the back walls of the hollows.</summary>
+    public static void DrawBehind(Pen pen, StageLayout layout, Season season)
+    {
+        var hive = Page.PointOf(layout.Hive);
+        var cave = Array.Find(layout.Hollows, hollow => hollow.Rect.Contains(layout.Hive));
+        if (cave is null)
+        {
+            using (pen.At(hive, isMirrored: layout.Hive.X > 0))
+                PropPictures.DrawTree(pen, season);
+        }
+
+        foreach (var hollow in layout.Hollows)
+            GroundPicture.DrawHollow(pen, hollow.Rect, season);
+
+        if (cave is not null)
+            pen.Limb(Pen.Through(hive, Page.PointOf(layout.Hive with { Y = cave.Rect.Min.Y })), season.Earth.Darker(0.1f), 12, 2);
+    }
+
+    public static void Draw(Pen pen, StageLayout layout, Season season, float frogEmphasis = 1)
+    {
+        SkyPicture.Draw(pen, season);
+        DrawBehind(pen, layout, season);
+        foreach (var pool in layout.Pools)
+            PropPictures.DrawPool(pen, pool);
+        new GroundPicture(layout, season).Draw(pen);
+        using (pen.At(Page.PointOf(layout.Hive)))
+            PropPictures.DrawHive(pen);
+
+        foreach (var piece in layout.Wood)
+        {
+            using (pen.At(Page.PointOf(piece.At), degrees: -piece.Angle))
+                PropPictures.DrawWood(pen, piece);
+        }
+
+        foreach (var frog in layout.Frogs)
+        {
+            using (pen.At(Page.PointOf(frog + new Vector2(0, StageTemplate.FrogRadius * (frogEmphasis - 1))), FrogScale * frogEmphasis))
+                FrogSkin.Default.Draw(pen, FrogFace.Calm);
+        }
+    }
+
+    private static Sprite Thumbnail(StageLayout layout, Season season) => Pen.Picture(320, 180, pen =>
+    {
+        const float Corner = 60;
+        var frame = Page.Outline(Page.View.Grow(-0.08f));
+        using var place = pen.At(default, scale: 0.25f);
+        using (pen.Inside(frame, Corner))
+            Draw(pen, layout, season, ThumbnailEmphasis);
+        pen.Stroke(frame, Pen.Ink, 12, Corner);
+    });
+}

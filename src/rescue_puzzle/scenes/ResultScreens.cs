@@ -1,0 +1,215 @@
+namespace Nubbo.RescuePuzzle;
+
+/// <summary>The panels that follow a win. The component that runs a panel sits above it, where it stays active.</summary>
+public static class ResultScreens
+{
+    public const string RewardScreenPath = "RescuePuzzle/RewardScreen";
+
+    private const float MarkWidth = 92;
+    private const float SecondsPerMark = 0.2f;
+
+    private static readonly int[] Multipliers = [2, 3, 5, 3, 2];
+
+    /// <summary>A template of the screen that no scene shows.</summary>
+    public static SceneObject RewardScreen() => Widgets.ScreenTemplate("Reward screen", screen =>
+    {
+        var popup = screen.AddPopup("Rescued!", 620, 480, canClose: false, Theme.Coral);
+        popup.PopsIn = false;
+        var (bar, animator) = AddMultiplierBar<ZapCoinBar>(popup.Body, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
+        var caption = popup.Body.AddCaption("Multiply your reward!", 520, 34).At(0, 150).SceneObject;
+        caption.Add<Pulse>();
+        var skip = popup.Body.AddButton("No, thanks", Theme.Quiet, height: 56).At(0, -160);
+        var graph = new AnimationGraph(Motions.Open(ZapGameWinScene.AppearState), Motions.Close(ZapGameWinScene.DisappearState));
+        screen.SceneObject.Add<CanvasGroup>();
+        screen.SceneObject.Add(new ButtonSkipAppear { skipBtn = skip.SceneObject, Enabled = false });
+        screen.SceneObject.Add(new ZapGameWinScene
+        {
+            Animator = screen.SceneObject.Add(new Animator { Graph = graph }),
+            X10Text = caption,
+            CoinBar = bar.At(0, 50).SceneObject.Add(new ZapCoinBar { Animator = animator }),
+            clampBtn = popup.Body.AddButton("Claim", icon: Icons.Coin, width: 320).WithAdBadge().At(0, -76),
+            nextBtn = popup.Body.AddButton("Next", icon: Icons.Next, width: 320).At(0, -76),
+            skipBtn = skip,
+            coinEffect = AddCoinBurst(popup.Body).Hidden().SceneObject,
+        });
+    });
+
+    internal static void AddTo(RectTransform screen, Image timer)
+    {
+        var results = screen.AddGroup("Results");
+        var (collectPanel, collectBody) = AddPanel(results, "Collect", "Rescued!", 620, 500);
+        var (winPanel, winBody) = AddPanel(results, "Win", "Well done!", 700, 520);
+        AddCollect(results.SceneObject.Add(new UI_Collect { panelCollect = collectPanel, panelWin = winPanel }), collectBody);
+        AddWin(results.SceneObject.Add(new UI_Win { panelCollect = collectPanel, panelWin = winPanel }), winBody);
+        AddBonus(results.AddGroup("Bonus holder"), timer);
+        AddBounds(results, collectPanel, winPanel);
+    }
+
+    /// <summary>A popup whose root is an image, which draws nothing.</summary>
+    private static (Image Panel, RectTransform Body) AddPanel(Component parent, string name, string title, float width, float height)
+    {
+        var popup = parent.AddPopup(title, width, height, canClose: false, Theme.Coral).Named(name);
+        popup.Dimmer.Color.A = 0.5f;
+        return (popup.SceneObject.Add(new Image { Enabled = false }), popup.Body);
+    }
+
+    private static void AddStarArch<T>(StarScreen<T> screen, RectTransform body, float y) where T : StarScreen<T>
+    {
+        (screen.starOn, screen.starOff) = (Icons.Star, Icons.StarEmpty);
+        screen.stars = [.. AddStarArch(body, y)];
+    }
+
+    /// <summary>The stars pop in one after another whenever their panel opens.</summary>
+    private static Image[] AddStarArch(RectTransform body, float y)
+    {
+        var arch = body.AddRect("Stars").At(0, y);
+        var stars = arch.AddStars(size: 96, spacing: 112);
+        stars[0].Tilted(12);
+        stars[1].Sized(120, 120).At(0, 12);
+        stars[2].Tilted(-12);
+        var entrance = AnimationClip.Once("Pop", 0.9f);
+        foreach (var (index, star) in stars.Index())
+        {
+            var start = 0.1f + 0.18f * index;
+            entrance.Scale(star.Named($"Star {index}").SceneObject.Name, (start, 0), (start + 0.3f, 1, Ease.OutBack));
+        }
+
+        arch.SceneObject.Add(new Animator { Graph = new(entrance) });
+        return stars;
+    }
+
+    private static void AddCollect(UI_Collect collect, RectTransform body)
+    {
+        body.AddSunburst(330).At(0, 10);
+        AddStarArch(collect, body, y: 136);
+        body.AddFrog(FrogFace.Croak, 200).At(0, 20);
+        body.AddText("A shorter line earns more stars.", 520, 36).At(0, -96);
+        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge().Calling(collect.SkipCollectAds).At(-156, -164);
+        body.AddButton("Collect", icon: Icons.Coin, width: 290).Calling(collect.CollectSkip).At(126, -164);
+    }
+
+    private static void AddWin(UI_Win win, RectTransform body)
+    {
+        AddStarArch(win, body, y: 144);
+        win.level = body.AddCaption("", 400, 36).At(0, 68);
+        body.AddFrog(FrogFace.Blink, 190).At(-220, -8);
+        win.currentScorePoint = AddTally("Previous best", Icons.Coin, y: 4);
+        win.currentStarPoint = AddTally("Stars collected", Icons.Star, y: -66);
+        win.textRetry = body.AddButton("Retry", Theme.Brass, Icons.Retry, width: 196, height: 70).Calling(win.ReTryText).At(-220, -170);
+        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 190, height: 70).WithAdBadge().Calling(win.SkipLevel).At(-13, -170);
+        body.AddButton("Next", icon: Icons.Next, width: 222, height: 80).Calling(win.NextLevel).At(207, -170);
+
+        Label AddTally(string title, Sprite icon, float y)
+        {
+            var row = body.AddWell(420, 60).At(100, y);
+            row.AddIcon(icon, 44).At(Anchor.Left, 36);
+            row.AddText(title, 250, 52, alignment: TextAlignment.Left).At(Anchor.Left, 194);
+            return row.AddCaption("", 80, 32, alignment: TextAlignment.Right).At(Anchor.Right, -60);
+        }
+    }
+
+    private static void AddBonus(RectTransform holder, Image timer)
+    {
+        var (panel, body) = AddPanel(holder, "Bonus", "Perfect!", 660, 580);
+        panel.SceneObject.Get<Popup>().PopsIn = false;
+        body.AddSunburst(340).At(0, 84);
+        AddStarArch(body, y: 176);
+        body.AddFrog(FrogFace.Croak, 150).At(-110, 78);
+        var (bar, sweep) = AddMultiplierBar<CoinBar>(body, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
+        var coinBar = bar.At(0, -36).SceneObject.Add(new CoinBar { animatorCoinBar = sweep });
+
+        // The needle stops under the player's finger, and not wherever it has got to when the ad is over.
+        var claim = body.AddButton("Claim", width: 400, height: 84).WithAdBadge().Calling(coinBar.OnStop).At(0, -134);
+        claim.Label.Transform.Parent!.SceneObject.Get<Layout>().Enabled = false;
+        claim.Label.Sized(200, 56).At(-80, 0);
+        claim.Top.AddIcon(Icons.Coin, 52).At(56, 0);
+
+        var earned = body.AddCounter(width: 170).At(74, 56);
+        var burst = AddCoinBurst(body);
+        var credited = burst.AddPlate(300, 110, radius: 40).At(0, 60).AddHeading("", 280, 72, Theme.Brass.Lighter(0.3f));
+        var next = burst.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
+        var comings = new AnimationGraph(
+                AnimationClip.Still("Idle"),
+                Motions.Open("Appear").Call<UI_Bonus>(0, static _ => AudioManager.Instance.Play(PuzzleSounds.Bonus))
+                    .CallAtEnd<BonusAnimation>(static events => events.ShowBonus()),
+                Motions.Close("Disappear").CallAtEnd<BonusAnimation>(static events => events.HideBonus()))
+            .OnBool(BonusAnimation.AppearFlag, true, to: "Appear", from: "Idle").AtEnd("Appear", to: "Idle")
+            .OnBool(BonusAnimation.DisappearFlag, true, to: "Disappear", from: "Idle").AtEnd("Disappear", to: "Idle");
+
+        holder.SceneObject.Add<CanvasGroup>();
+        next.Calling(holder.SceneObject.Add(new BonusAnimation { uiBonus = panel.SceneObject }).HideBonus);
+        holder.SceneObject.Add(new UI_Bonus
+        {
+            coinBar = coinBar,
+            panelBonus = panel.SceneObject,
+            imgTimer = timer,
+            earnCoinText = earned.Label,
+            plusCoinText = claim.Top.AddHeading("", 80, 36, alignment: TextAlignment.Left).At(130, 0),
+            plusCoinNext = credited,
+            buttonNoThank = body.AddButton("No, thanks", Theme.Quiet, height: 56).At(0, -214),
+            buttonClaim = claim,
+            buttonNext = next,
+            thisAnimator = holder.SceneObject.Add(new Animator { Graph = comings }),
+            coinEffect = burst.SceneObject,
+        });
+    }
+
+    private static void AddBounds(RectTransform results, Image collectPanel, Image winPanel)
+    {
+        var (panel, body) = AddPanel(results, "Bounds", "Bonus", 560, 460);
+        body.AddSunburst(260).At(0, 100);
+        body.AddIcon(Icons.Gift, 130).At(0, 106);
+        var decline = body.AddButton("No, thanks", Theme.Quiet, height: 56).At(0, -152).Hidden();
+        var bounds = results.SceneObject.Add(new UI_Bounds
+        {
+            pannelBounds = panel.SceneObject,
+            panelCollect = collectPanel.SceneObject,
+            pannelWin = winPanel.SceneObject,
+            textPoint = body.AddCaption("", 460, 36).At(0, 10),
+            buttonNoThank = decline.SceneObject,
+        });
+        decline.Calling(bounds.BonusSkip);
+        body.AddButton("Claim", icon: Icons.Coin, width: 320).WithAdBadge().Calling(bounds.btnBonus).At(0, -70);
+    }
+
+    /// <summary>A needle sweeps to and fro over the marks, and each is reported as the needle enters it.</summary>
+    private static (RectTransform Bar, Animator Sweep) AddMultiplierBar<T>(Component parent, Action<T, int> report) where T : class
+    {
+        var width = Multipliers.Length * MarkWidth;
+        var bar = parent.AddRect("Multiplier bar", width, 56);
+        bar.AddPicture(Skins.Rounded(radius: 18), width + 12, 64, Pen.Ink);
+        var pass = Multipliers.Length * SecondsPerMark;
+        var sweep = AnimationClip.Loop("Sweep", 2 * pass).MoveX("Needle", (0, 0), (pass, width, Ease.Linear), (2 * pass, 0, Ease.Linear));
+        foreach (var (mark, multiplier) in Multipliers.Index())
+        {
+            var color = multiplier switch { 2 => Theme.Secondary, 3 => Theme.Brass, _ => Theme.Coral };
+            bar.AddPicture(Skins.BarFill(radius: 13), MarkWidth - 4, 52, color).At(Anchor.Left, (mark + 0.5f) * MarkWidth)
+                .AddHeading($"×{multiplier}", MarkWidth - 10, 30);
+            sweep.Call<T>(mark * SecondsPerMark, receiver => report(receiver, multiplier));
+            sweep.Call<T>(2 * pass - (mark + 1) * SecondsPerMark, receiver => report(receiver, multiplier));
+        }
+
+        bar.AddIcon(Icons.Triangle, 36).Named("Needle").At(Anchor.Left, 0, -32);
+        return (bar, bar.SceneObject.Add(new Animator { Graph = new(sweep) }));
+    }
+
+    /// <summary>Coins that fly apart whenever it is activated.</summary>
+    private static RectTransform AddCoinBurst(Component parent)
+    {
+        const int Coins = 14;
+        const float Seconds = 0.9f;
+        var burst = parent.AddGroup("Coin burst");
+        var flight = AnimationClip.Once("Burst", 2 * Seconds)
+            .Call<CoinEffect>(0, static _ => AudioManager.Instance.IfAlive()?.Play(PuzzleSounds.Coins))
+            .CallAtEnd<CoinEffect>(static effect => effect.CoinEffectAnim());
+        for (var i = 0; i < Coins; i++)
+        {
+            var coin = burst.AddIcon(Icons.Coin, 56).Named($"Coin {i}").At(0, 60).SceneObject.Name;
+            var reach = new Vector2(i % 2 == 0 ? 300 : 210, 0).Rotated(360f * i / Coins);
+            flight.Move(coin, (0, Vector3.Zero), (Seconds, reach.WithZ(), Ease.OutCubic)).Scale(coin, (0.6f * Seconds, 1), (Seconds, 0));
+        }
+
+        burst.SceneObject.Add(new CoinEffect { coinEffect = burst.SceneObject.Add(new Animator { Graph = new(flight) }) });
+        return burst;
+    }
+}
