@@ -136,8 +136,19 @@ internal sealed class PhysicsWorld2D
 
                 body.Transform.Position = from.WithZ(position.Z);
                 body.Velocity = other.Velocity;
+                ForgetContactsBeyond(other, body);
                 break;
             }
+        }
+    }
+
+    /// <summary>What a body has met on the far side of a barrier that it should never have crossed.</summary>
+    private void ForgetContactsBeyond(Body2D barrier, Body2D body)
+    {
+        foreach (var (a, b) in _touching.Keys)
+        {
+            if ((a.Body == body && b.Body != barrier) || (b.Body == body && a.Body != barrier))
+                _touching.Remove((a, b));
         }
     }
 

@@ -11,7 +11,7 @@ internal static class StagePicture
     public static IReadOnlyList<Sprite> Thumbnails { get; } =
         [.. StageBook.Stages.Select((layout, stage) => Thumbnail(layout, StageBook.SeasonOf(stage)))];
 
-    /// <summary>The hive's tree or cord, and the back walls of the hollows.</summary>
+    /// <summary>The back walls of the hollows, the hive's tree or post, and the dashed ring in which nothing can be drawn.</summary>
     public static void DrawBehind(Pen pen, StageLayout layout, Season season)
     {
         var hive = Page.PointOf(layout.Hive);
@@ -27,6 +27,12 @@ internal static class StagePicture
 
         if (cave is not null)
             pen.Limb(Pen.Through(hive, Page.PointOf(layout.Hive with { Y = cave.Rect.Min.Y })), season.Earth.Darker(0.1f), 12, 2);
+
+        for (var degrees = 0; degrees < 360; degrees += 12)
+        {
+            var spoke = new Vector2(StageTemplate.HiveKeepOut * Page.PointsPerUnit, 0).Rotated(degrees);
+            pen.Stroke(Pen.Through(hive + spoke, hive + spoke.Rotated(5)), Color.Hex(0xC9822A, 0.6f), 2.6f);
+        }
     }
 
     public static void Draw(Pen pen, StageLayout layout, Season season, float frogEmphasis = 1)

@@ -24,7 +24,7 @@ public sealed class LineController : Component
     {
         if (Pencil.WentDown)
         {
-            // A press on a button, a panel or an ad belongs to that, and must not draw on the stage beneath.
+            // A press on a button or a panel belongs to that, and must not draw on the stage beneath.
             if (isLine || Pointers.Raycast(Input.MousePosition) is not null)
                 return;
             BeginDraw();

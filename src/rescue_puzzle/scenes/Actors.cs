@@ -6,15 +6,14 @@ internal static class Actors
     public const string BeePath = "RescuePuzzle/Bee";
     public const string LinePath = "RescuePuzzle/Line";
 
-    /// <summary>What stops a pencil but not a bee's rays.</summary>
+    /// <summary>What stops a pencil but not a bee's rays: bees steer round the scenery, and fly straight into the line.</summary>
     public static readonly Layer Unseen = Layer.Named("Unseen by bees");
 
-    private static float T(string n, float d) => Environment.GetEnvironmentVariable(n) is { } v ? float.Parse(v) : d;
     private const float LineWidth = 0.15f;
     private const float LineOutline = 0.05f;
-    private static readonly float LineMass = T("LM", 40);
-    private static readonly float FrogMass = T("FM", 10);
-    private static readonly float BeeMass = T("BM", 2);
+    private const float LineMass = 240;
+    private const float FrogMass = 40;
+    private const float BeeMass = 3;
 
     private static readonly AnimationClip Flight = AnimationClip.Loop("Fly", 0.1f).Frames("Picture", PropPictures.Bee[0], PropPictures.Bee[1]);
 
@@ -35,20 +34,21 @@ internal static class Actors
         bee.Add(new Body2D { Mass = BeeMass, GravityScale = 0, FreezesRotation = true, IsContinuous = true });
         bee.Add(new CircleCollider2D { Radius = 0.19f, Friction = 0 });
         bee.Add(new Animator { Graph = new(Flight) });
+        bee.Add(new BeeScatter { Weave = picture.Add(new Bob { Reach = new(0, 0.06f, 0), Seconds = 0.4f }) });
         bee.Add(new Bee
         {
-            beeSpawnPos = bee.AddChild("Facing", Vector3.Left * T("H", 1)).Transform,
+            beeSpawnPos = bee.AddChild("Facing", Vector3.Left).Transform,
             beeBody = body.Transform,
-            beeAmount = (int)T("N", 11),
-            arcAngle = T("A", 16),
-            distance = T("L", 1),
+            beeAmount = 11,
+            arcAngle = 18,
+            distance = 0.9f,
             layerMask = Layer.Default,
         });
     });
 
     public static SceneObject LineTemplate() => SceneObject.Template("Line", line =>
     {
-        (line.Tag, line.Layer) = (PuzzleTags.Line, T("SEE", 0) > 0 ? Layer.Default : Unseen);
+        (line.Tag, line.Layer) = (PuzzleTags.Line, Unseen);
         var stroke = line.Add(new LineRenderer { SortingOrder = Depth.Line + 1 });
         line.Add(new LineRenderer
         {
@@ -61,7 +61,7 @@ internal static class Actors
         line.Add(new Line
         {
             thisLineRenderer = stroke,
-            thisEdgeCollider = line.Add(new EdgeCollider2D { Friction = T("LF", 0.7f) }),
+            thisEdgeCollider = line.Add(new EdgeCollider2D { Friction = 0.7f }),
             thisRigidbody = line.Add(new Body2D { IsKinematic = true, Mass = LineMass }),
         });
     });

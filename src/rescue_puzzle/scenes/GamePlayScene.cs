@@ -47,9 +47,8 @@ internal static class GamePlayScene
         });
         hud.AddIconButton(Icons.Back, size: 62).Calling(static () => MenuGUI.BeckToMenu((int)StageID.BeelineMainMenu)).At(Anchor.TopLeft, 50, -50);
         hud.AddIconButton(Icons.Retry, Theme.Brass, size: 62).Calling(menu.ReLoadGame).At(Anchor.TopLeft, 124, -50);
-
-        var skip = hud.AddButton("Skip", Theme.Secondary, Icons.Skip, width: 160, height: 62).WithAdBadge().Calling(UI_StarBar.SkipLevelStar);
-        skip.At(Anchor.TopRight, -102, -52).SceneObject.Add(new SkipGate { Skip = skip });
+        hud.AddButton("Skip", Theme.Secondary, Icons.Skip, width: 160, height: 62).WithAdBadge()
+            .Calling(UI_StarBar.SkipLevelStar).At(Anchor.TopRight, -102, -54);
     }
 
     /// <summary>Each star stands at the mark below which it is lost.</summary>

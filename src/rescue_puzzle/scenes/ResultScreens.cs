@@ -118,7 +118,7 @@ public static class ResultScreens
         var (bar, sweep) = AddMultiplierBar<CoinBar>(body, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
         var coinBar = bar.At(0, -36).SceneObject.Add(new CoinBar { animatorCoinBar = sweep });
 
-        // The needle stops under the player's finger, and not wherever it has got to when the ad is over.
+        // The needle stops at the click, and not in the frames that the ad takes to open and close.
         var claim = body.AddButton("Claim", width: 400, height: 84).WithAdBadge().Calling(coinBar.OnStop).At(0, -134);
         claim.Label.Transform.Parent!.SceneObject.Get<Layout>().Enabled = false;
         claim.Label.Sized(200, 56).At(-80, 0);

@@ -6,7 +6,7 @@ public static class StageTemplate
     public const float FrogRadius = 0.45f;
 
     /// <summary>No line can be drawn this near the hive, so shutting the bees in at their door takes a good deal of ink.</summary>
-    private const float HiveKeepOut = 0.85f;
+    public const float HiveKeepOut = 1.15f;
 
     private const float GroundFriction = 0.7f;
 

@@ -91,4 +91,4 @@ public sealed record SpikeRow(Vector2 From, Vector2 To)
 }
 
 /// <param name="IsPinned">It turns on an axle through its middle.</param>
-public sealed record WoodPiece(WoodShape Shape, Vector2 At, Vector2 Size, float Angle = 0, float Mass = 20, bool IsPinned = false);
+public sealed record WoodPiece(WoodShape Shape, Vector2 At, Vector2 Size, float Angle = 0, float Mass = 100, bool IsPinned = false);

@@ -1,0 +1,47 @@
+using Nubbo.RescuePuzzle;
+
+namespace Nubbo.Playtest;
+
+/// <summary>What a player does in the rescue puzzle.</summary>
+internal static class RescueSteps
+{
+    private const double CountdownPatience = 7;
+
+    private static readonly (float X, float Y)[] CornerScribble = [(7.2f, 2.9f), (7.7f, 2.9f)];
+
+    public static int Total => SaveLoadManager.Instance.LoadTotalScore();
+
+    extension(Player player)
+    {
+        /// <summary>Until the stage lies open with no line on it, closing any ad that has come with it.</summary>
+        public void WaitForStage(int stage)
+        {
+            player.WaitForScene(nameof(StageID.BeelineGamePlay));
+            player.WatchAdIfAny();
+            player.WaitUntil(() => StageManager.currentStageIndex == stage && Scenes.Find<LineController>() is { isLine: false });
+            player.WaitUntil(() => Pointers.Raycast(Screen.Center) is null);
+        }
+
+        public void DrawStroke(IEnumerable<(float X, float Y)> stroke)
+        {
+            player.Drag([.. stroke.Select(point => Camera.Main!.WorldToScreen(new(point.X, point.Y, 0)).XY)]);
+            player.Expect(CooldownTimer.Instance.isCooldown, "the stroke to start the countdown");
+        }
+
+        public void DrawSolution() => player.DrawStroke(RescueSolutions.Strokes[StageManager.currentStageIndex]);
+
+        public void LoseByScribbling()
+        {
+            player.DrawStroke(CornerScribble);
+            player.WaitUntil(() => PlayerAnimation.IsAnyDead, CountdownPatience, $"a scribble to lose stage {StageManager.currentStageIndex + 1}");
+        }
+
+        /// <returns>The stars of the attempt.</returns>
+        public int Survive()
+        {
+            player.WaitUntil(() => !CooldownTimer.Instance.isCooldown, CountdownPatience);
+            player.Expect(CooldownTimer.Instance.HasRunOut, $"the stroke to win stage {StageManager.currentStageIndex + 1}");
+            return UI_StarBar.Instance.GetStar();
+        }
+    }
+}
