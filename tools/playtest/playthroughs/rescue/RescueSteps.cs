@@ -17,8 +17,9 @@ internal static class RescueSteps
         public void WaitForStage(int stage)
         {
             player.WaitForScene(nameof(StageID.BeelineGamePlay));
+            player.WaitUntil(() => Ads.IsUp || IsFresh(stage));
             player.WatchAdIfAny();
-            player.WaitUntil(() => StageManager.currentStageIndex == stage && Scenes.Find<LineController>() is { isLine: false });
+            player.WaitUntil(() => IsFresh(stage));
             player.WaitUntil(() => Pointers.Raycast(Screen.Center) is null);
         }
 
@@ -44,4 +45,6 @@ internal static class RescueSteps
             return UI_StarBar.Instance.GetStar();
         }
     }
+
+    private static bool IsFresh(int stage) => StageManager.currentStageIndex == stage && Scenes.Find<LineController>() is { isLine: false };
 }
