@@ -23,6 +23,8 @@ internal sealed class TicketHallRoute : Route
         walker.Shoot("ticket-hall", towards: new(10, 2.6f, 32));
         walker.WalkTo(4, 16);
         walker.TakeToy();
+        walker.WalkTo(4, 19.5f);
+        walker.Shoot("sea", towards: new(0, 2.6f, 18));
         walker.WalkTo(4, 25);
         walker.Fire(Left, switches[0]);
         walker.Shoot("switch");
@@ -76,6 +78,8 @@ internal sealed class TicketHallRoute : Route
     {
         walker.WalkTo(18, 60);
         walker.Shoot("promenade");
+        walker.WalkTo(-4, 60);
+        walker.Shoot("look-back", towards: new(20, 1.7f, 60));
         walker.WalkTo(-12, 64);
         walker.Shoot("boardwalk", towards: new(-12, 1.8f, 84));
         walker.WalkTo(-12, 84.5f);

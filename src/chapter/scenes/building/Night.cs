@@ -10,8 +10,8 @@ internal sealed class Night(Color zenith, Color horizon)
     /// <summary>Cold, and bright enough to read a room by where no lamp reaches.</summary>
     public Atmosphere Air { get; init; } = new()
     {
-        AmbientAbove = Color.Blend(Color.Hex(0x667088), horizon, 0.3f),
-        AmbientBelow = Color.Blend(Color.Hex(0x56505A), horizon, 0.12f),
+        AmbientAbove = Color.Blend(Color.Hex(0x56607C), horizon, 0.26f),
+        AmbientBelow = Color.Blend(Color.Hex(0x48465A), horizon, 0.12f),
         Sun = Color.Black,
         Rim = horizon.Darker(0.15f),
         Fog = Color.Blend(zenith, horizon, 0.25f) with { A = 0.7f },

@@ -6,6 +6,9 @@ internal static class RoomLamps
     private const float HighestBulb = 4.2f;
     private const float BurnsWithin = 26;
 
+    /// <summary>Light comes from no higher than this, wherever its bulb hangs, so that it pools on the floor and not on the ceiling.</summary>
+    private const float HighestLight = 3.2f;
+
     /// <summary>How far beyond its room's walls the player still keeps a lamp lit, so that it shows through a doorway.</summary>
     private const int RoomMargin = 14;
 
@@ -18,7 +21,7 @@ internal static class RoomLamps
             if (halo > 0)
                 room.Looks.AddHalo(spot.Position, shade, halo);
 
-            var light = room.Object.AddLamp(spot.Position, shade, range, intensity, halo: 0);
+            var light = room.Object.AddLamp(spot.Position with { Y = MathF.Min(spot.Position.Y, HighestLight) }, shade, range, intensity, halo: 0);
             var reach = room.Area.Grow(RoomMargin);
             light.SceneObject.Add(new LightDetector
             {
@@ -48,7 +51,7 @@ internal static class RoomLamps
         }
 
         /// <summary>Hangs from the ceiling above a spot on the floor.</summary>
-        public Light Chandelier(float range = 10, float intensity = 1.6f)
+        public Light Chandelier(float range = 9, float intensity = 1.7f)
         {
             const float Scale = 1.2f;
             return spot.Raised(spot.Room.Height).Dress(Decor.Chandelier, Scale).Raised(-1.1f * Scale).Glow(null, range, intensity, halo: 1.2f);

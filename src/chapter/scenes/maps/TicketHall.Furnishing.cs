@@ -203,7 +203,7 @@ internal sealed partial class TicketHall
         room.On(Wall.East, 10, height: 2.9f).Dress(Posters.Diver, scale: 1.7f);
         room.On(Wall.West, 2, height: 2.8f).Dress(Decor.Net);
         room.On(Wall.North, 6, height: 4.1f).Dress(Decor.TrophyFish, scale: 1.7f);
-        room.On(Wall.North, 2, height: 2.2f).Arrow(toRight: false);
+        room.At(2.2f, 16, yaw: 270).FloorArrow();
         room.At(10.4f, 18.4f, yaw: 225).Put(Cargo.Anchor, scale: 1.4f);
         room.At(10.6f, 2.2f, yaw: 290).Put(TicketHallProps.ModelShip);
         room.At(1.3f, 2, yaw: 60).Put(Cargo.LobsterPots);

@@ -102,13 +102,13 @@ internal sealed partial class TicketHall
         _promenade.DoorwayTo(_boardwalk, width: 5, height: 3.4f);
 
         var sneak = _map.Mission<OpenSwitchMission>("Creep past the diver and open the way out", Icons.Bolt, start: _gallery.At(6, 1.5f));
-        var wallSwitch = sneak.WallSwitch(_gallery.On(Wall.West, along: 19, height: 1.9f));
+        var wallSwitch = sneak.WallSwitch(_gallery.On(Wall.North, along: 2, height: 1.9f));
         sneak.Shutter(gate);
         sneak.Help("The switch is at the far end of the gallery. Be ready to run.", wallSwitch, Gesture.LeftHand);
 
         var dais = DaisIn(_gallery);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2, 16, yaw: 270))
-            .HuntedBy(dais.Nubbo(), from: dais);
+            .HuntedBy(dais.Nubbo().KeepingUp(), from: dais);
         Sleeper(dais).ShownWhile(() => !run.HasBegun);
         _gallery.Looks.AddLamp(dais.Raised(3).Position, Theme.Coral, range: 16, intensity: 3, halo: 0).SceneObject
             .ShownWhile(() => run.HasBegun).Add(new Flicker { Amount = 0.8f, Seconds = 1 });

@@ -4,10 +4,15 @@ namespace Nubbo.Chapter;
 internal sealed class Beacon : Component
 {
     private const float LowestPointer = 1.5f;
+    private const float PulseSeconds = 0.7f;
+
+    /// <summary>From farther than this, the pointer and the halo keep their size on the screen.</summary>
+    private const float GrowsBeyond = 8;
 
     public static readonly Color Gold = Color.Hex(0xFFD23F);
 
     private static readonly Model Pointer = MakePointer();
+    private static readonly Material LightThroughFog = new() { IsUnlit = true, Blending = Blending.Additive, IsDoubleSided = true, IgnoresFog = true };
 
     public Func<bool> IsDue;
     public Transform Piece;
@@ -15,6 +20,9 @@ internal sealed class Beacon : Component
     public SceneObject Glow;
     public Outline Outline;
     public AudioSource Chime;
+    public Transform Marker;
+    public Transform Aura;
+    public List<MeshRenderer> Surfaces = [];
 
     /// <summary>Gives a piece, whose looks must be in place, an outline, a light and a pointer for as long as it is due.</summary>
     public static void AddTo(SceneObject piece, Func<bool> isDue)
@@ -28,7 +36,10 @@ internal sealed class Beacon : Component
         holder.Transform.Position = bounds.Center;
         var glow = holder.AddChild("Glow");
         glow.AddLamp(front * (0.6f + radius), Gold.Lighter(0.4f), range: 3 + 2 * radius, intensity: 1.3f, halo: 0);
-        glow.AddHalo(Vector3.Zero, Gold, radius + 0.45f, strength: 0.2f).SceneObject.Add(new Pulse { Amount = 0.15f });
+        var aura = glow.AddChild("Aura");
+        var halo = aura.AddHalo(Vector3.Zero, Gold, radius + 0.45f, strength: 0.3f);
+        halo.Material = LightThroughFog;
+        halo.SceneObject.Add(new Pulse { Amount = 0.15f });
 
         // Above the piece, but before a tall one, and at eye level over a flat one.
         var rise = bounds.Size.Y > 2 ? 0.9f : MathF.Max(bounds.Size.Y / 2 + 0.25f, LowestPointer - bounds.Center.Y);
@@ -43,6 +54,9 @@ internal sealed class Beacon : Component
             Piece = piece.Transform,
             OffsetFromPiece = bounds.Center - piece.Transform.Position,
             Glow = glow,
+            Marker = pointer.Transform,
+            Aura = aura.Transform,
+            Surfaces = piece.FindAllInChildren<MeshRenderer>().FindAll(surface => surface.Material.Blending == Blending.Opaque),
             Outline = piece.Add(new Outline { Color = Gold, Width = 3, Enabled = false }),
             Chime = holder.Add(new AudioSource { Clip = Sounds.Sparkle }),
         });
@@ -59,7 +73,7 @@ internal sealed class Beacon : Component
     {
         var isDue = IsDue();
         if (isDue)
-            Transform.Position = Piece.Position + OffsetFromPiece;
+            Beckon();
         if (isDue == Glow.IsActive)
             return;
 
@@ -67,16 +81,31 @@ internal sealed class Beacon : Component
         Outline.Enabled = isDue;
         if (!isDue)
         {
+            Shine(Color.Black);
             Effects.StarBurst(Gold).PlayAt(Transform.Position, scale: 0.5f);
             Chime.PlayIfHeard();
         }
     }
 
+    private void Beckon()
+    {
+        Transform.Position = Piece.Position + OffsetFromPiece;
+        Shine(Gold * Scalar.Blend(0.05f, 0.32f, Scalar.PingPong(Time.Now, PulseSeconds) / PulseSeconds));
+        var distance = Vector3.Distance(Transform.Position, GameManagers.Instance.player.Transform.Position);
+        Marker.LocalScale = Aura.LocalScale = new(Math.Clamp(distance / GrowsBeyond, 0.7f, 2.2f));
+    }
+
+    private void Shine(Color light)
+    {
+        foreach (var surface in Surfaces)
+            surface.Flash = light;
+    }
+
     private static Model MakePointer()
     {
         var pointer = new Model();
-        pointer.Cone(0.17f, 0.3f, Finish.Glowing(Color.Hex(0xFFB020), 0.5f), sides: 4).Turned(180, 0, 0).At(0, 0.15f, 0);
-        pointer.Cone(0.17f, 0.1f, Finish.Glowing(Gold, 0.6f), sides: 4).At(0, 0.35f, 0);
+        pointer.Cone(0.17f, 0.3f, Finish.Unlit(Gold), sides: 4).FadingTo(Color.Hex(0xFF9420)).Turned(180, 0, 0).At(0, 0.15f, 0);
+        pointer.Cone(0.17f, 0.1f, Finish.Unlit(Gold.Lighter(0.7f)), sides: 4).At(0, 0.35f, 0);
         return pointer;
     }
 }

@@ -33,6 +33,13 @@ internal static class Chasers
         return mission;
     }
 
+    /// <summary>Has the chaser hurry whenever it falls far behind, so that a long run stays a close one.</summary>
+    public static TrelleMovement KeepingUp(this TrelleMovement chaser)
+    {
+        chaser.SceneObject.Add(new CatchUp { Agent = chaser.agent, UsualSpeed = Speed });
+        return chaser;
+    }
+
     private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure, string cry)
     {
         var monster = spot.Object($"{type}");

@@ -29,6 +29,7 @@ internal static class HelpPictures
             var copy = piece.SceneObject.Clone(stage.Transform);
             (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             copy.SetActive(true);
+            copy.FindAllInChildren<MeshRenderer>().ForEach(surface => surface.Flash = Color.Black);
         });
 
         /// <param name="build">Adds what is to be pictured, facing along z.</param>
