@@ -19,6 +19,9 @@ public class Model
     /// <summary>Darkens what lies between y = 0 and this height, as less light reaches the foot of things.</summary>
     public float GroundShade { get; init; }
 
+    /// <summary>For a model only seen from afar: its round shapes lose every triangle that changes them by less than this.</summary>
+    public float Tolerance { get; init; }
+
     /// <summary>The merged mesh of the plain parts, or of the first material if there are none.</summary>
     public Mesh Mesh => Baked.Meshes.GetAt(0).Value;
 
@@ -38,7 +41,7 @@ public class Model
             if (_baked is { } known)
                 return known;
 
-            var bakery = new Bakery(GroundShade, []);
+            var bakery = new Bakery(GroundShade, [], Tolerance);
             Bake(bakery, Matrix4x4.Identity, bone: null);
             return _baked = bakery;
         }
@@ -64,19 +67,19 @@ public class Model
 
     /// <summary><paramref name="height"/> includes the round ends.</summary>
     public Part Capsule(float radius, float height, Finish finish, int? sides = null) =>
-        Add(Solids.Lathe(Profiles.Capsule(radius, height), sides), finish);
+        Spun(Profiles.Capsule(radius, height), sides, finish);
 
     public Part Cylinder(float radius, float height, Finish finish, int? sides = null) => Cone(radius, height, finish, radius, sides);
 
     /// <summary>With four sides it is a pyramid; up to six sides are flat.</summary>
     public Part Cone(float radius, float height, Finish finish, float topRadius = 0, int? sides = null) =>
-        Add(Solids.Lathe(Profiles.Cone(radius, topRadius, height), sides), finish);
+        Spun(Profiles.Cone(radius, topRadius, height), sides, finish);
 
     /// <summary>Lies flat. <paramref name="thickness"/> is the radius of the ring's own section.</summary>
     public Part Torus(float radius, float thickness, Finish finish) => Lathe(finish, Profiles.Arc(new(radius, 0), thickness, -180, 180));
 
     /// <summary>Spins (radius, y) points, listed from the bottom up, round the y axis. Start and end at radius 0 to close it.</summary>
-    public Part Lathe(Finish finish, params ReadOnlySpan<Vector2> profile) => Add(Solids.Lathe(profile, sides: null), finish);
+    public Part Lathe(Finish finish, params ReadOnlySpan<Vector2> profile) => Spun([.. profile], sides: null, finish);
 
     /// <summary>A cylinder between two points.</summary>
     public Part Rod(Vector3 from, Vector3 to, float radius, Finish finish) =>
@@ -91,7 +94,7 @@ public class Model
 
     /// <summary>A tube that tapers: a horn, tail or tentacle.</summary>
     public Part Horn(float radius, float endRadius, Finish finish, params ReadOnlySpan<Vector3> path) =>
-        Add(Solids.Tube(Paths.Smooth(path), radius, endRadius), finish);
+        Swept(Paths.Smooth(path), radius, endRadius, finish);
 
     public Part Coil(float radius, float height, float turns, float thickness, Finish finish) =>
         Add(Solids.Tube(Paths.Helix(radius, height, turns), thickness, thickness), finish);
@@ -149,6 +152,12 @@ public class Model
         foreach (var part in _parts)
             part.Bake(bakery, placement, bone);
     }
+
+    private Part Spun(Vector2[] profile, int? sides, Finish finish) =>
+        Add(new Part(tolerance => tolerance > 0 ? Coarse.Lathe(profile, sides, tolerance) : Solids.Lathe(profile, sides), finish));
+
+    private Part Swept(Vector3[] path, float radius, float endRadius, Finish finish) => Add(new Part(
+        tolerance => tolerance > 0 ? Coarse.Tube(path, radius, endRadius, tolerance) : Solids.Tube(path, radius, endRadius), finish));
 
     private Part Shade(Mesh shape, float strength, float lift = Lift)
     {

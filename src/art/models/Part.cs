@@ -3,17 +3,23 @@ namespace Nubbo.Art;
 /// <summary>One shape of a <see cref="Model"/>. It is scaled, then turned, then moved, in whatever order those are given.</summary>
 public sealed class Part
 {
-    private readonly Mesh? _shape;
+    private readonly Func<float, Mesh>? _makeShape;
     private readonly Model? _group;
     private readonly Finish _finish;
     private readonly List<Matrix4x4> _copies = [Matrix4x4.Identity];
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _scale = Vector3.One;
+    private MadeShape? _shape;
     private Color? _topColor;
     private float _bendLength;
 
-    internal Part(Mesh shape, Finish finish) => (_shape, _finish) = (shape, finish);
+    internal Part(Mesh shape, Finish finish) : this(_ => shape, finish)
+    {
+    }
+
+    /// <param name="makeShape">Is given the <see cref="Model.Tolerance"/>.</param>
+    internal Part(Func<float, Mesh> makeShape, Finish finish) => (_makeShape, _finish) = (makeShape, finish);
 
     internal Part(Model group) => _group = group;
 
@@ -80,11 +86,12 @@ public sealed class Part
     internal void Bake(Bakery bakery, in Matrix4x4 outer, Bone? bone)
     {
         var own = Matrix4x4.CreateScale(_scale) * Matrix4x4.CreateFromQuaternion(_rotation) * Matrix4x4.CreateTranslation(_position);
+        var shape = ShapeWithin(bakery.Tolerance);
         foreach (var copy in _copies)
         {
             _group?.Bake(bakery, own * copy * outer, bone);
-            if (_shape is not null)
-                BakeShape(_shape, bakery, own * copy * outer, bone);
+            if (shape is not null)
+                BakeShape(shape, bakery, own * copy * outer, bone);
         }
     }
 
@@ -98,6 +105,14 @@ public sealed class Part
             ? (placement.X, placement.Z)
             : (lean.X > lean.Z ? placement.Z : placement.X, placement.Y);
         return new(Vector3.Dot(position, u.AsVector3().Normalized), -Vector3.Dot(position, v.AsVector3().Normalized));
+    }
+
+    private Mesh? ShapeWithin(float tolerance)
+    {
+        var shape = _shape;
+        if (_makeShape is not null && shape?.Tolerance != tolerance)
+            _shape = shape = new(tolerance, _makeShape(tolerance));
+        return shape?.Mesh;
     }
 
     private Part Copied(int count, Func<int, Matrix4x4> move)
@@ -144,13 +159,16 @@ public sealed class Part
         for (var i = 0; i < indices.Length; i += 3)
             mesh.AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
+
+    private sealed record MadeShape(float Tolerance, Mesh Mesh);
 }
 
 /// <summary>Collects baked parts into one mesh for each material.</summary>
-internal sealed class Bakery(float shadeHeight, Matrix4x4[] bindPoses)
+internal sealed class Bakery(float shadeHeight, Matrix4x4[] bindPoses, float tolerance)
 {
     private const float LightOnGround = 0.68f;
 
+    public float Tolerance => tolerance;
     public OrderedDictionary<Material, Mesh> Meshes { get; } = [];
 
     public Mesh MeshFor(Material? material)

@@ -43,9 +43,9 @@ public class Bone : Model
         return (left, right);
     }
 
-    private protected Bakery BakeSkeleton()
+    private protected Bakery BakeSkeleton(float tolerance)
     {
-        var bakery = new Bakery(GroundShade, [.. _skeleton.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))]);
+        var bakery = new Bakery(GroundShade, [.. _skeleton.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))], tolerance);
         foreach (var bone in _skeleton)
             bone.Bake(bakery, Matrix4x4.CreateScale(bone._side, 1, 1) * Matrix4x4.CreateTranslation(bone.Joint), bone);
         return bakery;
@@ -77,6 +77,9 @@ public sealed class Rig() : Bone(parent: null, "", Vector3.Zero, side: 1)
     public override SkinnedMeshRenderer AddTo(SceneObject target, Material? material = null)
     {
         var bones = AddTransforms(target);
-        return (_baked ??= BakeSkeleton()).AddTo(target, material, () => new SkinnedMeshRenderer { Bones = bones });
+        return (_baked ??= BakeSkeleton(Tolerance)).AddTo(target, material, () => new SkinnedMeshRenderer { Bones = bones });
     }
+
+    /// <summary>The main mesh at another <see cref="Model.Tolerance"/>, for <see cref="SkinnedMeshRenderer.FarMesh"/>.</summary>
+    public Mesh Simplified(float tolerance) => BakeSkeleton(tolerance).Meshes.GetAt(0).Value;
 }

@@ -6,7 +6,7 @@ internal static class Solids
     /// <summary>A profile or outline that turns by more than this has a sharp edge there.</summary>
     public const float CreaseDegrees = 52;
 
-    private const int MostFlatSides = 6;
+    public const int MostFlatSides = 6;
 
     /// <summary>Small things get few sides: triangles are what a software renderer pays for.</summary>
     public static int SidesFor(float radius) => radius switch
@@ -135,10 +135,10 @@ internal static class Solids
             !isFaceted && point.X < 1e-4f && MathF.Abs(normal.X) < MathF.Abs(normal.Y) / 2 ? normal with { X = 0 } : normal;
     }
 
-    public static Mesh Tube(ReadOnlySpan<Vector3> path, float radius, float endRadius)
+    public static Mesh Tube(ReadOnlySpan<Vector3> path, float radius, float endRadius, int? sideCount = null)
     {
         var mesh = new Mesh();
-        var sides = Math.Max(SidesFor(MathF.Max(radius, endRadius)) * 2 / 3, 6);
+        var sides = sideCount ?? Math.Max(SidesFor(MathF.Max(radius, endRadius)) * 2 / 3, 6);
         var frame = Quaternion.Identity;
         var ring = 0;
         var travelled = 0f;

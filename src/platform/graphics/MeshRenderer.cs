@@ -28,6 +28,11 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>None: the mesh's own.</summary>
     public Bounds? LocalBounds;
 
+    /// <summary>A plainer mesh on the same bones, drawn for a camera further away than <see cref="FarDistance"/>.</summary>
+    public Mesh? FarMesh;
+
+    public float FarDistance;
+
     [NotCloned]
     private Matrix4x4[] _pose = [];
 
@@ -47,7 +52,8 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             reach = reach.Include(joint);
         }
 
-        list.Add(Item(Mesh, Material, Transform.LocalToWorld) with
+        var mesh = FarMesh is not null && Vector3.Distance(list.View.Position, Transform.Position) > FarDistance ? FarMesh : Mesh;
+        list.Add(Item(mesh, Material, Transform.LocalToWorld) with
         {
             Pose = _pose,
             Bounds = Bounds.Around(reach.Center, reach.Size + new Vector3(margin)),
