@@ -9,6 +9,9 @@ internal sealed record Physique(Vector2 Hip, Vector2 Shoulder, Vector3 Hand, Vec
 /// <summary>The skeleton that all fighters share, so that any clip fits any of them. The wardrobe hangs its parts on it.</summary>
 internal sealed class Figure
 {
+    /// <summary>Less than a pixel, as the board's cameras see it.</summary>
+    private const float CoarseTolerance = 0.025f;
+
     private readonly Bone _whole;
     private readonly (Bone Left, Bone Right) _legs;
     private readonly (Bone Left, Bone Right) _arms;
@@ -29,6 +32,7 @@ internal sealed class Figure
 
     public Physique Physique { get; }
     public Rig Rig { get; } = new() { GroundShade = 0.9f };
+    public Mesh CoarseMesh => field ??= Rig.Simplified(CoarseTolerance);
     public Bone Body { get; }
 
     /// <summary>Its joint is the middle of the head.</summary>
@@ -49,8 +53,24 @@ internal sealed class Figure
     /// <summary>Circles the figure at the height of its hips.</summary>
     public Bone Orbit => field ??= _whole.AddBone("Orbit", 0, Physique.Hip.Y, 0);
 
+    /// <summary>What it holds shows its flat side to the front, until an attack turns its outer edge to the enemy.</summary>
+    public Bone LeftGrip => field ??= LeftHand.AddBone("Grip", 0, 0, 0);
+
+    /// <inheritdoc cref="LeftGrip"/>
+    public Bone RightGrip => field ??= RightHand.AddBone("Grip", 0, 0, 0);
+
     /// <summary>Where the weapon in the right hand ends, from that hand.</summary>
     public Vector3 WeaponTip { get; set; }
+
+    public Figure OnHead(Action<Bone> build) => On(Head, build);
+
+    public Figure OnBody(Action<Bone> build) => On(Body, build);
+
+    public Figure On(Bone bone, Action<Bone> build)
+    {
+        build(bone);
+        return this;
+    }
 
     public Figure OnLegs(Action<Bone> build) => OnBoth(_legs, build);
 
@@ -64,12 +84,7 @@ internal sealed class Figure
         return this;
     }
 
-    private Figure OnBoth((Bone Left, Bone Right) pair, Action<Bone> build)
-    {
-        build(pair.Left);
-        build(pair.Right);
-        return this;
-    }
+    private Figure OnBoth((Bone Left, Bone Right) pair, Action<Bone> build) => On(pair.Left, build).On(pair.Right, build);
 
     /// <summary>A shadow and a ring in the side's colour, like the base of a toy soldier.</summary>
     private void AddStand(float radius)

@@ -15,12 +15,15 @@ internal sealed class FigureTemplate
     /// <summary>The card viewer shows figures up to this tall at their own size, and shrinks the taller ones to it.</summary>
     private const float ViewerHeight = 4.4f;
 
+    /// <summary>The board's cameras are all further away than this, and the viewer's is nearer.</summary>
+    private const float BoardDistance = 24;
+
     private static readonly Vector3 Muzzle = new(0, 1.45f, 1.3f);
 
     private readonly SceneObject _root;
     private readonly SceneObject _model;
     private readonly FigureRecipe _recipe;
-    private readonly MeshRenderer _skin;
+    private readonly SkinnedMeshRenderer _skin;
     private readonly float _height;
 
     public FigureTemplate(SceneObject root, FigureRecipe recipe, float scale)
@@ -29,6 +32,7 @@ internal sealed class FigureTemplate
         _model = root.AddChild("Model");
         _model.Transform.LocalScale = new(scale);
         _skin = recipe.Figure.Rig.AddTo(_model, BlueSide);
+        (_skin.FarMesh, _skin.FarDistance) = (recipe.Figure.CoarseMesh, BoardDistance);
         _height = _skin.Mesh.Bounds.Max.Y * scale;
     }
 
@@ -103,7 +107,7 @@ internal sealed class FigureTemplate
     private void AddTrail(Color color)
     {
         var tip = _recipe.Figure.WeaponTip;
-        var trail = Joint(_recipe.Figure.RightHand).SceneObject.AddChild("Trail");
+        var trail = Joint(_recipe.Figure.RightGrip).SceneObject.AddChild("Trail");
         trail.SetActive(false);
         trail.Add(new StickWeaponTrailEffect
         {

@@ -30,7 +30,7 @@ internal static class Treasure
         box.Extrude(0.2f, Paints.Gold, Emblems.Kite(0.55f)).At(0, 1, 1.12f);
         box.Sphere(0.12f, Paints.Ink).Scaled(1, 1, 0.3f).At(0, 1.08f, 1.22f);
         box.Box(0.1f, 0.28f, 0.05f, Paints.Ink).At(0, 0.92f, 1.22f);
-        box.Dome(1, Finish.Glowing(Paints.Sun, 0.4f)).Scaled(1.4f, 0.45f, 0.85f).At(0, 1.5f, 0);
+        box.Dome(1, Finish.Glowing(Paints.Sun, 0.25f)).Scaled(1.4f, 0.45f, 0.85f).At(0, 1.5f, 0);
         box.Add(Coin).Scaled(0.28f).Turned(-50, 20, 0).At(0.7f, 1.92f, 0.25f).Repeated(3, -0.68f, 0.02f, 0.04f);
         box.Extrude(0.25f, Finish.Glossy(Paints.Jade), Outlines.Polygon(6, 0.24f)).At(0.35f, 2.05f, -0.2f);
 

@@ -54,7 +54,8 @@ internal static class Blows
         .TurnX("Neck", (0, -8), (0.44f, 4), (0.6f, -22), (1, -8))
         .TurnX("LegL", (0.16f, 0), (0.4f, 40), (0.56f, 0)).TurnX("LegR", (0.16f, 0), (0.4f, -35), (0.56f, 0)));
 
-    private static AnimationClip Clip(string name) => AnimationClip.Loop(name, Lap).Active("Trail?", true).Flutter(lift: 18, times: 1);
+    private static AnimationClip Clip(string name) => AnimationClip.Loop(name, Lap)
+        .TurnY("ArmR/Hand/Grip?", -75).TurnY("ArmL/Hand/Grip?", 75).Active("Trail?", true).Flutter(lift: 18, times: 1);
 
     private static Attack Lands(float[] times, AnimationClip clip)
     {

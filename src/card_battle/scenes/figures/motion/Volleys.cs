@@ -9,7 +9,7 @@ internal static class Volleys
     public static readonly Attack Draw = Fires([0.62f], Aiming("Draw")
         .Turn("ArmR", (0, -50, -20, 0), (0.2f, -85, -55, 0), (0.56f, -70, 25, 0), (0.62f, -70, 28, 0), (0.7f, -40, 60, 20), (Lap, -50, -20, 0))
         .TurnX("Body", (0, 0), (0.2f, 5), (0.6f, -12), (0.68f, 9), (Lap, 0))
-        .Stretch("ArmL/Hand", (0.2f, 1, 1, 1), (0.6f, 1, 0.86f, 1.5f), (0.66f, 1, 1.1f, 0.8f), (0.8f, 1, 1, 1)));
+        .Stretch("ArmL/Hand/Grip", (0.2f, 1, 1, 1), (0.6f, 1.5f, 0.86f, 1), (0.66f, 0.8f, 1.1f, 1), (0.8f, 1, 1, 1)));
 
     /// <summary>Three quick arrows, loosed in the air.</summary>
     public static readonly Attack Barrage = Fires([0.45f, 0.65f, 0.85f], Aiming("Barrage")
@@ -51,7 +51,7 @@ internal static class Volleys
     /// <summary>Side-on, with the left arm towards the target and what it holds upright.</summary>
     private static AnimationClip Aiming(string name) => Clip(name)
         .TurnY("Body", 35).Turn("Neck", new Vector3(-8, -32, 0))
-        .Turn("ArmL", new Vector3(-70, 0, 0)).Turn("ArmL/Hand", new Vector3(62, 0, 0));
+        .Turn("ArmL", new Vector3(-70, 0, 0)).Turn("ArmL/Hand", new Vector3(50, 0, 0)).TurnY("ArmL/Hand/Grip", 80);
 
     private static Attack Fires(float[] times, AnimationClip clip)
     {

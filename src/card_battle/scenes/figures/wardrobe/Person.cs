@@ -28,7 +28,7 @@ internal static class Person
                 leg.Cylinder(0.17f, 0.45f, Coal).At(0, -0.18f, 0);
                 leg.Dome(0.25f, boots).Scaled(1, 1.25f, 1.45f).At(0.02f, -0.6f, 0.09f);
             })
-            .OnArms(arm => arm.Horn(0.2f, 0.15f, Side, Vector3.Zero, Physique.Person.Hand * 0.85f))
+            .OnArms(arm => arm.Limb(Vector3.Zero, Physique.Person.Hand * 0.7f, 0.18f, Side))
             .OnHands(hand => hand.Sphere(0.2f, gloves));
     }
 
