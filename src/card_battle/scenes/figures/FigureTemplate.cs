@@ -93,7 +93,7 @@ internal sealed class FigureTemplate
             BlueTexture = BlueSide,
             RedTexture = RedSide,
             Renderers = [_skin],
-            flashColor = new(0.3f, 0.26f, 0.22f),
+            flashColor = new(0.26f, 0.22f, 0.18f),
         });
         CardKit.Equip(_root.Add(card));
 

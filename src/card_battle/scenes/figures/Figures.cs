@@ -6,7 +6,7 @@ public static class Figures
     /// <summary>How much larger the top level of a kind is than its first.</summary>
     private const float Growth = 0.2f;
 
-    private static readonly Portrait Icon = new() { Size = new(224), Yaw = -22, Pitch = 8 };
+    private static readonly Portrait Icon = new() { Size = new(224), Yaw = 14, Pitch = 8 };
 
     public static void AddTo(GameBuild build)
     {

@@ -24,6 +24,7 @@ internal static class Treasure
 
         var box = chest.AddBone(Box, 0, 0, 0);
         box.Box(3.1f, 0.46f, 2, Paints.Walnut.Lighter(0.08f), bevel: 0.06f).At(0, 0.35f, 0).Repeated(3, 0, 0.45f, 0);
+        box.Box(2.9f, 0.04f, 1.8f, Paints.Walnut.Darker(0.4f)).At(0, 1.51f, 0);
         box.Box(3.35f, 0.26f, 2.25f, Paints.Gold, bevel: 0.07f).At(0, 0.13f, 0).Repeated(2, 0, 1.25f, 0);
         box.Box(0.36f, 1.2f, 0.36f, Paints.Gold, bevel: 0.06f).At(1.46f, 0.75f, 0.91f).Mirrored().MirroredInZ();
         box.Torus(0.28f, 0.07f, Paints.Gold).Along(Vector3.Right).At(1.62f, 0.75f, 0).Mirrored();
@@ -31,7 +32,9 @@ internal static class Treasure
         box.Sphere(0.12f, Paints.Ink).Scaled(1, 1, 0.3f).At(0, 1.08f, 1.22f);
         box.Box(0.1f, 0.28f, 0.05f, Paints.Ink).At(0, 0.92f, 1.22f);
         box.Dome(1, Finish.Glowing(Paints.Sun, 0.25f)).Scaled(1.4f, 0.45f, 0.85f).At(0, 1.5f, 0);
-        box.Add(Coin).Scaled(0.28f).Turned(-50, 20, 0).At(0.7f, 1.92f, 0.25f).Repeated(3, -0.68f, 0.02f, 0.04f);
+        box.Add(Coin).Scaled(0.3f).Turned(-50, 20, 0).At(0.75f, 1.9f, 0.3f).Mirrored();
+        box.Add(Coin).Scaled(0.3f).Turned(-30, -10, 0).At(-0.1f, 2.1f, 0.15f);
+        box.Cylinder(0.24f, 0.08f, Paints.Gold.Darker(0.1f)).Turned(25, 0, 0).At(-1, 1.7f, 0.62f).Repeated(5, 0.5f, 0, 0);
         box.Extrude(0.25f, Finish.Glossy(Paints.Jade), Outlines.Polygon(6, 0.24f)).At(0.35f, 2.05f, -0.2f);
 
         var lid = box.AddBone(Lid, 0, 1.52f, -1.05f);

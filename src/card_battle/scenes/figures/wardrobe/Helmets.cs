@@ -7,10 +7,12 @@ internal static class Helmets
 {
     public static Figure CookingPot(this Figure figure) => figure.Hat(hat =>
     {
-        hat.Cone(Hats.Fit, 0.66f, Finish.Iron, topRadius: 0.7f).At(0, 0.35f, 0);
-        hat.Band(Finish.Steel, 0.08f, 0.84f);
-        hat.Torus(0.2f, 0.055f, Finish.Steel).At(0.88f, 0.3f, 0).Mirrored();
-        hat.Band(Side, 0.14f, 0.77f).At(0, 0.24f, 0);
+        var copper = Finish.Metallic(Color.Hex(0xC4602A));
+        hat.Lathe(copper, new(0.78f, 0), new(0.8f, 0.4f), new(0.74f, 0.58f), new(0.6f, 0.66f), new(0, 0.66f));
+        hat.Band(Finish.Steel, 0.07f, 0.82f);
+        hat.Rod(new(-0.7f, 0.14f, 0), new(-1.1f, 0.22f, 0), 0.06f, Finish.Steel);
+        hat.Limb(new(-1.05f, 0.21f, 0), new(-1.55f, 0.31f, 0), 0.11f, Side);
+        hat.Cylinder(0.5f, 0.04f, Coal).At(0, 0.66f, 0);
     });
 
     public static Figure KettleHelm(this Figure figure) => figure.Hood(Slate, reach: 24).Hat(hat =>
