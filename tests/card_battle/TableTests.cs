@@ -80,7 +80,7 @@ public sealed class TableTests : IDisposable
     [InlineData(3, "")]
     [InlineData(24, "Archery_1@02")]
     [InlineData(24 * 3, "Archery_2@02 Archery_1@03")]
-    [InlineData(24 * 7, "Archery_3@02 Archery_2@03")]
+    [InlineData(24 * 7, "Archery_2@01 Archery_2@02 Archery_2@03")]
     public void ABudgetBuysArchersForTheBackRowFromItsMiddle(int budget, string expected)
     {
         Catalogue.SetArchery(baseDamage: 24, baseHealth: 1);

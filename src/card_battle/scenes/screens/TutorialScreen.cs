@@ -14,7 +14,7 @@ internal static class TutorialScreen
         var archer = area.AddArcherButton();
         AddAdvice(fight, "Send your army into battle!");
         AddAdvice(warrior, "Spend your coins on a warrior");
-        AddAdvice(archer, "Archers shoot from afar. Buy one!");
+        AddAdvice(archer, "Now add an archer to your army");
         AddTappingHand(archer);
 
         var handPoint = area.AddRect("Pointing hand");

@@ -3,7 +3,7 @@ using static Nubbo.Playtest.CardTable;
 
 namespace Nubbo.Playtest;
 
-/// <summary>Three fresh installs: a player who tries everything, one who watches no rewarded ad, and one who buys nothing.</summary>
+/// <summary>Two fresh installs up to the second arena: a player who tries everything, and one who watches no rewarded ad.</summary>
 public sealed class CardCampaignPlaythrough : Playthrough
 {
     private const int SecondArena = ZapMapInfoSystem.LevelsPerMap;
