@@ -3,12 +3,14 @@ namespace Nubbo.CardBattle;
 /// <summary>What every card's template carries, whatever its figure.</summary>
 internal static class CardKit
 {
-    private const float BarUnitsPerPoint = 0.032f;
+    private const float BarUnitsPerPoint = 0.03f;
 
     private static readonly Color Gold = Color.Hex(0xFFD83D);
+    private static readonly Vector2 NumberRoom = new(3, 1.2f);
 
     private static readonly AnimationGraph CoinRise = new(AnimationClip.Once("Rise", 1)
-        .MoveY("Number", (0, 0), (1, 2.2f, Ease.OutCubic))
+        .MoveX("Number", (0, 0), (1, 3.2f, Ease.Linear))
+        .MoveY("Number", (0, 0), (1, 3.4f, Ease.OutSine))
         .Scale("Number", (0, 0.3f), (0.2f, 1, Ease.OutBack), (0.7f, 1), (1, 0, Ease.InBack)));
 
     /// <summary>Gives a card that has its name its stats, its health bar and its coin text.</summary>
@@ -22,10 +24,10 @@ internal static class CardKit
     /// <summary>The bar carries the card's level, so that two cards can be matched at a glance.</summary>
     private static void BuildHealthBar(SceneObject root, ZapCard card)
     {
-        var canvas = Widgets.WorldCanvas(root, new(0, 0.2f, 0), 88, 30, BarUnitsPerPoint);
-        var bar = canvas.AddProgressBar(66, 14).At(9, 0);
+        var canvas = Widgets.WorldCanvas(root, Vector3.Zero, 88, 30, BarUnitsPerPoint);
+        var bar = canvas.AddProgressBar(56, 11).At(0, 0);
         var kind = card switch { ZapBoss => Theme.Violet, ZapArchery => Theme.SeaGreen.Darker(0.2f), _ => Color.Hex(0xD98324) };
-        var badge = canvas.AddPicture(Skins.Rounded(14), 28, 28, Theme.Ink).At(-30, 0);
+        var badge = canvas.AddPicture(Skins.Rounded(14), 28, 28, Theme.Ink).At(-36, -2);
         badge.AddPicture(Skins.Rounded(12), 24, 24, kind);
         badge.AddHeading($"{CardNames.LevelOf(card.Name)}", 36, 19);
         root.Add(new SliderHealthParent { sliderHealth = bar, FillImage = bar.Fill! });
@@ -33,23 +35,28 @@ internal static class CardKit
 
     private static void BuildCoinText(SceneObject root)
     {
-        root.Transform.EulerAngles = new(0, -90, 0);
-        var number = root.AddChild("Number", new(0.6f, 3.4f, -1.5f));
+        root.Transform.EulerAngles = new(0, BattleCameras.FightYaw, 0);
+        var number = root.AddChild("Number", new(1, 3.2f, -1.5f));
+        number.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.85f), FacesCamera = true });
         root.Add(new Animator { Graph = CoinRise });
         root.Add(new CoinFloatingTextParent
         {
-            cointext2 = AddNumber(number.AddChild("Shadow", new(0, -0.09f, 0.1f)), Theme.Ink),
-            cointext = AddNumber(number, Gold),
+            cointext2 = AddNumber(number, "Shadow", new(0, -0.07f, 0.1f), Theme.Ink),
+            cointext = AddNumber(number, "Face", Vector3.Zero, Gold),
         });
     }
 
-    private static WorldText AddNumber(SceneObject holder, Color color) => holder.Add(new WorldText
-    {
-        Height = 0.95f,
-        Color = color,
-        Outline = 0.09f,
-        OutlineColor = Theme.Ink,
-        FacesCamera = true,
-        IgnoresDepth = true,
-    });
+    /// <summary>Begins just right of the coin, however long it is.</summary>
+    private static WorldText AddNumber(SceneObject coin, string name, Vector3 offset, Color color) =>
+        coin.AddChild(name, offset + Vector3.Right * (NumberRoom.X / 2 + 0.5f)).Add(new WorldText
+        {
+            Height = 0.75f,
+            Box = NumberRoom,
+            Alignment = TextAlignment.Left,
+            Color = color,
+            Outline = 0.08f,
+            OutlineColor = Theme.Ink,
+            FacesCamera = true,
+            IgnoresDepth = true,
+        });
 }

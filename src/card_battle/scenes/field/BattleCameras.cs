@@ -5,19 +5,22 @@ internal static class BattleCameras
 {
     public const float FieldOfView = 30;
 
+    /// <summary>Square from the side the two front lines would meet in one column of the screen, each figure hiding the next.</summary>
+    public const float FightYaw = -68;
+
     public static Camera Add()
     {
         var viewpoints = new SceneObject("Viewpoints");
-        var menu = AddViewpoint(viewpoints, "Menu", lookingAt: new(1.2f, 0, 3.4f), pitch: 38, distance: 45);
+        var menu = AddViewpoint(viewpoints, "Menu", lookingAt: new(1.4f, 0, 3.4f), pitch: 41, distance: 46);
         var rig = new SceneObject("Camera") { Tag = Camera.MainTag };
         (rig.Transform.Position, rig.Transform.Rotation) = (menu.Position, menu.Rotation);
         rig.Add<AudioListener>();
         rig.Add(new ZapCameraControl
         {
             posDefault = menu,
-            posDragAndDrop = AddViewpoint(viewpoints, "Drag", lookingAt: new(1.4f, 0, 1), pitch: 41, distance: 47),
-            posPlay = AddViewpoint(viewpoints, "Fight", lookingAt: new(0, 0.6f, 4), pitch: 27, distance: 39),
-            posView3 = AddViewpoint(viewpoints, "Over the shoulder", lookingAt: new(1.5f, 0, 0.5f), pitch: 32, distance: 48, yaw: -62),
+            posDragAndDrop = AddViewpoint(viewpoints, "Drag", lookingAt: new(1.5f, 0, 0.6f), pitch: 43, distance: 48),
+            posPlay = AddViewpoint(viewpoints, "Fight", lookingAt: new(1.6f, 0.4f, 3.2f), pitch: 31, distance: 42, FightYaw),
+            posView3 = AddViewpoint(viewpoints, "Face on", lookingAt: new(2.6f, 0, 3), pitch: 34, distance: 49, yaw: -112),
         });
         return rig.Add(new Camera { FieldOfView = FieldOfView, Near = 1 });
     }

@@ -56,15 +56,16 @@ internal static class DragMarkers
     /// <summary>A mat that lies just beyond the line at which a card is deleted.</summary>
     private static CanvasGroup AddDeleteZone(SceneObject parent)
     {
-        const float Width = 200, Length = 760, UnitsPerPoint = 0.025f;
-        var middle = new Vector3(-1, 0.1f, ZapDragAndDrop.DeleteZ - Width / 2 * UnitsPerPoint);
+        const float Width = 170, Length = 700, UnitsPerPoint = 0.025f;
+        var middle = new Vector3(-1.5f, 0.1f, ZapDragAndDrop.DeleteZ - Width / 2 * UnitsPerPoint);
         var mat = Widgets.WorldCanvas(parent, middle, Width, Length, UnitsPerPoint).Named("Delete zone");
         mat.SceneObject.Get<Canvas>().FacesCamera = false;
         mat.LocalEulerAngles = new(90, -90, 0);
-        mat.AddPicture(Skins.Rounded(36), 0, 0, Color.Hex(0xE01E1E)).Stretched();
-        mat.AddPicture(Skins.Ring(36), 0, 0).Stretched().BorderScale = 2;
-        mat.AddIcon(Icons.Bin, 150).At(0, 90).SceneObject.Add<Sway>();
-        mat.AddHeading("Delete", Width - 16, 50).At(0, -30);
+        mat.AddPicture(Skins.Rounded(36), 0, 0, Color.Hex(0xFF1F4B)).Stretched();
+        mat.AddPicture(Skins.Rounded(26), 0, 0, Color.Hex(0xFFD6E6)).Stretched(14);
+        foreach (var end in (int[])[-1, 1])
+            mat.AddIcon(Icons.Bin, 136, Color.Hex(0xFF4058)).At(0, end * 230).SceneObject.Add<Sway>();
+        mat.AddCaption("Delete", Width - 30, 44, Theme.Ink);
         return mat.Hidden().SceneObject.Add<CanvasGroup>();
     }
 }

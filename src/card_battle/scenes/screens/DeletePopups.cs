@@ -34,7 +34,7 @@ internal static class DeletePopups
         var body = screen.AddPopup("Your board is full", 680, 480, canClose: false).Body;
         var demonstration = body.AddWell(580, 170).At(Anchor.Top, 0, -92);
         AddBin(demonstration).At(-190, 0);
-        demonstration.AddIcon(Icons.Back, 64);
+        demonstration.AddIcon(Icons.Back, 56, Theme.Cream).At(-60, 0);
         var carried = demonstration.AddPicture(CardBattleContent.Catalogue.GetCardInfo(CardNames.FirstWarrior)!.Icon, 140, 140);
         TutorialScreen.AddHand(carried.Named(Carried).At(180, 4)).At(10, -6);
         demonstration.SceneObject.Add(new Animator { Graph = DragToBin });

@@ -37,8 +37,9 @@ internal static class HomeScreen
     public static RectTransform AddTitle(RectTransform parent)
     {
         var title = parent.AddRect("Title", 720, 190);
-        title.AddIcon(Icons.Shield, 96).At(0, 66);
-        title.AddIcon(Icons.Swords, 84).At(0, 66);
+        title.AddIcon(Icons.Shield, 72).At(-70, 58).Tilted(14);
+        title.AddIcon(Icons.Target, 66).At(70, 58);
+        title.AddIcon(Icons.Swords, 92).At(0, 66);
         title.AddHeading("Merge Battle", 720, 92, Color.Hex(0xFFD45E)).At(0, -16);
         title.SceneObject.Add(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
         return title;
