@@ -6,7 +6,7 @@ internal static class BattleCameras
     public const float FieldOfView = 30;
 
     /// <summary>Square from the side the two front lines would meet in one column of the screen, each figure hiding the next.</summary>
-    public const float FightYaw = -68;
+    public const float FightYaw = -107;
 
     public static Camera Add()
     {
@@ -19,8 +19,8 @@ internal static class BattleCameras
         {
             posDefault = menu,
             posDragAndDrop = AddViewpoint(viewpoints, "Drag", lookingAt: new(1.5f, 0, 0.6f), pitch: 43, distance: 48),
-            posPlay = AddViewpoint(viewpoints, "Fight", lookingAt: new(1.6f, 0.4f, 3.2f), pitch: 31, distance: 42, FightYaw),
-            posView3 = AddViewpoint(viewpoints, "Face on", lookingAt: new(2.6f, 0, 3), pitch: 34, distance: 49, yaw: -112),
+            posPlay = AddViewpoint(viewpoints, "Fight", lookingAt: new(1.3f, 0.4f, 4.8f), pitch: 31, distance: 41, FightYaw),
+            posView3 = AddViewpoint(viewpoints, "Over the shoulder", lookingAt: new(3.2f, 0, 1), pitch: 38, distance: 51, yaw: -70),
         });
         return rig.Add(new Camera { FieldOfView = FieldOfView, Near = 1 });
     }
