@@ -19,7 +19,7 @@ internal static class MenuScreens
             AudioListener = scene.Camera.SceneObject.Get<AudioListener>(),
             homeBtn = home,
             CoinText = top.AddPurse().Label,
-            LevelText = top.AddHeading("", 360, 30).At(Anchor.Top, 0, -26),
+            LevelText = AddLevelTab(top),
             SettingButton = AddTool(top, Icons.Gear, place: 0).Named("Settings button").Silent(),
             CardCollectionButton = AddTool(top, Icons.Cards, place: 1).Named("Collection button").Silent(),
             ShareButton = AddTool(top, Icons.Share, place: 2).Named("Share button").Silent(),
@@ -33,6 +33,10 @@ internal static class MenuScreens
         bottom.AddIconButton(Icons.Camera, size: ToolSize).Named("Camera button").Docked(Anchor.BottomRight).Calling(menu.SwitchCameraView);
         return scene.AddView(screen, menu);
     }
+
+    /// <summary>Sits on top of the level strip.</summary>
+    private static Label AddLevelTab(RectTransform top) =>
+        top.AddPicture(Skins.Card(Theme.Coral, radius: 14), 210, 40).At(Anchor.Top, 0, -26).AddHeading("", 190, 26).At(0, 2);
 
     /// <param name="place">Counted from the top right corner.</param>
     private static ThemedButton AddTool(RectTransform top, Sprite icon, int place) =>
