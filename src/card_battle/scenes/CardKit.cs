@@ -36,8 +36,9 @@ internal static class CardKit
     private static void BuildCoinText(SceneObject root)
     {
         root.Transform.EulerAngles = new(0, BattleCameras.FightYaw, 0);
-        var number = root.AddChild("Number", new(1, 3.2f, -1.5f));
+        var number = root.AddChild("Number", new(1, 3, -1.5f));
         number.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.85f), FacesCamera = true });
+        number.Add(new TakesTurns { Offsets = [new(0, 0, 0), new(1.6f, -1.7f, 0), new(-0.9f, 0.9f, 0), new(1.2f, -0.85f, 0), new(-1.4f, 1.8f, 0)] });
         root.Add(new Animator { Graph = CoinRise });
         root.Add(new CoinFloatingTextParent
         {

@@ -62,6 +62,9 @@ public abstract partial class ZapMenuScene : BattleView
             homeBtn.Clicked.Replace(ShowHome);
     }
 
+    /// <summary>The daily reward's button stays where the scene puts it.</summary>
+    public void SetUpPosOfDailyButton() { }
+
     public void StartBattle()
     {
         BattleSounds.PlayFightMusic();

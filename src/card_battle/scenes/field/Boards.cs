@@ -47,7 +47,7 @@ internal static class Boards
         model.Floor(Width, Depth, side.Darker(0.15f)).At(0, -0.07f, 0);
         foreach (var (row, column) in ZapBoard.Cells())
         {
-            var paleness = (row + column) % 2 == 0 ? 0.8f : 0.64f;
+            var paleness = (row + column) % 2 == 0 ? 0.7f : 0.54f;
             model.Box(Cell - 0.14f, 0.4f, Cell - 0.14f, side.Lighter(paleness), bevel: 0.09f)
                 .At((column + 0.5f) * Cell - Width / 2, -0.2f, (row + 0.5f) * Cell - Depth / 2);
         }

@@ -9,7 +9,7 @@ internal static class LevelStrip
     public static ZapLevelState Add(BattleScene scene)
     {
         var screen = Widgets.Screen("Level strip", BattleLayers.Strip);
-        var bed = screen.AddPicture(Skins.Well(Skins.Shade(Theme.Teal, 0.45f), radius: 18), Width, 36).At(Anchor.Top, 0, -62);
+        var bed = screen.AddPicture(Skins.Well(Theme.Teal.Darker(0.45f), radius: 18), Width, 36).At(Anchor.Top, 0, -62);
         bed.AddPicture(Skins.Ring(radius: 18), 0, 0, Theme.Cream).Stretched();
         var steps = Enumerable.Range(0, Steps)
             .Select(step => bed.AddPicture(Skins.BarFill(7), Pitch - 5, 16).At((step - (Steps - 1) / 2f) * Pitch, 0))
