@@ -48,6 +48,17 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void Solid_bounds_leave_out_shadows_and_beams()
+    {
+        var model = new Model();
+        model.Box(1, 1, 1, Patterns.Planks(Color.Red));
+        model.Shadow(3);
+        model.Beam(1, 2, 4, Color.White);
+
+        Assert.Equal(Bounds.Around(Vector3.Zero, Vector3.One), model.SolidBounds);
+    }
+
+    [Fact]
     public void Parts_merge_by_material_and_placed_copies_share_the_meshes()
     {
         using var game = new TestGame();

@@ -58,7 +58,8 @@ public static class Fittings
         {
             var depth = radius * 0.18f;
             cog.Extrude(depth, finish, Outlines.Gear(radius, teeth));
-            cog.Cylinder(radius * 0.14f, depth * 1.05f, Soot, RivetSides).Turned(90, 0, 0).At(0, radius * 0.5f, 0).Ringed(5, Vector3.Forward);
+            cog.Cylinder(radius * 0.14f, depth * 1.05f, Soot, RivetSides)
+                .Turned(90, 0, 0).At(0, radius * 0.5f, 0).Ringed(5, Vector3.Forward);
             cog.Cylinder(radius * 0.2f, depth * 2, Steel, sides: 6).Turned(90, 0, 0);
         });
 

@@ -61,7 +61,8 @@ public static class DollFigure
 
     private static void AddDress(Bone body)
     {
-        body.Lathe(Azure.Darker(0.15f), new(0, -0.04f), new(0.25f, -0.04f), new(0.2f, 0.08f), new(0.1f, 0.19f), new(0.105f, 0.3f), new(0.04f, 0.37f));
+        body.Lathe(Azure.Darker(0.15f),
+            new(0, -0.04f), new(0.25f, -0.04f), new(0.2f, 0.08f), new(0.1f, 0.19f), new(0.105f, 0.3f), new(0.04f, 0.37f));
         body.Extrude(0.03f, Ivory, Outlines.Star(0.28f, 16, 0.86f)).Turned(90, 0, 0).At(0, -0.05f, 0);
         body.Hoop(0.112f, 0.035f, Ivory).At(0, 0.19f, 0);
         body.Cone(0.135f, 0.06f, Ivory, topRadius: 0.04f).At(0, 0.345f, 0);

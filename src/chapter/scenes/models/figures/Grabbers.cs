@@ -23,7 +23,10 @@ public static class Grabbers
 
     private static readonly string[] Digits = ["Index", "Middle", "Little", "Thumb"];
     private static readonly Finish Enamel = Finish.Accent() with { Gloss = 0.9f, Glow = 0.12f };
-    private static readonly Finish Brass = new(Color.Hex(0xD6A04C)) { Gloss = 0.85f, Metal = 1 };
+
+    /// <summary>Redder than other brass, with a little glow, so that it doesn't turn olive in the cold rooms.</summary>
+    private static readonly Finish Brass = new(Color.Hex(0xE09C48)) { Gloss = 0.85f, Metal = 0.9f, Glow = 0.14f };
+
     private static readonly Finish Jewel = Finish.Glowing(Color.Hex(0xFFF0C2));
     private static readonly Material Blue = new() { Name = "Blue enamel", Accent = Color.Hex(0x2B82E6) };
     private static readonly Material Red = new() { Name = "Red enamel", Accent = Color.Hex(0xE03A32) };
@@ -145,7 +148,8 @@ public static class Grabbers
         }).Turned(90, 0, 0);
         launcher.Cylinder(0.06f, 0.12f, OldBrass).At(0, 0.3f, -0.47f);
         launcher.Gauge(0.135f).Turned(-58, 180, 0).At(0, 0.365f, -0.5f);
-        launcher.Tube(0.03f, Copper, new(0.2f, 0.12f, -0.32f), new(0.32f, 0.17f, -0.45f), new(0.35f, 0.18f, -1.3f), new(0.28f, 0.14f, -1.55f))
+        launcher.Tube(0.03f, Copper,
+            new(0.2f, 0.12f, -0.32f), new(0.32f, 0.17f, -0.45f), new(0.35f, 0.18f, -1.3f), new(0.28f, 0.14f, -1.55f))
             .Mirrored();
     }
 

@@ -18,7 +18,8 @@ internal static class JumpScare
         var shakes = Enumerable.Range(1, 2 * Shakes).Select(i =>
             (Key<float>)(float.Lerp(ArrivalTime, Seconds, i / (2f * Shakes)), i % 2 == 0 ? Shake : -Shake));
         return AnimationClip.Once("Lunge", Seconds)
-            .MoveZ("", (0, LeapLength), (LeapTime, LeapLength + 0.2f, Ease.OutCubic), (ArrivalTime, 0, Ease.InQuad), (Seconds, -0.18f, Ease.Linear))
+            .MoveZ("", (0, LeapLength), (LeapTime, LeapLength + 0.2f, Ease.OutCubic), (ArrivalTime, 0, Ease.InQuad),
+                (Seconds, -0.18f, Ease.Linear))
             .MoveY("", (0, stoop), (LeapTime, stoop), (ArrivalTime, 0))
             .MoveX("", [(0, 0), (ArrivalTime, 0), .. shakes])
             .Call<MonsterCameraDie>(0.2f, monster => monster.OnAnimation_SoundNubbo())

@@ -26,9 +26,10 @@ public static class MonsterHandFigure
     private static readonly Rig Rig = Build();
 
     private static readonly AnimationGraph Motion =
-        new AnimationGraph(AnimationClip.Still("Waiting").Active("Arm", false), Snatching()) { FadeSeconds = 0 }.OnTrigger("Play", to: "Snatch");
+        new AnimationGraph(AnimationClip.Still("Waiting").Active("Arm", false), Snatching()) { FadeSeconds = 0 }.OnTrigger("Play",
+            to: "Snatch");
 
-    /// <summary>For an object where the doll stands, facing as she does, that has or lies under a <see cref="HandMonsterItemMission"/>.</summary>
+    /// <summary>For an object where the doll stands, facing as she does, with a <see cref="HandMonsterItemMission"/>.</summary>
     /// <returns>Out of sight until its trigger "Play".</returns>
     public static Animator AddTo(SceneObject parent)
     {
@@ -48,7 +49,8 @@ public static class MonsterHandFigure
         var rig = new Rig();
         var arm = rig.AddBone("Arm", 0, GripHeight, 0);
         AddPalm(arm);
-        arm.Lathe(Soot.Lighter(0.08f), new(0.24f, 0), new(0.33f, 0.1f), new(0.33f, 0.18f), new(0.24f, 0.28f)).At(0, 1.2f, 0).Repeated(24, 0, 0.28f, 0);
+        arm.Lathe(Soot.Lighter(0.08f), new(0.24f, 0), new(0.33f, 0.1f), new(0.33f, 0.18f), new(0.24f, 0.28f))
+            .At(0, 1.2f, 0).Repeated(24, 0, 0.28f, 0);
         arm.Hoop(0.37f, 0.2f, Bronze).At(0, 2.3f, 0).Repeated(4, 0, 1.4f, 0);
         for (var i = 0; i < Fingers; i++)
             AddFinger(arm.AddBone($"Finger{i}", 0, 0.05f, 0));
@@ -88,7 +90,8 @@ public static class MonsterHandFigure
     private static AnimationClip Snatching()
     {
         var clip = AnimationClip.Once("Snatch", Seconds)
-            .MoveY("Arm", (0, Retreat), (HoverTime, 1.1f, Ease.OutCubic), (StrikeTime, 1.4f), (CatchTime, 0, Ease.InQuad), (LiftTime, 0.8f), (Seconds, Retreat, Ease.InQuad))
+            .MoveY("Arm", (0, Retreat), (HoverTime, 1.1f, Ease.OutCubic), (StrikeTime, 1.4f), (CatchTime, 0, Ease.InQuad), (LiftTime, 0.8f),
+                (Seconds, Retreat, Ease.InQuad))
             .TurnY("Arm", (0, -70), (HoverTime, 12), (StrikeTime, 0), (CatchTime, 0), (LiftTime, -14), (Seconds, 60))
             .Active("Arm", true)
             .Active(Prey, (0, false), (CatchTime, true))
@@ -96,7 +99,8 @@ public static class MonsterHandFigure
             .CallAtEnd<HandMonsterItemMission>(hand => hand.HideHand());
         for (var i = 0; i < Fingers; i++)
         {
-            clip.TurnX($"Finger{i}/Root", (0, 10), (HoverTime, -15), (StrikeTime, -42), (CatchTime, -10), (CatchTime + 0.12f, 14, Ease.OutBack), (Seconds, 14));
+            clip.TurnX($"Finger{i}/Root",
+                (0, 10), (HoverTime, -15), (StrikeTime, -42), (CatchTime, -10), (CatchTime + 0.12f, 14, Ease.OutBack), (Seconds, 14));
             clip.Swing($"Finger{i}/Root/Talon", x: 7, phase: (float)i / Fingers, times: 5);
         }
 

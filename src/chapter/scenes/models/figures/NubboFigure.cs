@@ -31,7 +31,8 @@ public static class NubboFigure
     }
 
     /// <summary>For an object at the death camera, facing as it does, that has a <see cref="MonsterCameraDie"/>.</summary>
-    public static void AddScare(SceneObject monster) => JumpScare.Stage(monster, AddFigure(monster), new(0, -2, 2.05f), NubboMotion.Scare);
+    public static void AddScare(SceneObject monster) =>
+        JumpScare.Stage(monster, AddFigure(monster), new(0, -2, 2.15f), NubboMotion.Scare);
 
     private static SceneObject AddFigure(SceneObject parent)
     {
@@ -128,8 +129,10 @@ public static class NubboFigure
             tank.Cylinder(0.07f, 0.12f, Tarnish).At(0, 0.6f, 0);
         }).Turned(8, 0, -8).At(0.29f, 0.68f, -0.54f).Mirrored();
         var hose = Patterns.Diagonals(Rubber.Color, Rubber.Color.Lighter(0.14f), 0.03f);
-        chest.Tube(0.058f, hose, new(0.37f, 1.3f, -0.46f), new(0.5f, 1.46f, -0.25f), new(0.5f, 1.33f, 0.02f), new(0.25f, 1.1f, 0.15f)).Mirrored();
-        chest.Tube(0.05f, hose, new(-0.2f, 0.8f, 0.45f), new(-0.42f, 0.5f, 0.58f), new(-0.56f, 0.1f, 0.3f), new(-0.5f, 0.05f, -0.25f), new(-0.25f, 0.2f, -0.6f));
+        chest.Tube(0.058f, hose, new(0.37f, 1.3f, -0.46f), new(0.5f, 1.46f, -0.25f), new(0.5f, 1.33f, 0.02f), new(0.25f, 1.1f, 0.15f))
+            .Mirrored();
+        chest.Tube(0.05f, hose, new(-0.2f, 0.8f, 0.45f),
+            new(-0.42f, 0.5f, 0.58f), new(-0.56f, 0.1f, 0.3f), new(-0.5f, 0.05f, -0.25f), new(-0.25f, 0.2f, -0.6f));
     }
 
     private static void AddKey(Bone key)

@@ -6,7 +6,7 @@ public static class SeaGrowth
     private const float GoldenAngle = 137.5f;
 
     private static readonly Color Shell = Color.Hex(0xBDB8A4);
-    private static readonly Finish DeepKelp = Finish.Glossy(Color.Hex(0x47692F));
+    private static readonly Color DeepKelp = Color.Hex(0x47692F);
 
     private static readonly Model Barnacle = Fittings.Piece(barnacle =>
     {
@@ -32,8 +32,8 @@ public static class SeaGrowth
         {
             const int Waves = 6;
             var steps = Enumerable.Range(0, Waves).ToArray();
-            return model.Extrude(0.012f, DeepKelp, [.. steps.Select(i => Edge(i, 1)), new(0, -length), .. steps.Select(i => Edge(Waves - 1 - i, -1))])
-                .FadingTo(DeepKelp.Color.Darker(0.55f));
+            Vector2[] outline = [.. steps.Select(i => Edge(i, 1)), new(0, -length), .. steps.Select(i => Edge(Waves - 1 - i, -1))];
+            return model.Extrude(0.012f, DeepKelp, outline).FadingTo(DeepKelp.Darker(0.55f));
 
             Vector2 Edge(int i, int side) => new(width * (0.3f * (i % 2) + side * (0.55f - 0.05f * i)), -length * i / Waves);
         }

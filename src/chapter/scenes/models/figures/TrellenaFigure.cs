@@ -108,7 +108,10 @@ public static class TrellenaFigure
         arm.Sphere(0.075f, Walnut);
         arm.Horn(0.042f, 0.028f, Pine, Vector3.Zero, new(0.3f, -0.36f, -0.05f));
         for (var i = 0; i < 5; i++)
-            Feather(arm, 0.4f + 0.06f * i, i % 2 == 0 ? PalePlume : Soot).Turned(10, 0, 5 * i).At(0.06f * i + 0.03f, -0.07f * i, -0.04f - 0.012f * i);
+        {
+            Feather(arm, 0.4f + 0.06f * i, i % 2 == 0 ? PalePlume : Soot)
+                .Turned(10, 0, 5 * i).At(0.06f * i + 0.03f, -0.07f * i, -0.04f - 0.012f * i);
+        }
 
         var forearm = arm.AddBone("Forearm", 0.3f, -0.36f, -0.05f);
         forearm.Sphere(0.05f, Walnut);
@@ -156,7 +159,8 @@ public static class TrellenaFigure
         for (var i = 1; i <= Teeth; i++)
         {
             var along = i / (Teeth + 2f);
-            mandible.Cone(0.011f, 0.055f, Porcelain, sides: 4).Along(Vector3.Up * bite).At(0.06f * (1 - along), 0.032f * bite, length * along).Mirrored();
+            mandible.Cone(0.011f, 0.055f, Porcelain, sides: 4)
+                .Along(Vector3.Up * bite).At(0.06f * (1 - along), 0.032f * bite, length * along).Mirrored();
         }
     }
 

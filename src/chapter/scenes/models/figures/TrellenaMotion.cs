@@ -13,22 +13,27 @@ public static class TrellenaMotion
 
     private static AnimationClip Dangling() => AnimationClip.Loop(Gait.Idle, 4)
         .Swing("Body", z: 4).TurnX("Body", 6).Swing("Neck", x: 5, phase: 0.2f)
-        .Turn("Head", (0, 18, 0, 0), (1, 18, 0, 4), (1.1f, 12, 30, 38), (2.2f, 12, 32, 42), (2.3f, 24, -25, -20), (3.6f, 24, -28, -24), (3.75f, 18, 0, 0))
+        .Turn("Head", (0, 18, 0, 0), (1, 18, 0, 4), (1.1f, 12, 30, 38), (2.2f, 12, 32, 42), (2.3f, 24, -25, -20), (3.6f, 24, -28, -24),
+            (3.75f, 18, 0, 0))
         .TurnX("Jaw", (0, 4), (2.5f, 4), (2.6f, 22), (2.7f, 2), (2.8f, 22), (2.9f, 4), (4, 4))
-        .Turn("ArmR", (0, -30, 0, 30), (1.4f, -20, 0, 22), (1.55f, -38, 0, 40), (4, -30, 0, 30)).TurnX("ArmR/Forearm", -70).TurnX("ArmR/Forearm/Hand", 85)
+        .Turn("ArmR", (0, -30, 0, 30), (1.4f, -20, 0, 22), (1.55f, -38, 0, 40), (4, -30, 0, 30)).TurnX("ArmR/Forearm", -70)
+        .TurnX("ArmR/Forearm/Hand", 85)
         .Swing("ArmL", x: 6, z: 3).Swing("ArmL/Forearm", x: 9, phase: -0.15f).Swing("Tail", y: 6);
 
     /// <summary>Long wading steps with the neck stretched out low, which also takes her under the doorways.</summary>
     private static AnimationClip Stalking() => AnimationClip.Loop(Gait.Run, 1.1f)
-        .TurnX("LegL", -4).Swing("LegL", x: 32).TurnX("LegL/Shin", -20).Swing("LegL/Shin", x: 22, phase: 0.25f).Swing("LegL/Shin/Foot", x: 22, phase: 0.7f)
-        .TurnX("LegR", -4).Swing("LegR", x: 32, phase: 0.5f).TurnX("LegR/Shin", -20).Swing("LegR/Shin", x: 22, phase: 0.75f)
-        .Swing("LegR/Shin/Foot", x: 22, phase: 0.2f).TurnX("LegL", 12).TurnX("LegR", 12)
+        .TurnX("LegL", 8).Swing("LegL", x: 32).TurnX("LegL/Shin", -20).Swing("LegL/Shin", x: 22, phase: 0.25f)
+        .Swing("LegL/Shin/Foot", x: 22, phase: 0.7f)
+        .TurnX("LegR", 8).Swing("LegR", x: 32, phase: 0.5f).TurnX("LegR/Shin", -20).Swing("LegR/Shin", x: 22, phase: 0.75f)
+        .Swing("LegR/Shin/Foot", x: 22, phase: 0.2f)
         .MoveY("Hips", -0.08f).Bob("Hips", y: 0.07f, phase: 0.25f, times: 2).Swing("Hips", z: 5)
         .TurnX("Body", 30).Swing("Body", y: 9)
         .TurnX("Neck", 26).Swing("Neck", x: 14, times: 2).TurnX("Nape", -22).Swing("Nape", x: -10, times: 2)
         .TurnX("Head", -22).Swing("Head", z: 16).TurnX("Jaw", 15).Swing("Jaw", x: 13, times: 4)
-        .Turn("ArmL", new Vector3(-35, 0, -22)).Swing("ArmL", x: 12, z: 10).TurnX("ArmL/Forearm", -65).Swing("ArmL/Forearm/Hand", x: 30, times: 2)
-        .Turn("ArmR", new Vector3(-35, 0, 22)).Swing("ArmR", x: -12, z: 10).TurnX("ArmR/Forearm", -65).Swing("ArmR/Forearm/Hand", x: -30, times: 2)
+        .Turn("ArmL", new Vector3(-35, 0, -22)).Swing("ArmL", x: 12, z: 10).TurnX("ArmL/Forearm", -65)
+        .Swing("ArmL/Forearm/Hand", x: 30, times: 2)
+        .Turn("ArmR", new Vector3(-35, 0, 22)).Swing("ArmR", x: -12, z: 10).TurnX("ArmR/Forearm", -65)
+        .Swing("ArmR/Forearm/Hand", x: -30, times: 2)
         .TurnX("Tail", 15).Swing("Tail", y: 14).TurnX("Drag", 4).Swing("Drag", x: 3, times: 2).Swing("Drag", y: 12, phase: 0.3f);
 
     private static AnimationClip Shrieking() => AnimationClip.Once(Shriek, 1.8f)
@@ -38,7 +43,8 @@ public static class TrellenaMotion
     private static AnimationClip Lunging() => Lunge(stoop: 0.9f)
         .TurnX("Body", (0, 20), (LeapTime, -6), (ArrivalTime, 30), (Seconds, 30))
         .TurnX("Neck", (0, 10), (LeapTime, -20), (ArrivalTime, 26), (Seconds, 26)).TurnX("Nape", -22)
-        .Turn("Head", (0, 20, 0, 50), (LeapTime, 50, 0, 0), (ArrivalTime, -30, 22, 0), (1.2f, -30, 24, 4), (1.3f, -30, -22, 22), (Seconds, -30, -24, 28))
+        .Turn("Head", (0, 20, 0, 50), (LeapTime, 50, 0, 0), (ArrivalTime, -30, 22, 0), (1.2f, -30, 24, 4), (1.3f, -30, -22, 22),
+            (Seconds, -30, -24, 28))
         .TurnX("Bill", (0, 0), (LeapTime, 0), (ArrivalTime, -8), (Seconds, -10))
         .TurnX("Jaw", (0, 4), (LeapTime, 10), (ArrivalTime, 42), (Seconds, 46)).Swing("Jaw", x: 6, times: 12)
         .Turn("ArmL", (0, 0, 0, 0), (LeapTime, 0, 0, -85), (ArrivalTime, -75, 0, -45), (Seconds, -85, 0, -35))

@@ -19,7 +19,8 @@ public static class Cargo
 
     public static Model Barrel { get; } = Piece(barrel =>
     {
-        barrel.Lathe(Patterns.Boards(Oak.Lighter(0.1f)), new(0.32f, 0), new(0.39f, 0.25f), new(0.41f, 0.5f), new(0.39f, 0.75f), new(0.32f, 1));
+        barrel.Lathe(Patterns.Boards(Oak.Lighter(0.1f)),
+            new(0.32f, 0), new(0.39f, 0.25f), new(0.41f, 0.5f), new(0.39f, 0.75f), new(0.32f, 1));
         barrel.Lathe(Pine, new(0.32f, 1), new(0.29f, 1), new(0.29f, 0.97f), new(0, 0.97f));
         barrel.Hoop(0.408f, 0.06f, Iron).At(0, 0.28f, 0).Repeated(2, 0, 0.44f, 0);
         barrel.Hoop(0.355f, 0.05f, Iron).At(0, 0.07f, 0).Repeated(2, 0, 0.86f, 0);
@@ -43,7 +44,8 @@ public static class Cargo
     {
         var sack = Piece(sack =>
         {
-            sack.Lathe(Hemp.Darker(0.25f), new(0.22f, 0), new(0.3f, 0.14f), new(0.27f, 0.42f), new(0.06f, 0.62f), new(0.13f, 0.74f), new(0, 0.7f))
+            sack.Lathe(Hemp.Darker(0.25f),
+                new(0.22f, 0), new(0.3f, 0.14f), new(0.27f, 0.42f), new(0.06f, 0.62f), new(0.13f, 0.74f), new(0, 0.7f))
                 .FadingTo(Hemp);
             sack.Hoop(0.085f, 0.04f, Walnut).At(0, 0.62f, 0);
         });
@@ -61,7 +63,8 @@ public static class Cargo
 
     public static Model Bollard { get; } = Piece(bollard =>
     {
-        bollard.Lathe(Iron, new(0.28f, 0), new(0.27f, 0.07f), new(0.17f, 0.12f), new(0.15f, 0.48f), new(0.24f, 0.56f), new(0.2f, 0.66f), new(0, 0.69f));
+        bollard.Lathe(Iron,
+            new(0.28f, 0), new(0.27f, 0.07f), new(0.17f, 0.12f), new(0.15f, 0.48f), new(0.24f, 0.56f), new(0.2f, 0.66f), new(0, 0.69f));
         bollard.Torus(0.185f, 0.034f, Rope).At(0, 0.2f, 0).Repeated(2, 0, 0.066f, 0);
         bollard.Shadow(0.45f);
     });
@@ -103,7 +106,8 @@ public static class Cargo
         var pot = Piece(pot =>
         {
             pot.Slat(0.8f, 0.05f, 0.56f, Oak).At(0, 0.025f, 0);
-            pot.Tube(0.02f, Walnut, new(0, 0.05f, -0.26f), new(0, 0.32f, -0.18f), new(0, 0.42f, 0), new(0, 0.32f, 0.18f), new(0, 0.05f, 0.26f))
+            pot.Tube(0.02f, Walnut,
+                new(0, 0.05f, -0.26f), new(0, 0.32f, -0.18f), new(0, 0.42f, 0), new(0, 0.32f, 0.18f), new(0, 0.05f, 0.26f))
                 .At(0.36f, 0, 0).Mirrored();
             for (var degrees = -80; degrees <= 80; degrees += 20)
             {

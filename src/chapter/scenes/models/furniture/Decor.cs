@@ -3,7 +3,7 @@ using static Nubbo.Chapter.PierPaints;
 
 namespace Nubbo.Chapter;
 
-/// <summary>Dressing that stops nothing. What goes on a wall is centred on its origin, and what hangs from above starts there.</summary>
+/// <summary>Dressing that stops nothing. A wall piece is centred on its origin, and a hanging one starts there.</summary>
 public static class Decor
 {
     public static Model Lifebuoy { get; } = Piece(buoy =>

@@ -13,7 +13,8 @@ public static class Furniture
         bench.Box(1.8f, 0.04f, 0.105f, Pine).At(0, 0.46f, -0.14f).Repeated(4, 0, 0, 0.125f);
         bench.Box(1.8f, 0.105f, 0.035f, Pine).Turned(-12, 0, 0).At(0, 0.61f, -0.22f).Repeated(3, 0, 0.135f, -0.029f);
         bench.Tube(0.028f, CastIron, new(0.8f, 0, -0.31f), new(0.8f, 0.44f, -0.21f), new(0.8f, 0.95f, -0.32f)).Mirrored();
-        bench.Tube(0.028f, CastIron, new(0.8f, 0, 0.29f), new(0.8f, 0.42f, 0.22f), new(0.8f, 0.66f, 0.2f), new(0.8f, 0.67f, -0.24f)).Mirrored();
+        bench.Tube(0.028f, CastIron, new(0.8f, 0, 0.29f), new(0.8f, 0.42f, 0.22f), new(0.8f, 0.66f, 0.2f), new(0.8f, 0.67f, -0.24f))
+            .Mirrored();
         bench.Slat(0.05f, 0.05f, 0.46f, CastIron).At(0.8f, 0.415f, 0).Mirrored();
         bench.BoxShadow(1.7f, 0.5f, 0.45f);
     });
@@ -22,7 +23,8 @@ public static class Furniture
     {
         table.Box(1.6f, 0.07f, 0.9f, Patterns.Planks(Oak.Lighter(0.12f))).At(0, 0.765f, 0);
         table.Slat(1.42f, 0.12f, 0.72f, Walnut).At(0, 0.68f, 0);
-        table.Lathe(Walnut, new(0.028f, 0), new(0.055f, 0.46f), new(0.032f, 0.53f), new(0.055f, 0.63f)).At(0.66f, 0, 0.31f).Mirrored().MirroredInZ();
+        table.Lathe(Walnut, new(0.028f, 0), new(0.055f, 0.46f), new(0.032f, 0.53f), new(0.055f, 0.63f))
+            .At(0.66f, 0, 0.31f).Mirrored().MirroredInZ();
         table.BoxShadow(1.4f, 0.7f, 0.4f);
     });
 
@@ -30,7 +32,8 @@ public static class Furniture
     {
         chair.Cylinder(0.23f, 0.05f, Velvet).At(0, 0.46f, 0);
         chair.Rod(new(0.19f, 0, 0.19f), new(0.14f, 0.45f, 0.14f), 0.02f, Walnut).Ringed(4);
-        chair.Tube(0.02f, Walnut, new(-0.16f, 0.45f, -0.15f), new(-0.18f, 0.82f, -0.22f), new(0, 0.96f, -0.25f), new(0.18f, 0.82f, -0.22f), new(0.16f, 0.45f, -0.15f));
+        chair.Tube(0.02f, Walnut, new(-0.16f, 0.45f, -0.15f),
+            new(-0.18f, 0.82f, -0.22f), new(0, 0.96f, -0.25f), new(0.18f, 0.82f, -0.22f), new(0.16f, 0.45f, -0.15f));
         chair.Rod(new(0.04f, 0.46f, -0.2f), new(0.07f, 0.93f, -0.245f), 0.013f, Walnut).Mirrored();
         chair.Shadow(0.36f, 0.4f);
     });
@@ -74,7 +77,10 @@ public static class Furniture
     {
         var paint = Festive(slot * 5).Darker(0.22f);
         if (slot % 3 == 0)
-            shelves.Slat(0.24f, 0.16f + 0.04f * (slot % 4), 0.24f, slot % 2 == 0 ? Hemp : paint).At(at + Vector3.Up * (0.08f + 0.02f * (slot % 4)));
+        {
+            shelves.Slat(0.24f, 0.16f + 0.04f * (slot % 4), 0.24f, slot % 2 == 0 ? Hemp : paint)
+                .At(at + Vector3.Up * (0.08f + 0.02f * (slot % 4)));
+        }
         else if (slot % 7 != 4)
             shelves.Add(Bottleware(paint)).Scaled(1 + slot % 2, 1 - 0.25f * (slot % 2), 1 + slot % 2).At(at);
     });
@@ -84,14 +90,16 @@ public static class Furniture
         for (var book = 0; book < 1 + slot * 3 % 5; book++)
         {
             var height = 0.24f + 0.03f * ((slot + book * 2) % 4);
-            shelves.Slat(0.052f, height, 0.22f, Festive(slot + book * 5).Darker(0.4f)).At(at + new Vector3(0.057f * (book - 2), height / 2, 0));
+            shelves.Slat(0.052f, height, 0.22f, Festive(slot + book * 5).Darker(0.4f))
+                .At(at + new Vector3(0.057f * (book - 2), height / 2, 0));
         }
     });
 
     /// <summary>Its bulb is at a height of 3 m.</summary>
     public static Model LampPost { get; } = Piece(post =>
     {
-        post.Lathe(CastIron, new(0.22f, 0), new(0.2f, 0.15f), new(0.12f, 0.25f), new(0.1f, 0.8f), new(0.055f, 0.92f), new(0.04f, 2.7f), new(0.1f, 2.78f));
+        post.Lathe(CastIron,
+            new(0.22f, 0), new(0.2f, 0.15f), new(0.12f, 0.25f), new(0.1f, 0.8f), new(0.055f, 0.92f), new(0.04f, 2.7f), new(0.1f, 2.78f));
         post.Hoop(0.115f, 0.05f, Brass).At(0, 0.8f, 0);
         post.Axle(0.02f, 0.55f, Brass).At(0, 2.55f, 0);
         post.Cone(0.14f, 0.42f, Bulb, topRadius: 0.24f, sides: 4).At(0, 3, 0);
@@ -173,7 +181,8 @@ public static class Furniture
         {
             var (lean, width) = (Quaternion.Euler(55 + 32 * i, 0, 0), i == 1 ? 0.15f : 0.11f);
             frond.Extrude(0.006f, Weed.Lighter(0.06f * i), Outlines.Symmetric(
-                new(0.015f, 0), new(width, Blade * 0.7f), new(0.03f, Blade * 0.5f), new(width, Blade * 1.25f), new(0, Blade))).Turned(lean).At(root);
+                new(0.015f, 0), new(width, Blade * 0.7f), new(0.03f, Blade * 0.5f), new(width, Blade * 1.25f), new(0, Blade)))
+                    .Turned(lean).At(root);
             root += lean * Vector3.Up * Blade * 0.95f;
         }
     });

@@ -15,7 +15,8 @@ public static class LighthouseProps
     {
         const int Prisms = 11;
         const float Pitch = 0.2f;
-        lens.Lathe(Bottle.Darker(0.2f), new(1.15f, 0), new(1.1f, 0.2f), new(0.7f, 0.35f), new(0.62f, 0.85f), new(0.95f, 1.05f), new(0, 1.05f));
+        lens.Lathe(Bottle.Darker(0.2f),
+            new(1.15f, 0), new(1.1f, 0.2f), new(0.7f, 0.35f), new(0.62f, 0.85f), new(0.95f, 1.05f), new(0, 1.05f));
         lens.Cog(1.15f, 20, OldBrass).Scaled(1, 1, 0.5f).Turned(90, 0, 0).At(0, 1.1f, 0);
         var rib = new Vector3[Prisms];
         for (var i = 0; i < Prisms; i++)
@@ -23,7 +24,8 @@ public static class LighthouseProps
             var fromFlame = (i - Prisms / 2) * Pitch;
             var radius = 1 - 0.38f * fromFlame * fromFlame;
             var glow = Color.Blend(Color.Hex(0xFFD98A), Color.Hex(0x4FA8A8), MathF.Abs(fromFlame));
-            lens.Lathe(Finish.Glowing(glow.Darker(0.45f), 0.7f) with { Gloss = 1 }, new(radius - 0.14f, -Pitch / 2), new(radius, Pitch / 4), new(radius - 0.2f, Pitch * 0.6f))
+            lens.Lathe(Finish.Glowing(glow.Darker(0.45f), 0.7f) with { Gloss = 1 },
+                new(radius - 0.14f, -Pitch / 2), new(radius, Pitch / 4), new(radius - 0.2f, Pitch * 0.6f))
                 .FadingTo(glow).At(0, FlameHeight + fromFlame, 0);
             rib[i] = new(0, FlameHeight + fromFlame * 1.1f, radius);
         }
@@ -46,7 +48,8 @@ public static class LighthouseProps
         {
             chart.Slat(1.1f, 0.7f, 0.004f, Paper);
             chart.Slat(1.02f, 0.62f, 0.008f, Chart);
-            chart.Extrude(0.012f, Hemp, new(-0.51f, -0.31f), new(-0.1f, -0.31f), new(-0.2f, -0.12f), new(-0.08f, 0.05f), new(-0.3f, 0.12f), new(-0.51f, 0.31f));
+            chart.Extrude(0.012f, Hemp,
+                new(-0.51f, -0.31f), new(-0.1f, -0.31f), new(-0.2f, -0.12f), new(-0.08f, 0.05f), new(-0.3f, 0.12f), new(-0.51f, 0.31f));
             chart.Extrude(0.012f, Velvet, Outlines.Star(0.13f, 4, 0.25f)).At(0.3f, 0.1f, 0);
         }).Turned(-90, 6, 0).At(-0.1f, 0.803f, 0.02f);
         table.Axle(0.035f, 0.6f, Paper).Turned(0, 80, 0).At(-0.7f, 0.835f, 0);
@@ -99,7 +102,8 @@ public static class LighthouseProps
         frame.Box(0.2f, 0.14f, 1, Walnut).At(0.8f, 0.07f, 0).Mirrored();
         frame.Slat(0.09f, 0.65f, 0.09f, Oak).Turned(-40, 0, 0).At(0.8f, 0.36f, 0.22f).Mirrored().MirroredInZ();
         frame.Lathe(Soot, new(0, 1.6f), new(0.5f, 1.2f));
-        frame.Lathe(OldBrass, new(0.5f, 1.2f), new(0.52f, 1.25f), new(0.38f, 1.42f), new(0.3f, 1.85f), new(0.22f, 2.02f), new(0.06f, 2.08f), new(0.06f, 2.2f));
+        frame.Lathe(OldBrass, new(0.5f, 1.2f),
+            new(0.52f, 1.25f), new(0.38f, 1.42f), new(0.3f, 1.85f), new(0.22f, 2.02f), new(0.06f, 2.08f), new(0.06f, 2.2f));
         frame.Sphere(0.08f, Iron).At(0, 1.17f, 0);
         frame.Tube(0.018f, Hemp, new(0, 1.15f, 0), new(0.02f, 0.8f, 0.03f), new(-0.02f, 0.5f, 0));
         frame.BoxShadow(1.7f, 0.7f, 0.4f);
@@ -121,7 +125,8 @@ public static class LighthouseProps
         for (var fold = 0; fold < 4; fold++)
         {
             var (top, tie) = (new Vector3(1.5f - 0.24f * fold, 3.25f, 1.28f), new Vector3(1.56f - 0.06f * fold, 1.6f, 1.28f));
-            stage.Horn(0.15f, 0.07f, Velvet.Darker(0.12f * (fold % 2)), top, Vector3.Lerp(top, tie, 0.55f) - new Vector3(0.04f * fold, 0, 0), tie, tie with { Y = 0.8f })
+            stage.Horn(0.15f, 0.07f, Velvet.Darker(0.12f * (fold % 2)), top,
+                Vector3.Lerp(top, tie, 0.55f) - new Vector3(0.04f * fold, 0, 0), tie, tie with { Y = 0.8f })
                 .Mirrored();
         }
 
@@ -157,7 +162,8 @@ public static class LighthouseProps
 
     public static Model Stove { get; } = Piece(stove =>
     {
-        stove.Lathe(Iron.Darker(0.3f), new(0.34f, 0), new(0.24f, 0.16f), new(0.38f, 0.45f), new(0.34f, 0.75f), new(0.24f, 0.92f), new(0.36f, 0.98f), new(0, 1));
+        stove.Lathe(Iron.Darker(0.3f),
+            new(0.34f, 0), new(0.24f, 0.16f), new(0.38f, 0.45f), new(0.34f, 0.75f), new(0.24f, 0.92f), new(0.36f, 0.98f), new(0, 1));
         stove.Cylinder(0.09f, 4, Iron).At(0, 2.95f, -0.15f);
         stove.Disc(0.16f, 0.1f, Finish.Glowing(Color.Hex(0xFF7424))).At(0, 0.52f, 0.34f);
         stove.Wheel(0.16f, 6, Iron).At(0, 0.52f, 0.395f);
@@ -166,7 +172,7 @@ public static class LighthouseProps
         stove.Shadow(0.6f);
     });
 
-    /// <summary>Winds up round an iron column, 2.6 m across. It is only to be looked at: a chain closes its first step.</summary>
+    /// <summary>Winds up round an iron column, 2.6 m across. It is only to be looked at: a rope closes its first step.</summary>
     public static Model SpiralStair(float height) => Piece(stair =>
     {
         const float Rise = 0.22f;
@@ -196,7 +202,8 @@ public static class LighthouseProps
     {
         drum.Lathe(paint, new(0.3f, 0), new(0.3f, 0.9f), new(0.275f, 0.9f), new(0.275f, 0.87f), new(0, 0.87f));
         drum.Hoop(0.318f, 0.035f, paint.Darker(0.3f)).At(0, 0.3f, 0).Repeated(2, 0, 0.3f, 0);
-        drum.Extrude(0.02f, Paper, Outlines.Symmetric(new(0, -0.09f), new(0.05f, -0.06f), new(0.06f, -0.01f), new(0, 0.1f))).At(0, 0.45f, 0.298f);
+        drum.Extrude(0.02f, Paper, Outlines.Symmetric(new(0, -0.09f), new(0.05f, -0.06f), new(0.06f, -0.01f), new(0, 0.1f)))
+            .At(0, 0.45f, 0.298f);
         drum.Cylinder(0.04f, 0.03f, Steel, sides: 6).At(0.15f, 0.885f, 0.05f);
         drum.Shadow(0.48f);
     });

@@ -61,7 +61,11 @@ public static class MidwayProps
         stall.Add(Duck()).Scaled(1.25f).At(-1.05f, 1.22f, 0.5f).Repeated(5, 0.52f, 0, 0);
         stall.Extrude(0.03f, Azure, Outlines.Arch(0.3f, 0.3f)).At(-1.2f, 0.97f, 0.66f).Repeated(9, 0.3f, 0, 0);
         for (var ring = 0; ring < 3; ring++)
-            stall.Disc(0.2f - 0.068f * ring, 0.02f + 0.012f * ring, ring == 1 ? Ivory : Scarlet).At(-0.8f, 1.8f, 0.1f).Repeated(3, 0.8f, 0, 0);
+        {
+            stall.Disc(0.2f - 0.068f * ring, 0.02f + 0.012f * ring, ring == 1 ? Ivory : Scarlet)
+                .At(-0.8f, 1.8f, 0.1f).Repeated(3, 0.8f, 0, 0);
+        }
+
         stall.Group(rifle =>
         {
             rifle.Slat(0.4f, 0.05f, 0.09f, Walnut);
@@ -91,7 +95,8 @@ public static class MidwayProps
         carousel.Sphere(0.16f, Brass).At(0, 4.38f, 0);
         carousel.Group(board =>
         {
-            board.Extrude(0.06f, Teal, Outlines.Symmetric(new(0, -0.3f), new(0.34f, -0.22f), new(0.6f, -0.05f), new(0.6f, 0.18f), new(0, 0.34f)));
+            board.Extrude(0.06f, Teal,
+                Outlines.Symmetric(new(0, -0.3f), new(0.34f, -0.22f), new(0.6f, -0.05f), new(0.6f, 0.18f), new(0, 0.34f)));
             board.Extrude(0.08f, Brass, Outlines.Star(0.16f, 4));
             board.Rivet(0.06f, Bulb).At(0.38f, 0.03f, 0.05f).Mirrored();
         }).At(0, 3.15f, Radius).Ringed(Gores);
@@ -123,7 +128,11 @@ public static class MidwayProps
         cart.Slat(0.035f, 0.72f, 0.035f, Brass).At(0.5f, 1.35f, 0.3f).Mirrored().MirroredInZ();
         cart.Slat(0.98f, 0.7f, 0.58f, Pane).At(0, 1.34f, 0);
         for (var i = 0; i < 15; i++)
-            cart.Sphere(0.11f, Finish.Glowing(Lamplight, 0.3f), sides: 5).Turned(40 * i, 70 * i, 0).At(0.18f * (i % 5 - 2), 1.05f + 0.04f * (i * 2 % 3), 0.16f * (i / 5 - 1));
+        {
+            cart.Sphere(0.11f, Finish.Glowing(Lamplight, 0.3f), sides: 5)
+                .Turned(40 * i, 70 * i, 0).At(0.18f * (i % 5 - 2), 1.05f + 0.04f * (i * 2 % 3), 0.16f * (i / 5 - 1));
+        }
+
         cart.Cone(0.1f, 0.16f, Steel, topRadius: 0.15f).At(0, 1.55f, 0);
         cart.Add(Awning(1.3f, 0.46f, Theme.Coral)).At(0, 1.96f, 0).MirroredInZ();
         cart.BoxShadow(1.1f, 0.75f);
@@ -153,7 +162,8 @@ public static class MidwayProps
         {
             var knot = Quaternion.Euler(0, 130 * i, 0) * new Vector3(0.34f - 0.04f * i, 1.5f + 0.14f * i, 0);
             bunch.Slat(0.008f, knot.Length(), 0.008f, Paper).Along(knot).At(knot / 2);
-            bunch.Lathe(Festive(i) with { Glow = 0.12f }, [new(0.025f, 0), new(0.012f, 0.03f), .. Profiles.Arc(new(0, 0.27f), 0.2f, -40, 90)])
+            bunch.Lathe(Festive(i) with { Glow = 0.12f },
+                [new(0.025f, 0), new(0.012f, 0.03f), .. Profiles.Arc(new(0, 0.27f), 0.2f, -40, 90)])
                 .Along(knot).At(knot);
         }
 
@@ -208,7 +218,8 @@ public static class MidwayProps
         horse.Horn(0.115f, 0.065f, coat, new(0, 0.52f, 0.46f), new(0, 0.36f, 0.75f));
         horse.Cone(0.035f, 0.13f, coat, sides: 4).At(0.06f, 0.65f, 0.44f).Mirrored();
         horse.Rivet(0.024f, Jet).Turned(0, 80, 0).At(0.098f, 0.51f, 0.55f).Mirrored();
-        horse.Extrude(0.07f, Brass, new(-0.44f, 0.62f), new(-0.42f, 0.3f), new(-0.14f, 0.14f), new(-0.12f, 0.3f), new(-0.22f, 0.34f), new(-0.2f, 0.46f), new(-0.3f, 0.48f), new(-0.3f, 0.6f))
+        horse.Extrude(0.07f, Brass, new(-0.44f, 0.62f), new(-0.42f, 0.3f),
+            new(-0.14f, 0.14f), new(-0.12f, 0.3f), new(-0.22f, 0.34f), new(-0.2f, 0.46f), new(-0.3f, 0.48f), new(-0.3f, 0.6f))
             .Turned(0, 90, 0);
         horse.Horn(0.07f, 0.02f, Brass, new(0, 0.1f, -0.43f), new(0, 0.08f, -0.64f), new(0, -0.32f, -0.7f));
         horse.Horn(0.075f, 0.035f, coat, new(0.11f, -0.06f, 0.3f), new(0.11f, -0.2f, 0.58f), new(0.11f, -0.48f, 0.5f)).Mirrored();

@@ -93,12 +93,14 @@ public static class Posters
         public Part Cut(Color paper, params ReadOnlySpan<Vector2> outline) =>
             poster.Extrude(Thickness, Finish.Glowing(paper, Glow), outline).At(0, 0, Depth += Thickness);
 
-        public void Circle(Color paper, float x, float y, float radius) => Cut(paper, Outlines.Polygon(radius > 0.1f ? 20 : 8, radius)).At(x, y, Depth);
+        public void Circle(Color paper, float x, float y, float radius) =>
+            Cut(paper, Outlines.Polygon(radius > 0.1f ? 20 : 8, radius)).At(x, y, Depth);
 
         public void Waves(Color paper, float level)
         {
             const int Points = 12;
-            var crests = Enumerable.Range(0, Points + 1).Select(i => new Vector2(Width * (0.5f - (float)i / Points), level + 0.025f * (i % 3)));
+            var crests = Enumerable.Range(0, Points + 1)
+                .Select(i => new Vector2(Width * (0.5f - (float)i / Points), level + 0.025f * (i % 3)));
             Cut(paper, [new(-Width / 2, -Height / 2), new(Width / 2, -Height / 2), .. crests]);
         }
     }

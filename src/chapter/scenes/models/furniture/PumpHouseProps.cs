@@ -48,7 +48,8 @@ public static class PumpHouseProps
 
     public static Model Tank { get; } = Piece(tank =>
     {
-        tank.Lathe(Patterns.Plates(Color.Hex(0x4E8C94)), new(0, 0.3f), new(0.7f, 0.38f), new(1, 0.65f), new(1, 2.6f), new(0.7f, 2.92f), new(0, 3.05f));
+        tank.Lathe(Patterns.Plates(Color.Hex(0x4E8C94)),
+            new(0, 0.3f), new(0.7f, 0.38f), new(1, 0.65f), new(1, 2.6f), new(0.7f, 2.92f), new(0, 3.05f));
         tank.Hoop(1.03f, 0.12f, Flange).At(0, 0.7f, 0).Repeated(2, 0, 1.85f, 0);
         tank.Slat(0.16f, 0.7f, 0.16f, Iron).At(0.66f, 0.35f, 0.66f).Ringed(4);
         tank.Cylinder(0.28f, 0.18f, OldBrass).At(0, 3.08f, 0);
@@ -88,7 +89,8 @@ public static class PumpHouseProps
         pump.Gauge(0.15f).At(1, 0.95f, 0.38f);
         pump.Group(flywheel =>
         {
-            flywheel.Lathe(Bottle, new(0.64f, -0.07f), new(0.78f, -0.07f), new(0.78f, 0.07f), new(0.64f, 0.07f), new(0.64f, -0.07f)).Turned(90, 0, 0);
+            flywheel.Lathe(Bottle, new(0.64f, -0.07f), new(0.78f, -0.07f), new(0.78f, 0.07f), new(0.64f, 0.07f), new(0.64f, -0.07f))
+                .Turned(90, 0, 0);
             flywheel.Wheel(0.64f, 6, Brass);
         }).At(-0.75f, 1.1f, 0.32f);
         pump.Extrude(0.2f, Iron, Outlines.Symmetric(new(0.3f, 0.3f), new(0.1f, 1.2f))).At(-0.75f, 0, 0.1f);
@@ -144,7 +146,8 @@ public static class PumpHouseProps
 
     /// <summary>Dressing only.</summary>
     public static Model Puddle { get; } = Piece(puddle => puddle
-        .Extrude(0.004f, Finish.Glass(Color.Hex(0x2C6A88), 0.5f), [.. Outlines.Polygon(28, 0.8f).Select((edge, i) => edge * Wobble(i / 28f))])
+        .Extrude(0.004f, Finish.Glass(Color.Hex(0x2C6A88), 0.5f),
+            [.. Outlines.Polygon(28, 0.8f).Select((edge, i) => edge * Wobble(i / 28f))])
         .Turned(90, 0, 0).At(0, 0.005f, 0));
 
     /// <summary>A straight run with a flange every couple of metres.</summary>
@@ -156,7 +159,8 @@ public static class PumpHouseProps
         pipe.Group(run =>
         {
             run.Lathe(paint ?? PipeBlue, new(radius, 0), new(radius, length));
-            run.Lathe(Flange, new(0, 0), new(radius * 1.3f, 0), new(radius * 1.3f, 0.1f), new(0, 0.1f)).Repeated(joints + 1, 0, (length - 0.1f) / joints, 0);
+            run.Lathe(Flange, new(0, 0), new(radius * 1.3f, 0), new(radius * 1.3f, 0.1f), new(0, 0.1f))
+                .Repeated(joints + 1, 0, (length - 0.1f) / joints, 0);
         }).Along(to - from).At(from);
     });
 

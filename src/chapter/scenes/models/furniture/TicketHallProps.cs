@@ -77,7 +77,8 @@ public static class TicketHallProps
         {
             var y = 0.48f - 0.24f * row;
             board.Extrude(0.012f, Festive(row), new(0.07f, -0.08f), new(0.07f, 0.08f), new(-0.1f, 0)).At(0.93f, y, 0.095f);
-            board.Slat(0.1f, 0.13f, 0.012f, Finish.Glowing(Paper.Darker(0.15f), 0.2f)).At(0.68f, y, 0.095f).Repeated(4 + row * 3 % 5, -0.125f, 0, 0);
+            board.Slat(0.1f, 0.13f, 0.012f, Finish.Glowing(Paper.Darker(0.15f), 0.2f))
+                .At(0.68f, y, 0.095f).Repeated(4 + row * 3 % 5, -0.125f, 0, 0);
             board.Slat(0.1f, 0.13f, 0.012f, LitGlass).At(-0.5f, y, 0.095f).Repeated(3, -0.125f, 0, 0);
             board.Rivet(0.045f, Finish.Glowing(row == 1 ? Theme.SeaGreen : Theme.Coral)).At(-0.95f, y, 0.1f);
         }
@@ -146,7 +147,8 @@ public static class TicketHallProps
     {
         trolley.Box(1.7f, 0.08f, 0.8f, Velvet).At(0, 0.28f, 0);
         trolley.Disc(0.12f, 0.06f, Jet).At(0.62f, 0.12f, 0.33f).Mirrored().MirroredInZ();
-        trolley.Tube(0.026f, Brass, new(0.8f, 0.3f, 0.34f), new(0.8f, 1.2f, 0.34f), new(0.62f, 1.7f, 0.22f), new(0, 1.88f, 0)).Mirrored().MirroredInZ();
+        trolley.Tube(0.026f, Brass, new(0.8f, 0.3f, 0.34f), new(0.8f, 1.2f, 0.34f), new(0.62f, 1.7f, 0.22f), new(0, 1.88f, 0))
+            .Mirrored().MirroredInZ();
         trolley.Sphere(0.06f, Brass).At(0, 1.93f, 0);
         trolley.Add(Cargo.Luggage).Scaled(0.92f).At(-0.18f, 0.32f, 0);
         trolley.BoxShadow(1.6f, 0.75f, 0.45f);
@@ -186,7 +188,11 @@ public static class TicketHallProps
             {
                 mast.Rod(Vector3.Zero, Vector3.Up, 0.014f, Oak);
                 for (var i = 0; i < 3; i++)
-                    mast.Extrude(0.035f, Paper, Outlines.Symmetric(new(0.2f - 0.04f * i, 0), new(0.165f - 0.04f * i, 0.22f))).At(0, 0.14f + 0.26f * i, 0);
+                {
+                    mast.Extrude(0.035f, Paper, Outlines.Symmetric(new(0.2f - 0.04f * i, 0), new(0.165f - 0.04f * i, 0.22f)))
+                        .At(0, 0.14f + 0.26f * i, 0);
+                }
+
                 mast.Extrude(0.01f, Scarlet, new(0, 0.92f), new(0.16f, 0.96f), new(0, 1));
             }).Scaled(scale).Turned(0, 25, 0).At(x, 0, 0);
         }

@@ -54,7 +54,8 @@ public static class WorkshopProps
         lathe.Gauge(0.1f).At(0.8f, 1.3f, 0.27f);
         lathe.Rivet(0.04f, Scarlet).At(0.72f, 1.08f, 0.27f).Repeated(2, 0.16f, 0, 0);
         lathe.Axle(0.2f, 0.14f, Steel).At(0.48f, 1.25f, 0);
-        lathe.Lathe(Brass, new(0.1f, 0), new(0.1f, 0.3f), new(0.05f, 0.38f), new(0.09f, 0.6f), new(0.03f, 1.1f)).Turned(0, 0, 90).At(0.42f, 1.25f, 0);
+        lathe.Lathe(Brass, new(0.1f, 0), new(0.1f, 0.3f), new(0.05f, 0.38f), new(0.09f, 0.6f), new(0.03f, 1.1f))
+            .Turned(0, 0, 90).At(0.42f, 1.25f, 0);
         lathe.Box(0.3f, 0.38f, 0.26f, MachineGreen, bevel: 0.05f).At(-0.8f, 1.15f, 0);
         lathe.Box(0.28f, 0.2f, 0.3f, Iron).At(-0.1f, 1.04f, 0.2f);
         lathe.Wheel(0.14f, 3, Scarlet).At(-0.1f, 0.92f, 0.38f);
@@ -154,7 +155,8 @@ public static class WorkshopProps
     public static Model Anvil { get; } = Piece(anvil =>
     {
         anvil.Cone(0.36f, 0.5f, Patterns.Boards(Oak), topRadius: 0.32f).At(0, 0.25f, 0);
-        anvil.Extrude(0.2f, Iron, Outlines.Symmetric(new(0.22f, 0.5f), new(0.09f, 0.62f), new(0.12f, 0.7f), new(0.26f, 0.76f), new(0.26f, 0.86f)));
+        anvil.Extrude(0.2f, Iron,
+            Outlines.Symmetric(new(0.22f, 0.5f), new(0.09f, 0.62f), new(0.12f, 0.7f), new(0.26f, 0.76f), new(0.26f, 0.86f)));
         anvil.Cone(0.07f, 0.28f, Iron).Turned(0, 0, 85).At(-0.39f, 0.8f, 0);
         anvil.Slat(0.5f, 0.012f, 0.19f, Steel).At(0, 0.864f, 0);
         anvil.Shadow(0.55f);
