@@ -47,6 +47,21 @@ public sealed class ModelTests
         Assert.InRange(Vector3.Distance(mesh.Bounds.Size, size), 0, 0.02f * size.Length());
     }
 
+    [Theory]
+    [InlineData("ellipsoid")]
+    [InlineData("capsule")]
+    [InlineData("torus")]
+    public void A_tolerance_saves_triangles_and_keeps_the_size(string name)
+    {
+        const float Tolerance = 0.05f;
+        var (fine, coarse) = (new Model(), new Model { Tolerance = Tolerance });
+        Shapes[name].Add(fine);
+        Shapes[name].Add(coarse);
+
+        Assert.InRange(coarse.Mesh.Indices.Length, 1, fine.Mesh.Indices.Length * 2 / 3);
+        Assert.InRange(Vector3.Distance(fine.Mesh.Bounds.Size, coarse.Mesh.Bounds.Size), 0, 4 * Tolerance);
+    }
+
     [Fact]
     public void Solid_bounds_leave_out_shadows_and_beams()
     {
