@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Nubbo.App;
+using Nubbo.GameServices;
+
+namespace Nubbo.Playtest.Tests;
+
+/// <summary>The real executable in a real window, worked by the window system's own input.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The consent popup is cream and lies over the middle of the screen; the chooser behind it is a night scene.</summary>
+    private const double PopupBrightness = 0.7;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("nubbo-test-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public async Task AClickChangesThePictureAndASignalQuitsCleanly()
+    {
+        var accept = WhereTheAcceptButtonIs();
+        using var game = new ChildProcess(Executable.Game("--data-dir", _folder.FullName, "--language", "English"));
+        var window = await Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}");
+        await Until(async () => await BrightnessOfTheMiddle(window) > PopupBrightness);
+
+        await Until(async () =>
+        {
+            await Run("xdotool", "mousemove", "--window", window, $"{accept.X:0}", $"{Screen.ShortSide - accept.Y:0}", "click", "1");
+            return await BrightnessOfTheMiddle(window) < PopupBrightness;
+        });
+        await Run("bash", "-c", $"kill -TERM {game.Id}");
+
+        var outcome = await game.WaitForExit();
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+        Assert.Contains("\"gdpr\": 0", File.ReadAllText(Path.Combine(_folder.FullName, "preferences.json")));
+    }
+
+    [WindowFact]
+    public async Task APlaythroughSavesPicturesThroughTheRealRenderer()
+    {
+        await ChildProcess.Require(Executable.Playtest("run", "platform", "--shots", _folder.FullName));
+
+        var room = _folder.GetFiles("*-room.png").Single().FullName;
+        var facts = (await Run("identify", "-format", "%wx%h %k", room)).Split(' ');
+        Assert.Equal("1280x720", facts[0]);
+        Assert.True(int.Parse(facts[1]) > 10_000, $"A lit room has more than {facts[1]} colours.");
+    }
+
+    private static Vector2 WhereTheAcceptButtonIs()
+    {
+        using var game = new TestGame(NubboBuild.AddTo);
+        game.RunSeconds(3);
+        return Controls.PointOn(Scenes.Find<GDPR>()!.AcceptButton)!.Value;
+    }
+
+    private static async Task<double> BrightnessOfTheMiddle(string window)
+    {
+        var percent = await Run("import", "-window", window, "-crop", "500x300+390+160", "-format", "%[fx:int(100*mean)]", "info:");
+        return int.Parse(percent) / 100.0;
+    }
+
+    private static async Task Until(Func<Task<bool>> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !await condition(); await Task.Delay(500))
+            Assert.True(clock.Elapsed < Patience, "The picture did not change.");
+    }
+
+    private static Task<string> Run(string program, params string[] arguments) => ChildProcess.Require(new(program, arguments));
+}
