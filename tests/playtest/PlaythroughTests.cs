@@ -9,6 +9,17 @@ public static class PlaythroughTests
 
     private static Task<string> Play(string name) => ChildProcess.Require(Executable.Playtest("run", name));
 
+    /// <summary>The lanes play seed 1.</summary>
+    public class OtherSeeds
+    {
+        [Theory]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        [InlineData(5)]
+        public Task TheCardCampaignPasses(int seed) => ChildProcess.Require(Executable.Playtest("run", "card-campaign", "--seed", $"{seed}"));
+    }
+
     public class FirstLane
     {
         [Theory]

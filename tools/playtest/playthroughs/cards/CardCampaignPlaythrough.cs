@@ -11,7 +11,7 @@ public sealed class CardCampaignPlaythrough : Playthrough
     private const int MostFightsToSecondArena = 25;
     private const int MostFightsWithoutBuying = 3;
     private const float ShortestFight = 3;
-    private const float LongestFight = 35;
+    private const float LongestFight = 30;
 
     public override string Name => "card-campaign";
 
@@ -112,7 +112,6 @@ public sealed class CardCampaignPlaythrough : Playthrough
             var start = Time.Now;
             player.WaitUntil(() => Game.isEndOfLevel, LongestFight, "the fight to end");
             player.Expect(Time.Now - start >= ShortestFight, "a fight that is worth watching");
-            Console.WriteLine($"DBG L{Game.currentLevel + 1} {Time.Now - start:0.0}s {(Army.GetHealth() > 0 ? "win" : "LOSE")} {Army.GetHealth() / Army.MaxHealth:0.00} {Game.OpponentBoard.GetHealth() / Game.OpponentBoard.MaxHealth:0.00}");
             player.Leave(player.WaitForResult());
         }
 
