@@ -57,8 +57,9 @@ internal sealed class Battle : IDisposable
     }
 
     /// <summary>Reads "Warrior_1@22 Archery_3@04": each name with its row and its column.</summary>
-    public static List<CardLevelUser> Cards(string cards) =>
-        [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(card => new CardLevelUser(card[^2] - '0', card[^1] - '0', card[..^3]))];
+    public static List<CardLevelUser> Cards(string cards) => cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(card => new CardLevelUser(card[^2] - '0', card[^1] - '0', card[..^3]))
+        .ToList();
 
     public static string Describe(IEnumerable<CardLevelUser> cards) =>
         string.Join(" ", cards.Select(card => $"{card.CardsName}@{card.row}{card.column}"));

@@ -61,7 +61,8 @@ public class EconomyTests
         battle.Click(battle.Menu.buyWarriorBtn);
 
         Assert.Equal("Warrior_1@00 Warrior_1@01 Warrior_1@22", battle.Saved);
-        Assert.Equal(["0", "35", "5"], new[] { "UserCurrentCoin", "CoinToBuyWarrior", "CoinToBuyArchery" }.Select(key => Preferences.GetString(key)));
+        string[] keys = ["UserCurrentCoin", "CoinToBuyWarrior", "CoinToBuyArchery"];
+        Assert.Equal(["0", "35", "5"], keys.Select(key => Preferences.GetString(key)));
         Assert.Equal((2, "0"), (Preferences.GetInt("buyWarriorBtnCountClick"), battle.Menu.CoinText.Text));
         Assert.True(faces.AdsUIObj.IsActive && !faces.CoinText.IsActive && battle.Controller.RewardNB.IsActive);
     }

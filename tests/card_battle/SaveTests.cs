@@ -65,7 +65,8 @@ public class SaveTests
     [Fact]
     public void AnInstallWithTheBinaryFileKeepsThatForm()
     {
-        using var battle = Battle.AtMenu(coins: 5, prepare: () => StoreOldForm(() => BinaryDataStream.Save(Battle.Cards("Boss_2@14"), "saveUserPos")));
+        using var battle = Battle.AtMenu(
+            coins: 5, prepare: () => StoreOldForm(() => BinaryDataStream.Save(Battle.Cards("Boss_2@14"), "saveUserPos")));
 
         battle.Click(battle.Menu.buyArcheryBtn);
         battle.Game.Restart();

@@ -16,7 +16,8 @@ public sealed class TableTests : IDisposable
         Assert.All(Levels.LevelInfos, level =>
         {
             Assert.NotEmpty(level.CardsLevelCom);
-            Assert.Equal(level.CardsLevelCom.Count, level.ToMatrix().OfType<string>().Count(name => Catalogue.LoadTemplate(name) is not null));
+            var templates = level.ToMatrix().OfType<string>().Select(Catalogue.LoadTemplate).OfType<ZapCard>();
+            Assert.Equal(level.CardsLevelCom.Count, templates.Count());
         });
     }
 
@@ -66,7 +67,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void AFullBoardGrowsByRaisingItsWeakestCard()
     {
-        string[] names = [.. Enumerable.Range(2, 9).Select(level => $"Warrior_{level}"), .. Enumerable.Range(2, 6).Select(n => $"Archery_{n + n / 3}")];
+        var names = Enumerable.Range(2, 9).Select(level => $"Warrior_{level}")
+            .Concat(new[] { 2, 4, 5, 6, 7, 8 }.Select(level => $"Archery_{level}"));
         var full = new BoardInfo();
         Assert.All(names, name => Assert.True(ZapLevelManager.AddCard(name, full)));
         Assert.False(ZapLevelManager.AddCard("Warrior_1", full));
@@ -88,8 +90,9 @@ public sealed class TableTests : IDisposable
 
         Levels.SetArcheryOnBoard(budget, matrix);
 
-        var placed = ZapBoard.Cells().Where(cell => matrix[cell.Row, cell.Column] is not null);
-        Assert.Equal(expected, Battle.Describe(placed.Select(cell => new CardLevelUser(cell.Row, cell.Column, matrix[cell.Row, cell.Column]!))));
+        var placed = ZapBoard.Cells().Where(cell => matrix[cell.Row, cell.Column] is not null)
+            .Select(cell => new CardLevelUser(cell.Row, cell.Column, matrix[cell.Row, cell.Column]!));
+        Assert.Equal(expected, Battle.Describe(placed));
     }
 
     [Fact]
@@ -98,7 +101,8 @@ public sealed class TableTests : IDisposable
         BoardInfo[] boards = [.. new[] { 10, 40, 160 }.Select(level => Levels.SetLevelInfo(level, difficultyValue: 3))];
 
         Assert.Equal(boards, boards.OrderBy(Worth));
-        Assert.All(boards.SelectMany(board => board.CardsLevelCom), card => Assert.Equal(card.Cards.StartsWith("Archery"), card.column == 0));
+        Assert.All(boards.SelectMany(board => board.CardsLevelCom),
+            card => Assert.Equal(card.Cards.StartsWith("Archery"), card.column == 0));
     }
 
     /// <summary>In level-1 cards.</summary>

@@ -17,7 +17,8 @@ internal static class ScaleStatsCommand
         {
             Kind, Damage, Health, Workbench.Output,
         };
-        command.SetAction(given => Workbench.WriteTable(given, () => Scale(given.GetValue(Kind), given.GetValue(Damage), given.GetValue(Health))));
+        command.SetAction(given => Workbench.WriteTable(
+            given, () => Scale(given.GetValue(Kind), given.GetValue(Damage), given.GetValue(Health))));
         return command;
     }
 

@@ -9,7 +9,8 @@ internal static class Workbench
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    public static Option<FileInfo?> Output { get; } = new("--output") { HelpName = "FILE", Description = "Write here instead of printing." };
+    public static Option<FileInfo?> Output { get; } =
+        new("--output") { HelpName = "FILE", Description = "Write here instead of printing." };
 
     public static Option<T> Within<T>(this Option<T> option, T least, T most) where T : INumber<T>
     {
@@ -39,7 +40,8 @@ internal static class Workbench
                 Console.Write(json);
             return 0;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or OverflowException || SafeFile.IsFileError(exception))
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or OverflowException || SafeFile.IsFileError(exception))
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

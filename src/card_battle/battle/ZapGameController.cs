@@ -142,8 +142,8 @@ public partial class ZapGameController : Component
         menu.SetUpBuyButton();
     }
 
-    public void LoadMatrixPlayer() =>
-        matrixPlayer = ZapBoard.Matrix(SaveLoadUserBoard.Instance.CardsLevelPlayerData.Select(card => (card.row, card.column, card.CardsName)));
+    public void LoadMatrixPlayer() => matrixPlayer =
+        ZapBoard.Matrix(SaveLoadUserBoard.Instance.CardsLevelPlayerData.Select(card => (card.row, card.column, card.CardsName)));
 
     /// <summary>Beyond the end of the table, its last level is played again.</summary>
     public void LoadMatrixCom()

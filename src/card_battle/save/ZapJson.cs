@@ -5,7 +5,8 @@ public sealed class ZapJson : Component
 {
     public static ZapJson Instance { get; private set; }
 
-    public string CreateUserDataJsonFromBoard(List<CardLevelUser> cardsLevelPlayerData) => FieldJson.Write(new GameData(cardsLevelPlayerData));
+    public string CreateUserDataJsonFromBoard(List<CardLevelUser> cardsLevelPlayerData) =>
+        FieldJson.Write(new GameData(cardsLevelPlayerData));
 
     protected override void WhenCreated() => Instance = this;
 }

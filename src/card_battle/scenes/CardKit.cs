@@ -8,6 +8,9 @@ internal static class CardKit
     private static readonly Color Gold = Color.Hex(0xFFD83D);
     private static readonly Vector2 NumberRoom = new(3, 1.2f);
 
+    private static readonly Vector3[] NumberPlaces =
+        [new(0, 0, 0), new(1.6f, -1.7f, 0), new(-0.9f, 0.9f, 0), new(1.2f, -0.85f, 0), new(-1.4f, 1.8f, 0)];
+
     private static readonly AnimationGraph CoinRise = new(AnimationClip.Once("Rise", 1)
         .MoveX("Number", (0, 0), (1, 3.2f, Ease.Linear))
         .MoveY("Number", (0, 0), (1, 3.4f, Ease.OutSine))
@@ -38,7 +41,7 @@ internal static class CardKit
         root.Transform.EulerAngles = new(0, BattleCameras.FightYaw, 0);
         var number = root.AddChild("Number", new(1, 3, -1.5f));
         number.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.85f), FacesCamera = true });
-        number.Add(new TakesTurns { Offsets = [new(0, 0, 0), new(1.6f, -1.7f, 0), new(-0.9f, 0.9f, 0), new(1.2f, -0.85f, 0), new(-1.4f, 1.8f, 0)] });
+        number.Add(new TakesTurns { Offsets = NumberPlaces });
         root.Add(new Animator { Graph = CoinRise });
         root.Add(new CoinFloatingTextParent
         {

@@ -7,7 +7,8 @@ public sealed class CardStats : Asset
 
     public void ApplyTo(ZapCard card)
     {
-        var row = Cards.Find(row => row.Name == card.Name) ?? throw new InvalidOperationException($"{Name} has no row for \"{card.Name}\".");
+        var row = Cards.Find(row => row.Name == card.Name)
+            ?? throw new InvalidOperationException($"{Name} has no row for \"{card.Name}\".");
         (card.Damage, card.MaxHealth, card.Health) = (row.Damage, row.MaxHealth, row.MaxHealth);
         (card.MoveSpeed, card.AttackSpeed) = (row.MoveSpeed, row.AttackSpeed);
         (card as ZapWarrior)?.AttackRange = row.AttackRange;

@@ -75,7 +75,8 @@ public sealed class ZapCardInfoSystem : Asset
         return value;
     }
 
-    private static int CountLeadingUnlocked(List<ZapCard> cards) => Math.Max(1, cards.TakeWhile(card => Unlocks.HasCard(card.Name)).Count());
+    private static int CountLeadingUnlocked(List<ZapCard> cards) =>
+        Math.Max(1, cards.TakeWhile(card => Unlocks.HasCard(card.Name)).Count());
 
     private IEnumerable<ZapCard> Templates(bool isWarrior) =>
         CardInfos.Where(row => row.IsWarrior == isWarrior).Select(row => Resources.Load<ZapCard>(row.Address)).OfType<ZapCard>();

@@ -8,7 +8,7 @@ public class ZapWarrior : ZapCard
 
     private const float TurnRate = 7.5f;
 
-    /// <summary>The approach point lies exactly at the striking range, where rounding alone would decide whether it is near enough.</summary>
+    /// <summary>The approach point lies exactly at the striking range, so rounding alone would decide whether it is reached.</summary>
     private const float RangeTolerance = 0.01f;
 
     private const int MiddleRow = ZapBoard.Rows / 2;

@@ -4,7 +4,8 @@ internal static class FieldEffects
 {
     private const float BlastSeconds = 1.3f;
 
-    public static SceneObject LandingDust() => SceneObject.Template("Landing dust", root => AddBurst(root, Effects.DustPuff(), 0.2f, scale: 3));
+    public static SceneObject LandingDust() =>
+        SceneObject.Template("Landing dust", root => AddBurst(root, Effects.DustPuff(), height: 0.2f, scale: 3));
 
     public static SceneObject MergeBurst() => SceneObject.Template("Merge burst", root =>
     {

@@ -19,7 +19,8 @@ internal static class DeletePopups
         var screen = Widgets.Screen("Delete card", BattleLayers.Popup);
         var body = screen.AddPopup("Delete this card?", 600, 350, canClose: false, Theme.Coral).Body;
         AddBin(body).At(Anchor.TopLeft, 90, -72);
-        body.AddText("It leaves your army for good, and pays no coins.", 340, 110, 26, alignment: TextAlignment.Left).At(Anchor.TopRight, -185, -72);
+        body.AddText("It leaves your army for good, and pays no coins.", 340, 110, 26, alignment: TextAlignment.Left)
+            .At(Anchor.TopRight, -185, -72);
         var answers = body.AddRow().At(Anchor.Bottom, 0, 42);
         AddTo(scene, screen, new ZapDeleteCardScene
         {

@@ -14,7 +14,8 @@ internal static class LoadingScreen
         {
             var fromMiddle = index - Parade.Length / 2;
             var card = area.AddCard(160, 200).At(fromMiddle * 176, -10 - 10 * fromMiddle * fromMiddle).Tilted(-6 * fromMiddle);
-            card.AddWell(136, 170, Theme.Blue.Lighter(0.6f)).At(0, 3).AddPicture(CardBattleContent.Catalogue.GetCardInfo(name)!.Icon, 150, 150);
+            card.AddWell(136, 170, Theme.Blue.Lighter(0.6f)).At(0, 3)
+                .AddPicture(CardBattleContent.Catalogue.GetCardInfo(name)!.Icon, 150, 150);
             card.SceneObject.Add(new Bob { Reach = new(0, 7, 0), Seconds = 1.4f, Phase = -0.15f * index });
         }
 

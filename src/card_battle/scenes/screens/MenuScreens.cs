@@ -36,7 +36,7 @@ internal static class MenuScreens
 
     /// <summary>Sits on top of the level strip.</summary>
     private static Label AddLevelTab(RectTransform top) =>
-        top.AddPicture(Skins.Card(Theme.Coral, radius: 14), 210, 40).At(Anchor.Top, 0, -26).AddHeading("", 190, 26).At(0, 2);
+        top.AddCard(200, 42, Theme.Coral).At(Anchor.Top, 0, -27).AddHeading("", 180, 26).At(0, 2);
 
     /// <param name="place">Counted from the top right corner.</param>
     private static ThemedButton AddTool(RectTransform top, Sprite icon, int place) =>

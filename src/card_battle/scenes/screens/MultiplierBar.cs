@@ -12,11 +12,13 @@ internal static class MultiplierBar
 
     public static ZapCoinBar AddTo(RectTransform parent)
     {
-        var bed = parent.AddPicture(Skins.Card(Theme.Cream, radius: 20), Multipliers.Length * SegmentWidth + 16, 72).Named("Multiplier bar");
+        var bed = parent.AddPicture(Skins.Card(Theme.Cream, radius: 20), Multipliers.Length * SegmentWidth + 16, 72)
+            .Named("Multiplier bar");
         bed.Overhang = Skins.ShadowReach;
         foreach (var (index, multiplier) in Multipliers.Index())
         {
-            bed.AddPicture(Skins.BarFill(12), SegmentWidth - 4, 52, ColorOf(multiplier)).At((index - Multipliers.Length / 2) * SegmentWidth, 2)
+            bed.AddPicture(Skins.BarFill(12), SegmentWidth - 4, 52, ColorOf(multiplier))
+                .At((index - Multipliers.Length / 2) * SegmentWidth, 2)
                 .AddHeading($"×{multiplier}", SegmentWidth, 22 + 2 * multiplier);
         }
 
@@ -36,7 +38,8 @@ internal static class MultiplierBar
     private static AnimationClip MakeSweep()
     {
         var (pass, reach) = (Multipliers.Length * SecondsPerSegment, Multipliers.Length * SegmentWidth / 2);
-        var clip = AnimationClip.Loop("Sweep", 2 * pass).MoveX(Needle, (0, -reach), (pass, reach, Ease.Linear), (2 * pass, -reach, Ease.Linear));
+        var clip = AnimationClip.Loop("Sweep", 2 * pass)
+            .MoveX(Needle, (0, -reach), (pass, reach, Ease.Linear), (2 * pass, -reach, Ease.Linear));
         foreach (var (index, multiplier) in Multipliers.Concat(Multipliers.Reverse()).Index())
             clip.Call<ZapCoinBar>(index * SecondsPerSegment, bar => bar.SetPlusCoin(multiplier));
         return clip;

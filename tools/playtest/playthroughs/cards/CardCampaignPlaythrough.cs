@@ -106,7 +106,7 @@ public sealed class CardCampaignPlaythrough : Playthrough
         var fights = 0;
         while (Game.currentLevel < SecondArena)
         {
-            player.Expect(TutorialFights + ++fights <= MostFightsToSecondArena, $"the second arena within {MostFightsToSecondArena} fights");
+            player.Expect(TutorialFights + ++fights <= MostFightsToSecondArena, $"arena 2 within {MostFightsToSecondArena} fights");
             player.PrepareArmy();
             player.Press(player.WaitForMenu().startBtn);
             var start = Time.Now;

@@ -61,7 +61,8 @@ public static class CardTable
 
         public ZapMenuScene WaitForMenu()
         {
-            player.DismissPopupsUntil(() => Scenes.Find<ZapMenuScene>() is { } menu && Controls.PointOn(menu.startBtn) is not null, "a menu");
+            player.DismissPopupsUntil(
+                () => Scenes.Find<ZapMenuScene>() is { } menu && Controls.PointOn(menu.startBtn) is not null, "a menu");
             return Scenes.Find<ZapMenuScene>()!;
         }
 
