@@ -63,7 +63,7 @@ public class FightTests
             battle.Load(battle.Enemy, "Archery_9@22");
             var (warrior, target) = ((ZapWarrior)battle.User.Cards[2, 0]!, battle.Enemy.Cards[2, 2]!);
             warrior.AttackRange = 1.3f + step * 0.037f;
-            target.Transform.Position += Vector3.Right * (step * 0.173f);
+            target.Transform.Position += Vector3.Left * (step * 0.173f);
 
             warrior.AttackTarget(target);
             battle.Game.RunUntil(() => target.Health < target.MaxHealth, seconds: 8);
