@@ -108,9 +108,12 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
 
     private void DrawScreenCameras(Rect viewport)
     {
+        // A camera with a background paints over all that was drawn before it.
+        var firstSeen = Math.Max(_cameras.FindLastIndex(static camera => camera is { Target: null, Background.A: >= 1 }), 0);
         var hasDrawn = false;
-        foreach (var camera in _cameras)
+        for (var i = firstSeen; i < _cameras.Count; i++)
         {
+            var camera = _cameras[i];
             if (camera.Target is not null)
                 continue;
 

@@ -1,26 +1,3 @@
 namespace Nubbo.CardBattle;
 
-/// <summary>Keeps the skip button back for a while.</summary>
-public sealed class ButtonSkipAppear : Component
-{
-    public SceneObject skipBtn;
-    public float timeToAppear = 5;
-
-    private float timeTemp;
-
-    public void SetUp()
-    {
-        timeTemp = timeToAppear;
-        skipBtn.SetActive(false);
-    }
-
-    public void Appear() => skipBtn.SetActive(true);
-
-    protected override void EveryFrame()
-    {
-        if (timeTemp > 0)
-            timeTemp -= Time.Delta;
-        else
-            Appear();
-    }
-}
+public sealed class ButtonSkipAppear : DelayedSkip;
