@@ -3,16 +3,17 @@ namespace Nubbo.Art;
 /// <summary>Round shapes with as few triangles as keep them within a tolerance of their true form.</summary>
 internal static class Coarse
 {
+    private const int FewestLatheSides = 6;
     private const int FewestTubeSides = 4;
 
     public static Mesh Lathe(Vector2[] profile, int? sides, float tolerance)
     {
         var radius = profile.Max(point => point.X);
-        var needed = Math.Max(SidesFor(radius, tolerance), Solids.MostFlatSides + 1);
+        var needed = Math.Max(SidesFor(radius, tolerance), FewestLatheSides);
 
         // A small thing keeps enough of its profile to stay round.
-        var kept = Thinned(profile, MathF.Min(tolerance, radius / 6));
-        return Solids.Lathe([.. kept], Math.Min(sides ?? Solids.SidesFor(radius), needed));
+        var kept = Thinned(profile, MathF.Min(tolerance, radius / 5));
+        return Solids.Lathe([.. kept], sides, needed);
     }
 
     public static Mesh Tube(Vector3[] path, float radius, float endRadius, float tolerance)

@@ -4,13 +4,13 @@ internal static class Extrusion
 {
     private const float LargestBevel = 0.02f;
 
-    public static Mesh Of(ReadOnlySpan<Vector2> outline, float depth)
+    public static Mesh Of(ReadOnlySpan<Vector2> outline, float depth, float tolerance)
     {
         var points = CounterClockwise(outline);
         var count = points.Length;
         var normals = points.Select((point, i) => (points[(i + 1) % count] - point).Normalized.Rotated(-90)).ToArray();
         var extent = points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
-        var bevel = MathF.Min(LargestBevel, MathF.Min(depth / 4, MathF.Min(extent.X, extent.Y) / 25));
+        var bevel = tolerance > LargestBevel ? 0 : MathF.Min(LargestBevel, MathF.Min(depth / 4, MathF.Min(extent.X, extent.Y) / 25));
         var mesh = new Mesh();
 
         // The back cap's vertices, then the front cap's.

@@ -19,7 +19,7 @@ public class Model
     /// <summary>Darkens what lies between y = 0 and this height, as less light reaches the foot of things.</summary>
     public float GroundShade { get; init; }
 
-    /// <summary>For a model only seen from afar: its round shapes lose every triangle that changes them by less than this.</summary>
+    /// <summary>For a model only seen from afar: its round and extruded shapes lose the triangles that change them by less than this.</summary>
     public float Tolerance { get; init; }
 
     /// <summary>The merged mesh of the plain parts, or of the first material if there are none.</summary>
@@ -100,8 +100,11 @@ public class Model
         Add(Solids.Tube(Paths.Helix(radius, height, turns), thickness, thickness), finish);
 
     /// <summary>Gives an outline in the xy plane (see <see cref="Outlines"/>) a depth along z. It may be concave.</summary>
-    public Part Extrude(float depth, Finish finish, params ReadOnlySpan<Vector2> outline) =>
-        Add(new Part(Extrusion.Of(outline, depth), finish) { ProjectsPattern = true });
+    public Part Extrude(float depth, Finish finish, params ReadOnlySpan<Vector2> outline)
+    {
+        var points = outline.ToArray();
+        return Add(new Part(tolerance => Extrusion.Of(points, depth, tolerance), finish) { ProjectsPattern = true });
+    }
 
     /// <summary>A rectangle that faces up: the cheapest floor. Turn it for a wall or a ceiling.</summary>
     public Part Floor(float width, float depth, Finish finish) =>

@@ -6,7 +6,7 @@ internal static class Solids
     /// <summary>A profile or outline that turns by more than this has a sharp edge there.</summary>
     public const float CreaseDegrees = 52;
 
-    public const int MostFlatSides = 6;
+    private const int MostFlatSides = 6;
 
     /// <summary>Small things get few sides: triangles are what a software renderer pays for.</summary>
     public static int SidesFor(float radius) => radius switch
@@ -89,7 +89,8 @@ internal static class Solids
         return mesh;
     }
 
-    public static Mesh Lathe(ReadOnlySpan<Vector2> profile, int? sides)
+    /// <param name="fewerSides">Takes the place of the sides of a round shape, which is still shaded as round.</param>
+    public static Mesh Lathe(ReadOnlySpan<Vector2> profile, int? sides, int fewerSides = int.MaxValue)
     {
         var widest = 0f;
         foreach (var point in profile)
@@ -97,6 +98,7 @@ internal static class Solids
 
         var count = sides ?? SidesFor(widest);
         var isFaceted = count <= MostFlatSides;
+        count = isFaceted ? count : Math.Min(count, fewerSides);
         var columns = isFaceted ? 2 * count : count + 1;
         var mesh = new Mesh();
         var travelled = 0f;

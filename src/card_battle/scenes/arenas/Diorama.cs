@@ -6,7 +6,10 @@ namespace Nubbo.CardBattle;
 /// </summary>
 internal sealed class Diorama
 {
-    public const float Tolerance = 0.06f;
+    public const float Tolerance = 0.07f;
+
+    /// <summary>How much brighter than its paint a level surface is in the arenas' light.</summary>
+    private const float Sunlit = 1.06f;
 
     private const int ShorePoints = 56;
     private const float IslandHalfWidth = 40;
@@ -31,7 +34,7 @@ internal sealed class Diorama
         stage.Transform.LocalEulerAngles = new(0, -90, 0);
 
         var scene = new Diorama(stage, arena);
-        Slab(arena.Ground, margin: 0).Place(stage, "Ground");
+        Slab(Painted(arena.Ground), margin: 0).Place(stage, "Ground");
         scene.AddBanners();
         arena.Dress(scene);
         scene._scenery.Place(stage, "Scenery");
@@ -116,7 +119,7 @@ internal sealed class Diorama
     public void Sea(Finish surface, Finish surf)
     {
         var sea = new Model();
-        sea.Floor(130, 32, surface).At(0, -0.3f, 22);
+        sea.Floor(130, 32, Painted(surface)).At(0, -0.3f, 22);
         sea.Place(_stage, "Sea");
         Animate(Slab(surf, margin: 0.9f, isBackOnly: true), new Bob { Reach = new(0, 0, 0.5f), Seconds = 4 }, 0, 0, y: -0.2f);
     }
@@ -128,6 +131,14 @@ internal sealed class Diorama
         (specks.Material, specks.Size, specks.Gravity) = (ParticleMaterials.Dot, new(0.14f, 0.28f), 0);
         (specks.Direction, specks.Speed, specks.Spread) = (wind.Normalized, wind.Length(), 25);
         Site("Weather", 0, 4, height).Add(specks);
+    }
+
+    /// <summary>Level ground is lit the same all over and fills the screen, so it is drawn without lighting.</summary>
+    private static Finish Painted(Finish pattern)
+    {
+        var material = (pattern.Material ?? Material.Default).Copy();
+        material.IsUnlit = true;
+        return new(pattern.Color * Sunlit) { Material = material };
     }
 
     /// <summary>The island's shape, with its top at y = 0.</summary>

@@ -55,9 +55,9 @@ internal sealed class Meadow : Arena
         scene.Animate(sheep, new Sway { Axis = Vector3.Right, Degrees = 6, Seconds = 2.3f }, -0.8f, 14.8f, yaw: 50);
         scene.Animate(sheep, new Sway { Axis = Vector3.Right, Degrees = 6, Seconds = 3 }, 2.4f, 15.4f, scale: 0.75f, yaw: -40);
 
-        scene.Strew(Props.Tuft(Leaf), 45);
+        scene.Strew(Props.Tuft(Leaf), 36);
         foreach (var petals in (Color[])[Snow, Sun, Rose])
-            scene.Strew(Flower(petals), 12);
+            scene.Strew(Flower(petals), 10);
         scene.Weather(Linen, rate: 5, wind: new(1.2f, 0.2f, 0), height: 4);
     }
 
@@ -93,7 +93,7 @@ internal sealed class Meadow : Arena
 
     private static Model Flower(Color petals) => Prop(flower =>
     {
-        flower.Cone(0.2f, 0.3f, petals, sides: 4).Scaled(1, 1, 0.3f).Turned(-80, 0, 0).At(0, 0.25f, 0.17f).Ringed(5);
+        flower.Extrude(0.06f, petals, Outlines.Star(0.36f, waist: 0.62f)).Turned(80, 0, 0).At(0, 0.25f, 0);
         flower.Cone(0.12f, 0.12f, Fox, sides: 5).At(0, 0.34f, 0);
     });
 }

@@ -9,8 +9,8 @@ internal sealed record Physique(Vector2 Hip, Vector2 Shoulder, Vector3 Hand, Vec
 /// <summary>The skeleton that all fighters share, so that any clip fits any of them. The wardrobe hangs its parts on it.</summary>
 internal sealed class Figure
 {
-    /// <summary>Less than a pixel, as the board's cameras see it.</summary>
-    private const float CoarseTolerance = 0.025f;
+    /// <summary>Little more than a pixel, as the board's cameras see it.</summary>
+    private const float CoarseTolerance = 0.04f;
 
     private readonly Bone _whole;
     private readonly (Bone Left, Bone Right) _legs;

@@ -14,8 +14,8 @@ internal static class FigureEffects
 
     public static ParticleEmitter MuzzleFlash()
     {
-        var flash = Burst(ParticleMaterials.Dot, Color.White, count: 4, size: 0.26f);
-        (flash.Direction, flash.Spread, flash.Lifetime) = (Vector3.Forward, 45, 0.25f);
+        var flash = Burst(ParticleMaterials.Star, Color.White, count: 3, size: 0.45f);
+        (flash.Direction, flash.Spread, flash.Lifetime) = (Vector3.Forward, 45, 0.18f);
         return flash;
     }
 

@@ -5,7 +5,7 @@ namespace Nubbo.CardBattle;
 internal static class Archers
 {
     public static readonly FigureRecipe[] ByLevel =
-        [Slinger, Ranger, FoxHunter, Jester, TinBoxer, Cannoneer, Druid, Wizard, FrostQueen, StormGenie, PhoenixArcher];
+        [Slinger, Ranger, FoxHunter, Jester, TinBoxer, Cannoneer, Druid, Wizard, FrostQueen, StormGenie, Phoenix];
 
     private static FigureRecipe Slinger => new(Volleys.Draw, () => Person.Of(Umber, boots: Linen)
         .Hair(Ink).Ears(Umber).PeakedCap().Grin()
@@ -41,7 +41,7 @@ internal static class Archers
 
     private static FigureRecipe Cannoneer => new(Volleys.Recoil, () => Person.Of(Tan, boots: Coal, gloves: Oak)
         .GoggledCap().Moustache(Snow, curl: 0.25f)
-        .Belt(Coal).Scarf(Snow).Pauldrons(Finish.Iron).Cloak(Walnut, length: 0.9f).HandCannon())
+        .Belt(Coal).Scarf(Snow).Pauldrons(Finish.Iron).PowderKeg().HandCannon())
     {
         Shot = Shots.Cannonball,
     };
@@ -78,7 +78,7 @@ internal static class Archers
         Aura = Sun,
     };
 
-    private static FigureRecipe PhoenixArcher => new(Volleys.Barrage, () => Person.Of(Tan, boots: Gold, gloves: Gold)
+    private static FigureRecipe Phoenix => new(Volleys.Barrage, () => Person.Of(Tan, boots: Gold, gloves: Gold)
         .PhoenixHelm().Brows(Walnut, frown: 18).Smile()
         .Breastplate(Gold).Robe(Gold).Pauldrons(Side, spike: Gold).Cloak(Gold).FeatheredWings(Finish.Glowing(Sun, 0.3f), Ember)
         .WieldingLeft(Launchers.FireBow))

@@ -41,7 +41,8 @@ internal static class Warriors
 
     private static FigureRecipe Ninja => new(Blows.Flurry, () => Person.Of(Fair, boots: Plum, gloves: Plum)
         .NinjaHood(Plum).Brows(Ink, frown: 24)
-        .Belt(Plum).Scarf(Side).Cloak(Plum, length: 0.9f).Wielding(Weapons.Dagger).WieldingLeft(Weapons.Dagger))
+        .Belt(Plum).Scarf(Side).Pauldrons(Silver).Cloak(Plum, length: 0.9f).ThrowingStar()
+        .Wielding(Weapons.Dagger).WieldingLeft(Weapons.Dagger))
     {
         Trail = Orchid,
     };

@@ -56,6 +56,26 @@ internal static class Clothes
         body.Feather(Snow, 0.55f).Turned(-10, 0, -42).At(0.48f, 0.9f, -0.62f).Repeated(2, 0.06f, -0.08f, -0.12f);
     });
 
+    public static Figure ThrowingStar(this Figure figure) => figure.OnBody(body =>
+    {
+        body.Extrude(0.1f, KeenSteel, Outlines.Star(1.6f, points: 4, waist: 0.32f)).Turned(0, 0, 45).Turned(-12, 0, 0).At(0, 1.35f, -1.12f);
+        body.Cylinder(0.32f, 0.6f, Side).Turned(78, 0, 0).At(0, 1.32f, -1);
+    });
+
+    public static Figure PowderKeg(this Figure figure) => figure.OnBody(body =>
+    {
+        var keg = new Model();
+        keg.Lathe(Oak, new(0, -0.7f), new(0.45f, -0.7f), new(0.56f, -0.25f), new(0.56f, 0.25f), new(0.45f, 0.7f), new(0, 0.7f));
+        keg.Band(Side, 0.16f, 0.57f).At(0, -0.45f, 0).Repeated(2, 0, 0.74f, 0);
+
+        var rocket = new Model();
+        rocket.Shaft(1.4f, Linen);
+        rocket.Cylinder(0.22f, 0.75f, Side).At(0, 1.6f, 0);
+        rocket.Cone(0.3f, 0.45f, Gold).At(0, 2.18f, 0);
+        keg.Add(rocket).Turned(0, 0, -20).At(0.1f, 0.3f, 0).Mirrored();
+        body.Add(keg).Turned(-10, 0, 0).At(0, 0.6f, -1);
+    });
+
     public static Figure Banner(this Figure figure) => figure.OnBody(body =>
     {
         body.Rod(new(0, 0.3f, -0.6f), new(0.25f, 3, -1.25f), 0.05f, Walnut);
