@@ -99,5 +99,6 @@ public sealed class FigureTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static ZapCard Spawn(string name, float z) => CardBattleContent.Catalogue.LoadTemplate(name)!.Clone(new(0, 0, z), Quaternion.Identity);
+    private static ZapCard Spawn(string name, float z) =>
+        CardBattleContent.Catalogue.LoadTemplate(name)!.Clone(new(0, 0, z), Quaternion.Identity);
 }

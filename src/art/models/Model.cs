@@ -19,7 +19,10 @@ public class Model
     /// <summary>Darkens what lies between y = 0 and this height, as less light reaches the foot of things.</summary>
     public float GroundShade { get; init; }
 
-    /// <summary>For a model only seen from afar: its round and extruded shapes lose the triangles that change them by less than this.</summary>
+    /// <summary>
+    /// For a model only seen from afar: its round and extruded shapes lose the triangles that change them by less than
+    /// this.
+    /// </summary>
     public float Tolerance { get; init; }
 
     /// <summary>The merged mesh of the plain parts, or of the first material if there are none.</summary>

@@ -28,10 +28,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>None: the mesh's own.</summary>
     public Bounds? LocalBounds;
 
-    /// <summary>A plainer mesh on the same bones, drawn for a camera further away than <see cref="FarDistance"/>.</summary>
+    /// <summary>A plainer mesh on the same bones, while a unit covers fewer pixels than <see cref="FarPixelsPerUnit"/>.</summary>
     public Mesh? FarMesh;
 
-    public float FarDistance;
+    public float FarPixelsPerUnit;
 
     [NotCloned]
     private Matrix4x4[] _pose = [];
@@ -52,7 +52,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             reach = reach.Include(joint);
         }
 
-        var mesh = FarMesh is not null && Vector3.Distance(list.View.Position, Transform.Position) > FarDistance ? FarMesh : Mesh;
+        var mesh = FarMesh is not null && list.View.PixelsPerUnitAt(Transform.Position) < FarPixelsPerUnit ? FarMesh : Mesh;
         list.Add(Item(mesh, Material, Transform.LocalToWorld) with
         {
             Pose = _pose,

@@ -73,6 +73,23 @@ public sealed class ModelTests
         Assert.Equal(Bounds.Around(Vector3.Zero, Vector3.One), model.SolidBounds);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(50, true)]
+    public void A_figure_that_looks_small_is_drawn_with_its_far_mesh(float distance, bool isFar)
+    {
+        using var game = new TestGame();
+        var rig = new Rig();
+        rig.Sphere(1, Plain);
+        var skin = rig.AddTo(new SceneObject("Stage").AddChild("Figure", new(0, 0, distance)));
+        (skin.FarMesh, skin.FarPixelsPerUnit) = (rig.Simplified(0.1f), 40);
+
+        var list = new DrawList();
+        list.Collect(new SceneObject("Camera").Add<Camera>(), pixelHeight: 720);
+
+        Assert.Same(isFar ? skin.FarMesh : skin.Mesh, list[0].Mesh);
+    }
+
     [Fact]
     public void Parts_merge_by_material_and_placed_copies_share_the_meshes()
     {

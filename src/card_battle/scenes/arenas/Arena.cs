@@ -17,7 +17,10 @@ internal abstract class Arena
 
     public virtual Color Clouds => Paints.Snow;
 
-    /// <summary>Builds what the arena is known by, about 7 tall and at most 10 across. It stands in the arena and in its pictures.</summary>
+    /// <summary>
+    /// Builds what the arena is known by, about 7 tall and at most 10 across. It stands in the arena and in its
+    /// pictures.
+    /// </summary>
     public abstract void BuildLandmark(SceneObject site);
 
     public abstract void Dress(Diorama scene);

@@ -11,6 +11,9 @@ internal sealed class Diorama
     /// <summary>How much brighter than its paint a level surface is in the arenas' light.</summary>
     private const float Sunlit = 1.06f;
 
+    /// <summary>The patterns are made for rooms, and would repeat too plainly over a whole island.</summary>
+    private const float PatternScale = 2;
+
     private const int ShorePoints = 56;
     private const float IslandHalfWidth = 40;
     private const float IslandHalfDepth = 23;
@@ -22,6 +25,7 @@ internal sealed class Diorama
     /// <summary>Seeded, so that an arena always looks the same and never draws on the game's own chance.</summary>
     private readonly Random _chance = new(7);
 
+    private readonly List<(Vector2 Centre, Vector2 Radii)> _patches = [];
     private readonly SceneObject _stage;
     private readonly Arena _arena;
 
@@ -56,11 +60,12 @@ internal sealed class Diorama
     {
         while (count > 0)
         {
-            var (x, z) = (Between(-27, 24), Between(-15, 14.5f));
+            var (x, z) = (Between(-32, 24), Between(-15, 14.5f));
             var isOnBoards = MathF.Abs(x) < 15.5f && MathF.Abs(z) < 11.5f;
-            var isOutOfView = MathF.Abs(x + 2) > 21 + z * 0.35f;
+            var isOutOfView = MathF.Abs(x + 3) > 23 + z * 0.4f;
             var isInBin = x is > -24.5f and < -18.5f && MathF.Abs(z) < 10.5f;
-            if (isOnBoards || isOutOfView || isInBin)
+            var isOnPatch = _patches.Exists(patch => ((new Vector2(x, z) - patch.Centre) / patch.Radii).Length() < 1.2f);
+            if (isOnBoards || isOutOfView || isInBin || isOnPatch)
                 continue;
 
             Put(prop, x, z, Between(0.7f, 1.2f), Between(0, 360));
@@ -71,8 +76,9 @@ internal sealed class Diorama
     /// <summary>A flat, uneven blot on the ground. One of a higher layer lies on one of a lower.</summary>
     public void Patch(Finish finish, float x, float z, float radiusX, float radiusZ, int layer = 1)
     {
-        Vector2[] blot = [.. Outlines.Polygon(18, 1).Select((point, i) => point * (1 + 0.08f * MathF.Sin(x + i * MathF.Tau / 6)))];
+        Vector2[] blot = [.. Outlines.Polygon(24, 1).Select((point, i) => point * (1 + 0.08f * MathF.Sin(x + i * MathF.Tau / 8)))];
         _scenery.Extrude(0.02f, finish, blot).Scaled(radiusX, radiusZ, 1).Turned(90, 0, 0).At(x, 0.02f * layer, z);
+        _patches.Add((new(x, z), new(radiusX, radiusZ)));
     }
 
     /// <summary>An object of its own, for something that moves.</summary>
@@ -137,7 +143,7 @@ internal sealed class Diorama
     private static Finish Painted(Finish pattern)
     {
         var material = (pattern.Material ?? Material.Default).Copy();
-        material.IsUnlit = true;
+        (material.IsUnlit, material.Tiling) = (true, material.Tiling / PatternScale);
         return new(pattern.Color * Sunlit) { Material = material };
     }
 

@@ -36,7 +36,8 @@ internal static class Islets
     private static Model Bare(Arena arena, float radius, float depth)
     {
         var islet = new Model();
-        islet.Lathe(arena.Ground.Color, new(radius - 0.5f, -0.7f), new(radius, -0.55f), new(radius, -0.2f), new(radius - 0.3f, 0), new(0, 0));
+        islet.Lathe(arena.Ground.Color, new(radius - 0.5f, -0.7f), new(radius, -0.55f), new(radius, -0.2f), new(radius - 0.3f, 0),
+            new(0, 0));
         islet.Cone(radius * 0.35f, depth, arena.Bedrock, topRadius: radius * 0.95f, sides: 6).At(0, -0.5f - depth / 2, 0);
         islet.Cone(radius * 0.1f, depth * 0.7f, arena.Bedrock.Darker(0.12f), topRadius: radius * 0.93f, sides: 6)
             .Turned(0, 30, 0).At(0, -0.5f - depth * 0.35f, 0);

@@ -44,10 +44,12 @@ internal sealed class Meadow : Arena
         scene.Patch(Straw.Lighter(0.2f), -19.5f, 14.2f, 4.6f, 2.7f);
         scene.Patch(Patterns.Water(Color.Hex(0x45B4E8)), -19.5f, 14.2f, 4, 2.2f, layer: 2);
 
-        scene.Plant(Plant, (-27, 14, 1.1f), (-23, 19, 1), (-14, 20, 0.95f), (5, 21, 0.75f), (18.5f, 18.5f, 1), (26, 15, 1.15f), (23, 6, 0.9f),
+        scene.Plant(Plant, (-27, 14, 1.1f), (-23, 19, 1), (-14, 20, 0.95f), (5, 21, 0.75f), (18.5f, 18.5f, 1), (26, 15, 1.15f),
+            (23, 6, 0.9f),
             (-31, 9, 1), (22, -3, 0.8f));
         scene.Plant(Tree(Rose, Snow), (-18.5f, 20, 0.85f), (22.5f, 14, 0.9f));
-        scene.Plant(Bush(), (-11.5f, 14.5f, 1), (-4.5f, 21, 1.1f), (12.5f, 14.5f, 0.9f), (18, 13.5f, 1.1f), (-25, 11.5f, 1), (27, 10, 1.2f));
+        scene.Plant(Bush(), (-11.5f, 14.5f, 1), (-4.5f, 21, 1.1f), (12.5f, 14.5f, 0.9f), (18, 13.5f, 1.1f), (-25, 11.5f, 1),
+            (27, 10, 1.2f));
         scene.Plant(Props.Rock(Slate.Lighter(0.25f)), (-15.5f, 16.5f, 0.8f), (21, 1.5f, 0.7f));
         scene.Plant(Haystack(), (-3.5f, 16.5f, 1), (5, 15.5f, 0.8f));
 

@@ -31,7 +31,8 @@ internal static class Props
     public static Model Mound(Color foot, Color top)
     {
         var mound = new Model();
-        mound.Lathe(foot, new(5, 0), new(4.1f, 0.25f), new(2.8f, 1.05f), new(1.4f, 1.6f), new(0, 1.75f)).FadingTo(top).Scaled(1.3f, 1, 0.7f);
+        mound.Lathe(foot, new(5, 0), new(4.1f, 0.25f), new(2.8f, 1.05f), new(1.4f, 1.6f), new(0, 1.75f)).FadingTo(top)
+            .Scaled(1.3f, 1, 0.7f);
         return mound;
     }
 
@@ -94,7 +95,8 @@ internal static class Props
         house.Box(2.9f, 0.3f, 3.6f, roof, bevel: 0.1f).Turned(0, 0, -40).At(1.05f, 2.85f, 0).Mirrored();
         house.Extrude(0.12f, door, Outlines.Arch(0.95f, 1.6f)).At(-0.6f, 0, -1.52f);
         house.Box(0.95f, 0.95f, 0.1f, door, bevel: 0).At(0.8f, 1.2f, -1.5f);
-        house.Box(0.3f, 0.3f, 0.1f, Finish.Glowing(Sun, 0.6f), bevel: 0).At(0.62f, 1.02f, -1.53f).Repeated(2, 0.36f, 0, 0).Repeated(2, 0, 0.36f, 0);
+        house.Box(0.3f, 0.3f, 0.1f, Finish.Glowing(Sun, 0.6f), bevel: 0).At(0.62f, 1.02f, -1.53f).Repeated(2, 0.36f, 0, 0)
+            .Repeated(2, 0, 0.36f, 0);
         house.Cylinder(0.3f, 0.1f, door).Along(Vector3.Forward).At(0, 2.5f, -1.52f);
         house.BoxShadow(3.4f, 3, 0.4f);
         return house;

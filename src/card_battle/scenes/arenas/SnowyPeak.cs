@@ -4,11 +4,11 @@ namespace Nubbo.CardBattle;
 
 internal sealed class SnowyPeak : Arena
 {
-    private static readonly Color Snowfield = Color.Hex(0xD9E8FA);
+    private static readonly Color Snowfield = Color.Hex(0xCFDFF5);
     private static readonly Color Needles = Color.Hex(0x23806B);
 
     public override Atmosphere Air => Daylight(sky: 0x6C7FDB, haze: 0xF7D6EE, sun: 0xE0D8D0, shade: 0xB8C8E8);
-    public override Finish Ground => Patterns.Plaster(Snowfield);
+    public override Finish Ground => Snowfield;
     public override Color Bedrock => Color.Hex(0x7686AD);
 
     public override Model Plant { get; } = Prop(pine =>
@@ -52,14 +52,25 @@ internal sealed class SnowyPeak : Arena
         scene.Animate(penguin, new Bob { Reach = new(2, 0, 0), Seconds = 6 }, 9.5f, 14.3f, y: 0.05f, yaw: 15);
         scene.Animate(penguin, new Sway { Degrees = 9, Seconds = 1 }, 11.5f, 16, scale: 0.75f, yaw: 25);
 
-        scene.Plant(Plant, (-25, 12.5f, 1.1f), (-21.5f, 15.5f, 1), (-18, 14.5f, 0.7f), (-12.5f, 19.5f, 0.9f), (-4, 20.5f, 0.8f), (9, 20, 0.85f),
+        scene.Plant(Plant, (-25, 12.5f, 1.1f), (-21.5f, 15.5f, 1), (-18, 14.5f, 0.7f), (-12.5f, 19.5f, 0.9f), (-4, 20.5f, 0.8f),
+            (9, 20, 0.85f),
             (13, 19.5f, 1), (16.5f, 20, 0.75f), (23.5f, 11.5f, 1.1f), (22.5f, 6.5f, 0.8f), (20.5f, -4, 0.8f), (-30, 8, 1));
         scene.Plant(Props.Crystals(Finish.Glossy(Ice) with { Glow = 0.2f }), (3.5f, 14, 0.8f), (-22, 12, 0.7f), (18.5f, 9, 0.7f));
 
+        scene.Patch(Snow, -21, -13, 6, 3);
+        scene.Patch(Snow, 9, -14.5f, 7, 2.6f);
+        scene.Patch(Snow, -28, 3, 3.5f, 5);
+        scene.Put(Footprints(), -12, -12.2f, yaw: 97);
+        scene.Put(Footprints(), 16.5f, -6, yaw: 5);
         scene.Strew(Prop(drift => drift.Dome(0.7f, Snow).Scaled(1.4f, 0.45f, 1)), 22);
         scene.Strew(Props.Pebble(Bedrock.Lighter(0.2f)), 14);
         scene.Weather(Snow, rate: 45, wind: new(0.8f, -2.5f, 0), height: 8);
     }
+
+    /// <summary>They lead along z.</summary>
+    private static Model Footprints() => Prop(trail =>
+        trail.Extrude(0.02f, Snowfield.Darker(0.14f), Outlines.Polygon(7, 0.2f)).Scaled(1, 1.6f, 1).Turned(90, 0, 0).At(0, 0.04f, 0)
+            .Repeated(2, 0.5f, 0, 0.8f).Repeated(9, 0, 0, 1.6f));
 
     private static Model Igloo() => Prop(igloo =>
     {

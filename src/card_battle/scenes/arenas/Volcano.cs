@@ -21,7 +21,8 @@ internal sealed class Volcano : Arena
             cone.Lathe(Bedrock, new(4.8f, 0), new(3.3f, 1.2f), new(2.2f, 3), new(1.6f, 4.6f), new(1.3f, 4.7f), new(1.1f, 4.3f))
                 .FadingTo(Color.Hex(0x8A4A48));
             cone.Dome(1.3f, Finish.Glowing(Sun, 0.7f)).Scaled(1, 0.4f, 1).At(0, 4.45f, 0);
-            cone.Horn(0.42f, 0.22f, Melt, new(0, 4.55f, -1.2f), new(0.2f, 3, -2.05f), new(-0.2f, 1.2f, -3.2f), new(0.2f, 0, -4.7f)).FadingTo(Fox);
+            cone.Horn(0.42f, 0.22f, Melt, new(0, 4.55f, -1.2f), new(0.2f, 3, -2.05f), new(-0.2f, 1.2f, -3.2f), new(0.2f, 0, -4.7f))
+                .FadingTo(Fox);
             cone.Horn(0.36f, 0.14f, Melt, new(1, 4.55f, -0.8f), new(1.6f, 3.1f, -1.3f), new(2.3f, 1.8f, -1.6f)).Ringed(3);
         }).AddTo(site);
         site.AddChild("Smoke", new(0, 5, 0)).Add(Effects.Smoke(Coal with { A = 0.7f })).Transform.LocalScale = new(3.5f);
@@ -40,7 +41,8 @@ internal sealed class Volcano : Arena
         AddLavaPool(scene, 21, 1, 2.4f, 5);
 
         scene.Plant(Columns(), (-26, 15.5f, 1.3f), (-14.5f, 19.5f, 1.1f), (12, 19.5f, 1), (24, 14.5f, 1.35f), (-31, 9, 1), (-4, 21, 0.7f));
-        scene.Plant(Props.Rock(Bedrock), (-20, 27, 1.8f), (18, 28, 2), (-7, 31, 1.4f), (30, 24, 1.6f), (-16.5f, 16, 0.7f), (10.5f, 15, 0.7f));
+        scene.Plant(Props.Rock(Bedrock), (-20, 27, 1.8f), (18, 28, 2), (-7, 31, 1.4f), (30, 24, 1.6f), (-16.5f, 16, 0.7f),
+            (10.5f, 15, 0.7f));
         scene.Plant(Plant, (-23.5f, 11.5f, 0.6f), (18.5f, 15.5f, 0.9f), (-19.5f, 19, 0.8f), (19, -6.5f, 0.5f), (23, 8.5f, 0.6f));
         scene.Put(Ribs(), -9, 16, yaw: -10);
 
@@ -63,7 +65,8 @@ internal sealed class Volcano : Arena
     /// <summary>What is left of a dragon.</summary>
     private static Model Ribs() => Prop(bones =>
     {
-        bones.Horn(0.24f, 0.07f, Linen, new(0, 0, 1.3f), new(0.1f, 1.7f, 1.3f), new(0.3f, 2.7f, 0.3f)).Repeated(4, -1.1f, -0.25f, 0).MirroredInZ();
+        bones.Horn(0.24f, 0.07f, Linen, new(0, 0, 1.3f), new(0.1f, 1.7f, 1.3f), new(0.3f, 2.7f, 0.3f)).Repeated(4, -1.1f, -0.25f, 0)
+            .MirroredInZ();
         bones.Ellipsoid(1, 0.8f, 0.8f, Linen).At(1.9f, 0.6f, -0.2f);
         bones.Ellipsoid(0.9f, 0.4f, 0.5f, Linen).At(2.9f, 0.35f, -0.4f);
         bones.Sphere(0.27f, Coal).At(2.2f, 0.85f, -0.75f);
@@ -85,7 +88,8 @@ internal sealed class Volcano : Arena
 
     private Model Columns() => Prop(basalt =>
     {
-        (float X, float Z, float Height)[] columns = [(0, 0, 4.2f), (1.5f, -0.6f, 2.9f), (-1.4f, -0.7f, 2.2f), (0.1f, -1.7f, 1.3f), (0.3f, 1.5f, 2.6f)];
+        (float X, float Z, float Height)[] columns =
+            [(0, 0, 4.2f), (1.5f, -0.6f, 2.9f), (-1.4f, -0.7f, 2.2f), (0.1f, -1.7f, 1.3f), (0.3f, 1.5f, 2.6f)];
         foreach (var (x, z, height) in columns)
             basalt.Cylinder(0.95f, height, Bedrock, sides: 6).FadingTo(Ash.Lighter(0.12f)).At(x, height / 2, z);
         basalt.Shadow(2.9f, 0.35f);

@@ -8,7 +8,8 @@ internal static class Emblems
 
     /// <summary>Its horns point up.</summary>
     public static Vector2[] Crescent(float size) => Outlines.Symmetric(
-        Sized(size, new(0, -0.5f), new(0.55f, -0.33f), new(0.92f, 0.15f), new(1, 0.85f), new(0.7f, 0.25f), new(0.38f, -0.05f), new(0, -0.14f)));
+        Sized(size, new(0, -0.5f), new(0.55f, -0.33f), new(0.92f, 0.15f), new(1, 0.85f), new(0.7f, 0.25f), new(0.38f, -0.05f),
+            new(0, -0.14f)));
 
     public static Vector2[] Kite(float size) =>
         Outlines.Symmetric(Sized(size, new(0, -1), new(0.5f, -0.55f), new(0.75f, 0.05f), new(0.75f, 0.7f), new(0, 0.9f)));

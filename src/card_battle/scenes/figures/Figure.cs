@@ -91,6 +91,10 @@ internal sealed class Figure
     {
         var stand = Rig.AddBone("Stand", 0, 0.03f, 0);
         stand.Shadow(radius, 0.45f);
-        stand.AddBone("Ring", 0, 0.03f, 0).Lathe(Finish.Accent() with { Glow = 0.3f }, new(radius + 0.14f, 0), new(radius, 0.02f));
+
+        // Added as a finished mesh, so that it stays round in the coarse figure too.
+        var ring = new Model();
+        ring.Lathe(Color.White, new(radius + 0.14f, 0), new(radius, 0.02f));
+        stand.AddBone("Ring", 0, 0.03f, 0).Add(ring.Mesh, Finish.Accent() with { Glow = 0.3f });
     }
 }

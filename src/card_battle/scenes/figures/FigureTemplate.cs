@@ -15,8 +15,8 @@ internal sealed class FigureTemplate
     /// <summary>The card viewer shows figures up to this tall at their own size, and shrinks the taller ones to it.</summary>
     private const float ViewerHeight = 4.4f;
 
-    /// <summary>The board's cameras are all further away than this, and the viewer's is nearer.</summary>
-    private const float BoardDistance = 24;
+    /// <summary>In a window of the default size the board is drawn smaller than this, and the card viewer larger.</summary>
+    private const float CoarsePixelsPerUnit = 48;
 
     private static readonly Vector3 Muzzle = new(0, 1.45f, 1.3f);
 
@@ -32,7 +32,7 @@ internal sealed class FigureTemplate
         _model = root.AddChild("Model");
         _model.Transform.LocalScale = new(scale);
         _skin = recipe.Figure.Rig.AddTo(_model, BlueSide);
-        (_skin.FarMesh, _skin.FarDistance) = (recipe.Figure.CoarseMesh, BoardDistance);
+        (_skin.FarMesh, _skin.FarPixelsPerUnit) = (recipe.Figure.CoarseMesh, CoarsePixelsPerUnit);
         _height = _skin.Mesh.Bounds.Max.Y * scale;
     }
 

@@ -52,7 +52,8 @@ internal static class Treasure
         var gold = Paints.Gold with { Glow = 0.2f };
         var coin = new Model();
         coin.Lathe(gold.Darker(0.1f), new(0.8f, 0.09f), new(0, 0.09f)).Along(Vector3.Forward).MirroredInZ();
-        coin.Lathe(gold, new(1, 0), new(1, 0.12f), new(0.95f, 0.17f), new(0.83f, 0.17f), new(0.78f, 0.08f)).Along(Vector3.Forward).MirroredInZ();
+        coin.Lathe(gold, new(1, 0), new(1, 0.12f), new(0.95f, 0.17f), new(0.83f, 0.17f), new(0.78f, 0.08f)).Along(Vector3.Forward)
+            .MirroredInZ();
         coin.Extrude(0.34f, gold.Lighter(0.3f), Outlines.Star(0.58f));
         return coin;
     }

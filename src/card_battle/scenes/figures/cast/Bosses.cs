@@ -27,7 +27,8 @@ internal static class Bosses
         figure.Head.Horn(0.2f, 0.1f, bark.Lighter(0.15f), new(0, -0.25f, 0.9f), new(0, -0.25f, 1.3f), new(0.05f, -0.05f, 1.5f));
         figure.Head.Maw(0.48f, Straw).At(0, -0.58f, 0.97f);
         figure.Plume.Ellipsoid(1.15f, 0.9f, 1.05f, Leaf).FadingTo(Lime).At(0, 1.7f, -0.35f);
-        figure.Plume.Sphere(0.72f, Leaf.Darker(0.15f)).FadingTo(Leaf.Lighter(0.15f)).At(0.95f, 1.2f, 0).Ringed(5, center: new(0, 0, -0.35f));
+        figure.Plume.Sphere(0.72f, Leaf.Darker(0.15f)).FadingTo(Leaf.Lighter(0.15f)).At(0.95f, 1.2f, 0)
+            .Ringed(5, center: new(0, 0, -0.35f));
         figure.Plume.Sphere(0.2f, Side).At(0.55f, 1.95f, 0.5f).Ringed(5, center: new(0, 0, -0.35f));
         return figure
             .OnHands(hand => hand.Fist(bark.Darker(0.12f), 0.5f, claws: Oak))
@@ -46,7 +47,8 @@ internal static class Bosses
         figure.Head.Capsule(0.62f, 2, shell).Scaled(1.3f, 1, 0.8f).At(0, -0.4f, -0.25f);
         figure.Head.Sphere(0.42f, Snow).At(0.45f, 0, 0.35f).Mirrored();
         figure.Glare(Ink, shell.Color.Darker(0.35f), depth: 0.74f);
-        figure.Plume.Extrude(0.75f, Side, Profiles.Arc(Vector2.Zero, 1.35f, 0, 180)).Scaled(1, 0.9f, 1).Turned(-12, 0, 0).At(0, 0.25f, -0.2f);
+        figure.Plume.Extrude(0.75f, Side, Profiles.Arc(Vector2.Zero, 1.35f, 0, 180)).Scaled(1, 0.9f, 1).Turned(-12, 0, 0)
+            .At(0, 0.25f, -0.2f);
         figure.Plume.Box(2.9f, 0.2f, 0.9f, Gold, bevel: 0.08f).Turned(-12, 0, 0).At(0, 0.3f, -0.2f);
         figure.Plume.Extrude(0.12f, Gold, Outlines.Star(0.38f)).Turned(-12, 0, 0).At(0, 1, 0.05f);
         figure.Plume.Feather(Snow, 1.2f).Turned(-10, 0, -30).At(0.5f, 1.1f, -0.4f);
@@ -76,7 +78,8 @@ internal static class Bosses
         figure.Head.Sphere(0.19f, cactus.Lighter(0.2f)).At(0, -0.27f, 1.02f);
 
         var sombrero = new Model();
-        sombrero.Lathe(Straw, new(0, 0), new(1.3f, 0), new(1.7f, 0.3f), new(1.6f, 0.32f), new(1.2f, 0.14f), new(0.75f, 0.15f), new(0.5f, 1.2f),
+        sombrero.Lathe(Straw, new(0, 0), new(1.3f, 0), new(1.7f, 0.3f), new(1.6f, 0.32f), new(1.2f, 0.14f), new(0.75f, 0.15f),
+            new(0.5f, 1.2f),
             new(0.3f, 1.42f), new(0, 1.48f));
         sombrero.Band(Side, 0.3f, 0.78f).At(0, 0.2f, 0);
         sombrero.Torus(1.66f, 0.09f, Side).At(0, 0.32f, 0);

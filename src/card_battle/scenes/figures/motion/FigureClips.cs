@@ -33,7 +33,8 @@ internal static class FigureClips
 
     public static readonly AnimationClip Land = AnimationClip.Once("Land", 0.6f)
         .MoveY("Whole", (0, CarryHeight), (0.18f, 0, Ease.InQuad), (0.3f, 0), (0.4f, 0.18f), (0.5f, 0))
-        .Stretch("Whole", (0, 0.9f, 1.15f, 0.9f), (0.17f, 0.9f, 1.15f, 0.9f), (0.25f, 1.22f, 0.72f, 1.22f), (0.4f, 0.96f, 1.07f, 0.96f), (0.6f, 1, 1, 1))
+        .Stretch("Whole", (0, 0.9f, 1.15f, 0.9f), (0.17f, 0.9f, 1.15f, 0.9f), (0.25f, 1.22f, 0.72f, 1.22f), (0.4f, 0.96f, 1.07f, 0.96f),
+            (0.6f, 1, 1, 1))
         .TurnZ("ArmL", (0, -60), (0.18f, -70), (0.3f, 8), (0.6f, 0)).TurnZ("ArmR", (0, 60), (0.18f, 70), (0.3f, -8), (0.6f, 0))
         .TurnZ("ArmL/Hand", (0, 60), (0.18f, 70), (0.3f, 0)).TurnZ("ArmR/Hand", (0, -60), (0.18f, -70), (0.3f, 0))
         .TurnX("Neck", (0, -15), (0.28f, 12), (0.6f, -13))
@@ -41,7 +42,8 @@ internal static class FigureClips
         .Scale("Ring", (0.15f, 0), (0.35f, 1.25f), (0.55f, 1));
 
     public static readonly AnimationClip Victory = AnimationClip.Loop("Victory", 1.4f)
-        .MoveY("Whole", (0.1f, 0), (0.33f, 0.7f, Ease.OutQuad), (0.56f, 0, Ease.InQuad), (0.72f, 0), (1, 1.2f, Ease.OutQuad), (1.3f, 0, Ease.InQuad))
+        .MoveY("Whole", (0.1f, 0), (0.33f, 0.7f, Ease.OutQuad), (0.56f, 0, Ease.InQuad), (0.72f, 0), (1, 1.2f, Ease.OutQuad),
+            (1.3f, 0, Ease.InQuad))
         .Stretch("Whole", (0, 1.14f, 0.82f, 1.14f), (0.22f, 0.94f, 1.1f, 0.94f), (0.52f, 1, 1, 1), (0.66f, 1.14f, 0.82f, 1.14f),
             (0.86f, 0.92f, 1.12f, 0.92f), (1.27f, 1, 1, 1), (1.4f, 1.14f, 0.82f, 1.14f))
         .TurnY("Whole", (0.72f, 0), (1.28f, 360))
@@ -53,7 +55,8 @@ internal static class FigureClips
 
     public static readonly AnimationClip Death = AnimationClip.Once("Death", 1.2f)
         .Turn("Whole", (0, 0, 0, 0), (0.12f, 12, 0, 0), (0.5f, -86, 25, 0, Ease.InQuad), (0.64f, -74, 28, 0), (0.8f, -84, 30, 0))
-        .Move("Whole", (0, 0, 0, 0), (0.3f, 0, 0.9f, 0.1f), (0.5f, 0.2f, 0.4f, 0.5f, Ease.InQuad), (0.64f, 0.2f, 0.6f, 0.6f), (0.8f, 0.3f, 0.35f, 0.7f))
+        .Move("Whole", (0, 0, 0, 0), (0.3f, 0, 0.9f, 0.1f), (0.5f, 0.2f, 0.4f, 0.5f, Ease.InQuad), (0.64f, 0.2f, 0.6f, 0.6f),
+            (0.8f, 0.3f, 0.35f, 0.7f))
         .Scale("Whole", (0.5f, 1), (1.2f, 0.72f))
         .TurnX("LegL", (0.1f, 0), (0.55f, -70), (0.9f, -8)).TurnX("LegR", (0.1f, 0), (0.62f, -55), (1, -20))
         .TurnZ("ArmL", (0, 0), (0.3f, -75), (0.8f, -40)).TurnZ("ArmR", (0, 0), (0.3f, 75), (0.8f, 40))

@@ -7,7 +7,8 @@ internal static class Volleys
 
     /// <summary>The left hand holds a bow or a sling out, and the right one draws it.</summary>
     public static readonly Attack Draw = Fires([0.62f], Aiming("Draw")
-        .Turn("ArmR", (0, -50, -20, 0), (0.2f, -85, -55, 0), (0.56f, -70, 25, 0), (0.62f, -70, 28, 0), (0.7f, -40, 60, 20), (Lap, -50, -20, 0))
+        .Turn("ArmR", (0, -50, -20, 0), (0.2f, -85, -55, 0), (0.56f, -70, 25, 0), (0.62f, -70, 28, 0), (0.7f, -40, 60, 20),
+            (Lap, -50, -20, 0))
         .TurnX("Body", (0, 0), (0.2f, 5), (0.6f, -12), (0.68f, 9), (Lap, 0))
         .Stretch("ArmL/Hand/Grip", (0.2f, 1, 1, 1), (0.6f, 1.5f, 0.86f, 1), (0.66f, 0.8f, 1.1f, 1), (0.8f, 1, 1, 1)));
 

@@ -69,7 +69,8 @@ internal static class Launchers
     private static Weapon Bow(Finish wood, float reach, float thickness, Func<Model, Part> tip) => new(reach, bow =>
     {
         var limb = new Model();
-        limb.Horn(thickness, 0.05f, wood, new(0.1f, 0, 0), new(0.16f, reach * 0.4f, 0), new(-0.05f, reach * 0.8f, 0), new(-0.25f, reach, 0));
+        limb.Horn(thickness, 0.05f, wood, new(0.1f, 0, 0), new(0.16f, reach * 0.4f, 0), new(-0.05f, reach * 0.8f, 0),
+            new(-0.25f, reach, 0));
         tip(limb).At(-0.22f, reach, 0);
         bow.Add(limb).Ringed(2, Vector3.Right);
         bow.Rod(new(-0.25f, -reach, 0), new(-0.25f, reach, 0), 0.025f, Linen);

@@ -27,7 +27,8 @@ internal static class Weapons
 
     public static Weapon Cutlass => new(1.6f, sword =>
     {
-        sword.Extrude(0.09f, KeenSteel, new(-0.08f, 0.2f), new(0.12f, 0.2f), new(0.3f, 0.95f), new(0.2f, 1.35f), new(-0.15f, 1.65f), new(-0.04f, 1));
+        sword.Extrude(0.09f, KeenSteel, new(-0.08f, 0.2f), new(0.12f, 0.2f), new(0.3f, 0.95f), new(0.2f, 1.35f), new(-0.15f, 1.65f),
+            new(-0.04f, 1));
         sword.Dome(0.28f, Gold).Scaled(1, 0.7f, 1).At(0, 0.1f, 0);
     });
 
@@ -69,7 +70,8 @@ internal static class Weapons
     {
         sword.Shaft(0.25f, Ink, below: 0.45f);
         sword.Cylinder(0.24f, 0.07f, Gold).At(0, 0.24f, 0);
-        sword.Extrude(0.08f, KeenSteel, new(-0.08f, 0.25f), new(0.12f, 0.25f), new(0.2f, 1.2f), new(0.13f, 1.95f), new(-0.1f, 2.25f), new(-0.02f, 1.2f));
+        sword.Extrude(0.08f, KeenSteel, new(-0.08f, 0.25f), new(0.12f, 0.25f), new(0.2f, 1.2f), new(0.13f, 1.95f), new(-0.1f, 2.25f),
+            new(-0.02f, 1.2f));
     });
 
     public static Weapon Longsword => Sword(KeenSteel, length: 2.1f, width: 0.22f);
