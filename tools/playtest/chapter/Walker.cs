@@ -153,6 +153,33 @@ public sealed class Walker(Player player)
         player.Shoot(name);
     }
 
+    /// <summary>Pays for the current mission's help with a video, and saves a picture of it.</summary>
+    public void ReadTheHelp()
+    {
+        ClearTheScreen();
+        player.WaitUntilAdsAreReady();
+        ClearTheScreen();
+        player.Tap(Key.H);
+        player.WatchAd();
+        var help = player.WaitFor<HelpView>();
+        player.Wait(0.5);
+        player.Shoot($"help-{Missions.currentMissionIndex + 1}");
+        player.Click(help.CloseButton);
+    }
+
+    /// <summary>Clicks a control of a view behind which the map runs on. An ad may swallow the click, so check what it did.</summary>
+    /// <exception cref="CaughtException">The lose view has opened.</exception>
+    public void Press(Selectable control)
+    {
+        player.AfterFrame += player.WatchAdIfAny;
+        player.RunFrames(2);
+        if (!IsCaught)
+            player.Click(control);
+        player.AfterFrame -= player.WatchAdIfAny;
+        if (IsCaught)
+            throw new CaughtException();
+    }
+
     /// <summary>Waits for the lose view, and revives by its video.</summary>
     public void Revive()
     {

@@ -11,18 +11,6 @@ internal sealed class Chapter1Playthrough : Playthrough
 
     public override IReadOnlyList<Launch> Launches => [new(Play)];
 
-    private static void ReadTheHelp(Walker walker, string picture)
-    {
-        var player = walker.Player;
-        player.WaitUntilAdsAreReady();
-        player.Tap(Key.H);
-        player.WatchAd();
-        var help = player.WaitFor<HelpView>();
-        player.Wait(0.5);
-        player.Shoot(picture);
-        player.Click(help.CloseButton);
-    }
-
     private static void ClaimAToy(Walker walker)
     {
         var player = walker.Player;
@@ -56,7 +44,7 @@ internal sealed class Chapter1Playthrough : Playthrough
 
         while (Walker.Missions.isCompleteMap)
         {
-            ReadTheHelp(walker, $"help-{Walker.Missions.currentMissionIndex + 1}");
+            walker.ReadTheHelp();
             if (Walker.Missions.CurrentMission is TrelleRunMission)
                 StandAndBeCaught(walker);
             _route.PlayMission(walker);

@@ -9,7 +9,7 @@ internal sealed record Doorway(Spot Near, Spot Far, float Width, float Height)
     public Spot Middle => Near.Ahead(-WallFace.Thickness);
 
     /// <summary>A door that hides the other room for as long as it is shut.</summary>
-    public DoorItemMission? Door { get; set; }
+    public ItemsMission? Door { get; set; }
 
     public Spot SideIn(Room room) => room == Near.Room ? Near : Far;
 

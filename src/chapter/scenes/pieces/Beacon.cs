@@ -25,7 +25,8 @@ internal sealed class Beacon : Component
     public List<MeshRenderer> Surfaces = [];
 
     /// <summary>Gives a piece, whose looks must be in place, an outline, a light and a pointer for as long as it is due.</summary>
-    public static void AddTo(SceneObject piece, Func<bool> isDue)
+    /// <param name="hasPointer">False where it would hide something that the player has to see.</param>
+    public static void AddTo(SceneObject piece, Func<bool> isDue, bool hasPointer = true)
     {
         var bounds = piece.MeasureLooks();
         var radius = MathF.Min(bounds.Size.Length() / 2, 1.2f);
@@ -46,6 +47,7 @@ internal sealed class Beacon : Component
         var pointer = Pointer.Place(glow, "Pointer", front * (bounds.Size.Y > 2 ? 0.6f : 0.2f) + Vector3.Up * rise);
         pointer.Add(new Bob { Seconds = 1.1f, Reach = Vector3.Up * 0.08f });
         pointer.Add(new Spin { Seconds = 3 });
+        pointer.SetActive(hasPointer);
         glow.SetActive(false);
 
         holder.Add(new Beacon

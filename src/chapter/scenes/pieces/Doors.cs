@@ -65,19 +65,27 @@ internal static class Doors
         }
     }
 
-    private static AnimationGraph Opens(AnimationClip opening) =>
+    /// <summary>Answers the triggers "Open" and "Close".</summary>
+    public static AnimationGraph Opens(AnimationClip opening) =>
         new AnimationGraph(AnimationClip.Still("Shut"), opening).OnTrigger("Open", opening.Name, from: "Shut").OnTrigger("Close", "Shut");
 
-    private static DoorItemMission Hang(Mission mission, Doorway doorway, string name, AnimationGraph graph)
+    /// <summary>Makes an item in the middle of a doorway its door, and gives the solid that blocks the way.</summary>
+    public static BoxCollider ShutBy(this Doorway doorway, ItemsMission door)
     {
-        var door = doorway.Door = mission.Add(new DoorItemMission(), doorway.Middle, name);
+        doorway.Door = door;
         door.SceneObject.Add<NavigationObstacle>();
-        door.animDoor = door.SceneObject.Add(new Animator { Graph = graph });
-        door.backCollider = door.SceneObject.Add(new BoxCollider
+        return door.SceneObject.Add(new BoxCollider
         {
             Size = new(doorway.Width, doorway.Height, 2 * WallFace.Thickness),
             Center = Vector3.Up * doorway.Height / 2,
         });
+    }
+
+    private static DoorItemMission Hang(Mission mission, Doorway doorway, string name, AnimationGraph graph)
+    {
+        var door = mission.Add(new DoorItemMission(), doorway.Middle, name);
+        door.animDoor = door.SceneObject.Add(new Animator { Graph = graph });
+        door.backCollider = doorway.ShutBy(door);
         return door;
     }
 

@@ -238,7 +238,7 @@ public static class MidwayProps
         teddy.Slat(0.016f, 0.02f, 0.01f, Soot).At(0.03f, 0.24f, 0.075f).Mirrored();
     });
 
-    private static Model Duck() => Piece(duck =>
+    public static Model Duck() => Piece(duck =>
     {
         duck.Sphere(0.08f, Yellow, sides: 8).Scaled(1.4f, 1, 1).At(0, 0.08f, 0);
         duck.Sphere(0.055f, Yellow, sides: 8).At(0.06f, 0.19f, 0);
