@@ -16,7 +16,10 @@ internal sealed class Diorama
 
     private const int ShorePoints = 56;
     private const float IslandHalfWidth = 40;
-    private const float IslandHalfDepth = 23;
+    private const float FarShore = 23;
+
+    /// <summary>Beyond the bottom of every view.</summary>
+    private const float NearShore = 36;
 
     private static readonly Vector3 Centre = new(0, -0.1f, 4);
 
@@ -164,7 +167,7 @@ internal sealed class Diorama
         var way = Vector2.UnitX.Rotated(360f * index / ShorePoints);
         var squareness = MathF.Cbrt(MathF.Pow(MathF.Abs(way.X), 3) + MathF.Pow(MathF.Abs(way.Y), 3));
         var wave = 0.7f * MathF.Sin(index * 1.1f) + margin;
-        return way / squareness * new Vector2(IslandHalfWidth + wave, IslandHalfDepth + wave);
+        return way / squareness * new Vector2(IslandHalfWidth + wave, (way.Y > 0 ? FarShore : NearShore) + wave);
     }
 
     /// <summary>Each side's colours fly behind its board.</summary>

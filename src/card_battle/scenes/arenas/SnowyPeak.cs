@@ -4,7 +4,8 @@ namespace Nubbo.CardBattle;
 
 internal sealed class SnowyPeak : Arena
 {
-    private static readonly Color Snowfield = Color.Hex(0xCFDFF5);
+    private static readonly Color Snowfield = Color.Hex(0xC6D8F0);
+    private static readonly Finish FreshSnow = Finish.Unlit(Color.Hex(0xF4F9FF));
     private static readonly Color Needles = Color.Hex(0x23806B);
 
     public override Atmosphere Air => Daylight(sky: 0x6C7FDB, haze: 0xF7D6EE, sun: 0xE0D8D0, shade: 0xB8C8E8);
@@ -46,7 +47,7 @@ internal sealed class SnowyPeak : Arena
         scene.Put(Snowman(), -3.5f, 13.8f, yaw: -10);
         scene.Put(Snowman(), 20, 2, scale: 0.85f, yaw: 35);
 
-        scene.Patch(Snow, 9.5f, 14.8f, 4.7f, 2.7f);
+        scene.Patch(FreshSnow, 9.5f, 14.8f, 4.7f, 2.7f);
         scene.Patch(Finish.Glossy(Color.Hex(0x6CC8EE)), 9.5f, 14.8f, 4.1f, 2.2f, layer: 2);
         var penguin = Penguin();
         scene.Animate(penguin, new Bob { Reach = new(2, 0, 0), Seconds = 6 }, 9.5f, 14.3f, y: 0.05f, yaw: 15);
@@ -57,12 +58,12 @@ internal sealed class SnowyPeak : Arena
             (13, 19.5f, 1), (16.5f, 20, 0.75f), (23.5f, 11.5f, 1.1f), (22.5f, 6.5f, 0.8f), (20.5f, -4, 0.8f), (-30, 8, 1));
         scene.Plant(Props.Crystals(Finish.Glossy(Ice) with { Glow = 0.2f }), (3.5f, 14, 0.8f), (-22, 12, 0.7f), (18.5f, 9, 0.7f));
 
-        scene.Patch(Snow, -21, -13, 6, 3);
-        scene.Patch(Snow, 9, -14.5f, 7, 2.6f);
-        scene.Patch(Snow, -28, 3, 3.5f, 5);
+        scene.Patch(FreshSnow, -21, -13, 6, 3);
+        scene.Patch(FreshSnow, 9, -14.5f, 7, 2.6f);
+        scene.Patch(FreshSnow, -28, 3, 3.5f, 5);
         scene.Put(Footprints(), -12, -12.2f, yaw: 97);
         scene.Put(Footprints(), 16.5f, -6, yaw: 5);
-        scene.Strew(Prop(drift => drift.Dome(0.7f, Snow).Scaled(1.4f, 0.45f, 1)), 22);
+        scene.Strew(Prop(drift => drift.Dome(0.7f, Finish.Glowing(Snow, 0.5f)).Scaled(1.4f, 0.45f, 1)), 22);
         scene.Strew(Props.Pebble(Bedrock.Lighter(0.2f)), 14);
         scene.Weather(Snow, rate: 45, wind: new(0.8f, -2.5f, 0), height: 8);
     }

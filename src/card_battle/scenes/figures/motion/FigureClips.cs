@@ -3,8 +3,8 @@ namespace Nubbo.CardBattle;
 /// <summary>What every figure does when it is not attacking.</summary>
 internal static class FigureClips
 {
-    /// <summary>How high the drag controller holds a card.</summary>
-    private const float CarryHeight = 1.4f;
+    /// <summary>How high a card is carried, in the units of the largest figure, whose shadow must not sink below the board.</summary>
+    private const float CarryHeight = 1.22f;
 
     // The chin is up, so that the face shows to a camera that looks down on the board.
     public static readonly AnimationClip Idle = AnimationClip.Loop("Idle", 3.6f)
@@ -23,7 +23,7 @@ internal static class FigureClips
         .Flutter(lift: 32, times: 1);
 
     public static readonly AnimationClip Dangle = AnimationClip.Loop("Dangle", 0.9f)
-        .MoveY("Stand", -CarryHeight / 1.25f).Scale("Ring", 0)
+        .MoveY("Stand", -CarryHeight).Scale("Ring", 0)
         .Swing("Whole", z: 6).Stretch("Whole", new Vector3(0.96f, 1.06f, 0.96f)).TurnX("Neck", -16)
         .Swing("LegL", x: 40, times: 2).Swing("LegR", x: 40, phase: 0.5f, times: 2)
         .TurnZ("ArmL", -50).Swing("ArmL", z: -18, times: 2).TurnZ("ArmR", 50).Swing("ArmR", z: 18, times: 2)
