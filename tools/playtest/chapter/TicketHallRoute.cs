@@ -7,7 +7,7 @@ internal sealed class TicketHallRoute : Route
 {
     public override int Chapter => 1;
 
-    public override IReadOnlyList<Action<Walker>> Steps => [WalkIn, HitTheSwitches, TakeTheKey, Unlock, CollectTheBatteries, OpenTheGate, Run];
+    public override IReadOnlyList<Action<Walker>> Steps => [WalkIn, HitTheSwitches, TakeTheKey, Unlock, CollectTheBatteries, Creep, OpenTheGate, Run];
 
     private static void WalkIn(Walker walker)
     {
@@ -66,10 +66,15 @@ internal sealed class TicketHallRoute : Route
         walker.Fire(Left, batteries[2]);
     }
 
-    private static void OpenTheGate(Walker walker)
+    private static void Creep(Walker walker)
     {
         walker.WalkTo(26, 46);
         walker.Shoot("gallery", towards: new(26, 1.9f, 56));
+        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+    }
+
+    private static void OpenTheGate(Walker walker)
+    {
         walker.WalkTo(24, 60);
         walker.Fire(Left, Walker.Items<SwitchItem>()[0]);
     }

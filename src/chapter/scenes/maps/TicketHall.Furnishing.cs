@@ -85,7 +85,7 @@ internal sealed partial class TicketHall
         room.At(10.6f, 10.4f, yaw: 220).Put(Cargo.Luggage);
         room.At(11.2f, 1).Put(Furniture.LitterBin);
         room.At(0.3f, 8).Raised(4.1f).Bunting(to: room.At(11.7f, 8).Raised(4.1f), sag: 0.35f);
-        room.At(3.8f, 5.2f).Toy();
+        room.At(4.7f, 8.6f).Toy();
     }
 
     private static void FurnishHall(Room room)
@@ -156,7 +156,7 @@ internal sealed partial class TicketHall
 
         cupboard.On(Wall.East, 2, height: 1.9f).Dress(TicketHallFixtures.KeyBoard);
         cupboard.On(Wall.North, 1.5f).Back(Furniture.Shelves);
-        cupboard.At(2.1f, 0.7f).Put(Cargo.Barrel);
+        cupboard.At(2.1f, 0.7f).Put(Cargo.Barrel).Dress(Decor.Lantern).Raised(0.25f).Glow(range: 3.5f, intensity: 1.2f, halo: 0.4f);
     }
 
     private static void FurnishTeaRoom(Room room)
@@ -225,7 +225,7 @@ internal sealed partial class TicketHall
             kiosk.Back(TicketHallFixtures.Kiosk(awning));
             kiosk.Raised(3.5f).Ahead(0.5f).Sign(name, board: awning.Darker(0.55f));
             room.On(Wall.North, along - 4, height: 2.2f).Arrow(toRight: false, length: 1.5f);
-            room.At(along - 2, 4).Pendant(range: 9).SceneObject.Add(new Flicker { Phase = along / 10 });
+            room.At(along - 2, 4).Pendant(range: 6.5f, intensity: 1.5f).SceneObject.Add(new Flicker { Amount = 0.6f, Phase = along / 10 });
             room.At(along - 6, 0.3f).Raised(3.9f).Bunting(to: room.At(along + 2, 7.7f).Raised(3.9f), sag: 0.3f);
             room.At(along + 1, 4, yaw: 270).FloorArrow();
         }
@@ -250,7 +250,7 @@ internal sealed partial class TicketHall
         room.On(Wall.East, 22, height: 2.7f).Dress(Decor.Net);
         foreach (var z in (ReadOnlySpan<float>)[5, 13, 21])
         {
-            room.At(4, z).Pendant(range: 9).SceneObject.Add(new Flicker { Phase = z / 10 });
+            room.At(4, z).Pendant(range: 6.5f, intensity: 1.5f).SceneObject.Add(new Flicker { Amount = 0.6f, Phase = z / 10 });
             room.At(4, z + 2).FloorArrow();
             room.At(0.3f, z + 3).Raised(4).Bulbs(to: room.At(7.7f, z + 3).Raised(4));
         }

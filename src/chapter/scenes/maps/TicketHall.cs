@@ -101,10 +101,14 @@ internal sealed partial class TicketHall
         refuge.Sign("Keeper's Hut");
         _promenade.DoorwayTo(_boardwalk, width: 5, height: 3.4f);
 
-        var sneak = _map.Mission<OpenSwitchMission>("Creep past the diver and open the way out", Icons.Bolt, start: _gallery.At(6, 1.5f));
-        var wallSwitch = sneak.WallSwitch(_gallery.On(Wall.North, along: 2, height: 1.9f));
-        sneak.Shutter(gate);
-        sneak.Help("The switch is at the far end of the gallery. Be ready to run.", wallSwitch, Gesture.LeftHand);
+        // First the walk, so that nobody wakes him from the door, with the way out behind his back.
+        var creep = _map.Mission<WaitTrelleMission>("Creep past the sleeping diver", Icons.Flag, start: _gallery.At(6, 1.5f));
+        creep.Help("Walk to the ring of light at the far end of the gallery.", creep.Goal(_gallery.At(4, 15), width: 16), Gesture.WalkTo);
+
+        var open = _map.Mission<OpenSwitchMission>("Open the way out", Icons.Bolt, start: _gallery.At(4, 15));
+        var wallSwitch = open.WallSwitch(_gallery.On(Wall.North, along: 2, height: 1.9f));
+        open.Shutter(gate);
+        open.Help("The switch raises the shutter beside it. Be ready to run.", wallSwitch, Gesture.LeftHand);
 
         var dais = DaisIn(_gallery);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2, 16, yaw: 270))

@@ -8,12 +8,16 @@ internal static class Chasers
     private const float Radius = 0.6f;
     private const float Height = 2.6f;
 
+    /// <summary>Nubbo runs leaning this far ahead, and must catch the player before the camera is inside his helmet.</summary>
+    private const float Stoop = 0.5f;
+
     extension(Spot spot)
     {
         /// <summary>Unseen until a chase lets him loose.</summary>
         public TrelleMovement Nubbo()
         {
             var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo, NubboMotion.Roar);
+            nubbo.SceneObject.Get<Collider>().Center += Vector3.Forward * Stoop;
             var boots = nubbo.SceneObject.Add(new AudioSource { Clip = MapSounds.Stomp, SpatialBlend = 1, MinDistance = 5 });
             nubbo.SceneObject.Add(new Footfalls { Agent = nubbo.agent, Sound = boots });
             return nubbo;

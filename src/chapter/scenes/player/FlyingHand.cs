@@ -18,8 +18,6 @@ internal sealed class FlyingHand : Component
     /// <summary>It rears up to land with its palm, which also shows the player more of it than its wrist.</summary>
     private const float RearDegrees = 62;
 
-    private const float CableThickness = 0.34f;
-
     public MachineHand Hand;
 
     /// <summary>Where the wrist rests.</summary>
@@ -27,7 +25,7 @@ internal sealed class FlyingHand : Component
 
     public Animator Launcher;
     public Animator Fingers;
-    public Transform Cable;
+    public CoiledCable Cable;
     public AudioSource Impact;
 
     /// <summary>From the muzzle.</summary>
@@ -72,11 +70,6 @@ internal sealed class FlyingHand : Component
         Transform.Position = Muzzle.Position + way * length;
         Transform.Rotation = Quaternion.Slerp(Muzzle.Rotation, Quaternion.Look(way) * Quaternion.Euler(-RearDegrees, 0, 0), turned);
         Transform.LocalScale = new(scale);
-
-        if (Cable.SceneObject.IsActive != length > 0)
-            Cable.SceneObject.SetActive(length > 0);
-        Cable.Position = Muzzle.Position;
-        Cable.Rotation = Quaternion.Look(way);
-        Cable.LocalScale = new(CableThickness, CableThickness, length);
+        (Cable.From, Cable.To) = (Muzzle.Position, Transform.Position);
     }
 }

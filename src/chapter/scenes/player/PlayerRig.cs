@@ -129,7 +129,7 @@ internal sealed class PlayerRig
             Muzzle = muzzle.Transform,
             Launcher = arm.Add(new Animator { Graph = Recoil }),
             Fingers = Grabbers.AddHand(drawn, side),
-            Cable = Grabbers.AddCable(end).Transform,
+            Cable = drawn.Add<CoiledCable>(),
             Impact = drawn.Add(new AudioSource { Clip = MapSounds.Grab }),
         });
     }
