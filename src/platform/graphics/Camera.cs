@@ -30,6 +30,8 @@ public sealed class Camera : Component
     /// <summary>If set, the camera sees by this light alone, without the scene's atmosphere and lamps.</summary>
     public Atmosphere? Atmosphere;
 
+    public IOcclusion? Occlusion;
+
     /// <summary>The active cameras, in the order in which they were enabled.</summary>
     public static ActiveList<Camera> All { get; } = new();
 

@@ -32,6 +32,7 @@ public sealed class DrawList
     private readonly List<DrawItem> _items = [];
     private readonly List<Turn> _turns = [];
     private Viewpoint _view;
+    private IOcclusion? _occlusion;
 
     public ref readonly Viewpoint View => ref _view;
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Neutral;
@@ -56,6 +57,8 @@ public sealed class DrawList
     {
         var view = new Viewpoint(camera.Transform.Position, camera.Transform.Rotation, camera.Projection, pixelHeight);
         Begin(view, camera.Atmosphere ?? Atmosphere.Current, camera.Background);
+        _occlusion = camera.Occlusion;
+        _occlusion?.LookFrom(view);
         if (camera.Atmosphere is null)
             Lights.AddFromScene(view);
 
@@ -76,7 +79,7 @@ public sealed class DrawList
 
     public void Add(in DrawItem item)
     {
-        if (item.Mesh.Indices.IsEmpty || item.Tint.A <= 0 || !View.Sees(item.Bounds))
+        if (item.Mesh.Indices.IsEmpty || item.Tint.A <= 0 || !View.Sees(item.Bounds) || _occlusion?.Hides(item.Bounds) == true)
             return;
 
         if (item.IsSeeThrough)
@@ -97,6 +100,7 @@ public sealed class DrawList
     internal void Begin(in Viewpoint view, Atmosphere atmosphere, Color? background)
     {
         (_view, Atmosphere, Background, SolidCount, Outlining) = (view, atmosphere, background, 0, null);
+        _occlusion = null;
         _items.Clear();
         _turns.Clear();
         Lights.Reset(atmosphere);

@@ -49,6 +49,22 @@ public sealed class MapBuilderTests : IDisposable
         Assert.Equal(["First", "Second", "Third", "Side"], ShownRooms);
     }
 
+    [Theory]
+    [InlineData(4, 12, 120, true)]
+    [InlineData(4, 2, 35, false)]
+    public void APieceIsDrawnOnlyIfItsRoomIsInView(float x, float z, float yaw, bool isDrawn)
+    {
+        var key = Scenes.Find<KeyItemMission>()!.SceneObject.FindInChildren<MeshRenderer>()!;
+        Player.EulerAngles = new(0, yaw, 0);
+        StandAt(x, z);
+        var picture = new DrawList();
+
+        picture.Collect(_map.Player.Interact.mainCamera, Screen.Height);
+
+        Assert.True(picture.View.Sees(key.Bounds));
+        Assert.Equal(isDrawn, Enumerable.Range(0, picture.Count).Any(i => picture[i].Mesh == key.Mesh));
+    }
+
     [Fact]
     public void APlayerWhoRunsAlongAWallPastItsPillarsIsNotSlowedAndStaysInTheRoom()
     {

@@ -104,7 +104,7 @@ public sealed class HandConnector : ItemsMission
     {
         while (SliderLoading.Value < 1)
         {
-            if (Time.Scale > 0)
+            if (Time.Delta > 0)
                 SliderLoading.Value += FillPerFrame;
             yield return Wait.EndOfFrame;
         }

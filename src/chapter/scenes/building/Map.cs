@@ -61,10 +61,10 @@ internal sealed class Map
             FloorShell.Lay(room);
             foreach (var face in room.Faces)
                 WallShell.Raise(face);
-            room.Scenery.AddTo(room.Looks);
+            room.ShowScenery();
         }
 
-        new SceneObject("Culling").Add(new RoomCulling { Rooms = _rooms });
+        Player.Interact.mainCamera.Occlusion = new SceneObject("Culling").Add(new RoomCulling { Rooms = _rooms });
         Player.StartAt(Frame.Missions[0].startPos);
         Frame.Controller.Revived.Bind(() =>
         {

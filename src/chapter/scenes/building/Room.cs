@@ -2,13 +2,15 @@ namespace Nubbo.Chapter;
 
 /// <summary>
 /// A closed, oblong room with its floor at y = 0. Places in it count in metres from its south-west corner. All that stands
-/// still is merged into <see cref="Scenery"/>, and the walls are raised last, round whatever has been put on them.
+/// still is merged into a few meshes, and the walls are raised last, round whatever has been put on them.
 /// </summary>
 internal sealed class Room
 {
     private const float UsualWidthOnWall = 1.2f;
+    private const float PatchSize = 7;
 
     private readonly WallFace[] _faces;
+    private readonly Dictionary<(int X, int Z), Model> _patches = [];
 
     public Room(Map map, string name, Rect area, float height, Palette palette)
     {
@@ -30,7 +32,7 @@ internal sealed class Room
     /// <summary>The parent for what is only seen. It is inactive while the room is out of sight.</summary>
     public SceneObject Looks { get; }
 
-    /// <summary>In world space.</summary>
+    /// <summary>For what spans the room, in world space.</summary>
     public Model Scenery { get; } = new() { GroundShade = 1 };
 
     public IReadOnlyList<WallFace> Faces => _faces;
@@ -48,6 +50,20 @@ internal sealed class Room
     /// <summary>A place on a wall, facing into the room, where no pillar will stand.</summary>
     /// <param name="along">From the west on a north or south wall, from the south on the other two.</param>
     public Spot On(Wall wall, float along, float height = 0, float width = UsualWidthOnWall) => this[wall].Take(along, width).Raised(height);
+
+    /// <summary>For what stands at one place. A room is merged patch by patch, so that what is behind the player is not drawn.</summary>
+    public Model SceneryNear(Vector3 position)
+    {
+        var patch = (position.XZ - Area.Min) / PatchSize;
+        var key = ((int)patch.X, (int)patch.Y);
+        return _patches.GetValueOrDefault(key) ?? (_patches[key] = new() { GroundShade = Scenery.GroundShade });
+    }
+
+    public void ShowScenery()
+    {
+        foreach (var model in _patches.Values.Prepend(Scenery))
+            model.AddTo(Looks);
+    }
 
     /// <summary>Opens the wall shared with a neighbour, in the middle of the shared stretch unless told how far along this room's wall.</summary>
     public Doorway DoorwayTo(Room beyond, float? along = null, float width = 2.6f, float height = 3)

@@ -27,7 +27,7 @@ internal readonly record struct Spot(Room Room, Vector3 Position, float Yaw)
     /// <summary>Merges a model into the room, as dressing that stops nothing.</summary>
     public Spot Dress(Model model, float scale = 1)
     {
-        Room.Scenery.Add(model).Scaled(scale).Turned(Rotation).At(Position);
+        Room.SceneryNear(Position).Add(model).Scaled(scale).Turned(Rotation).At(Position);
         return this;
     }
 

@@ -9,18 +9,18 @@ internal sealed class CoiledCable : Drawable
     private const int Sides = 5;
     private const int RingsPerTurn = 10;
     private const float CoilRadius = 0.011f;
-    private const float WireRadius = 0.0036f;
+    private const float WireRadius = 0.0028f;
 
     /// <summary>Each turn is this share longer than the one before.</summary>
-    private const float Stretch = 0.075f;
+    private const float Stretch = 0.12f;
 
     /// <summary>The length of the first turn, divided by <see cref="Stretch"/>.</summary>
-    private const float Lead = 0.3f;
+    private const float Lead = 0.25f;
 
     /// <summary>By how much the coil and its wire have widened after a metre; they go on as its square root.</summary>
-    private const float Flare = 1.1f;
+    private const float Flare = 0.7f;
 
-    private static readonly Material Steel = new() { Color = Color.Hex(0xB9C4CF), Gloss = 0.6f, Metal = 0.6f };
+    private static readonly Material Steel = new() { Color = Color.Hex(0xDDE3E8), Gloss = 0.6f, Metal = 0.6f };
 
     [NotCloned]
     private readonly Mesh _mesh = new() { Name = "Cable" };
