@@ -53,7 +53,9 @@ public sealed class PlayerInteract : PlayerScript
         FireOnKey(Key.Q, leftHand);
     }
 
-    /// <summary>A key works when the hand's button would: not under a view that stops the game, nor for a hand that has been taken.</summary>
+    /// <summary>
+    /// A key works when the hand's button would: not under a view that stops the game, nor for a hand that has been taken.
+    /// </summary>
     private void FireOnKey(Key key, MachineHand hand)
     {
         if (Input.WasPressed(key) && Time.Scale > 0 && hand.Enabled && hand.Hand.SceneObject.IsActiveInHierarchy)

@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
-/// <summary>A component of the player's object. Any code finds these, and that object's other components, by <see cref="Get{T}"/>.</summary>
+/// <summary>
+/// A component of the player's object. Any code finds these, and that object's other components, by <see cref="Get{T}"/>.
+/// </summary>
 public abstract class PlayerScript : Component
 {
     private static Dictionary<Type, Component>? components;

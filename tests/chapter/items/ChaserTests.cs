@@ -55,7 +55,10 @@ public sealed class ChaserTests : BareMap
         face.SetActive(false);
         var deathCamera = camera.Add(new CameraRaw { playerCamera = Player.Object.Get<PlayerCamera>() });
         deathCamera.MonsterCameraDieScripts.Add(face.Add(new MonsterCameraDie { cameraRaw = deathCamera }));
-        face.Add(new Animator { Graph = new(AnimationClip.Once("Scare", 1).CallAtEnd<MonsterCameraDie>(monster => monster.OnAnimation_Die())) });
+        face.Add(new Animator
+        {
+            Graph = new(AnimationClip.Once("Scare", 1).CallAtEnd<MonsterCameraDie>(monster => monster.OnAnimation_Die())),
+        });
         Start();
 
         camera.SetActive(true);
@@ -75,7 +78,12 @@ public sealed class ChaserTests : BareMap
         monster.Add(new CapsuleCollider { Center = Vector3.Up });
         return AddMission(new TrelleRunMission
         {
-            trelleMovement = monster.Add(new TrelleMovement { monsterType = type, agent = monster.Add<NavigationAgent>(), Enabled = false }),
+            trelleMovement = monster.Add(new TrelleMovement
+            {
+                monsterType = type,
+                agent = monster.Add<NavigationAgent>(),
+                Enabled = false,
+            }),
             startPosTrelle = Blank(Lair).Transform,
             IsContinueRunAfterComplete = keepsHunting,
         });

@@ -30,7 +30,8 @@ public sealed class ItemTests : BareMap
         var entrance = AddDoor(before);
         entrance.AutoOpenWhenPlayerEnter = true;
         var mission = AddMission(new FindBatteriesMission());
-        var (first, second, door) = (AddItem(mission, new BatteriesItemMission()), AddItem(mission, new BatteriesItemMission()), AddDoor(mission));
+        var (first, second, door) = (AddItem(mission, new BatteriesItemMission()), AddItem(mission, new BatteriesItemMission()),
+            AddDoor(mission));
         Start();
         Assert.False(first.SceneObject.IsActive);
 
@@ -123,7 +124,8 @@ public sealed class ItemTests : BareMap
     {
         var mission = AddMission(new CreateRightHandMission());
         var (first, second, door, charge) = (AddButton(), AddButton(), AddDoor(mission), Blank());
-        var (charger, opener) = (AddScanner(ElectricScanner.ElectricScannerType.GetElectrics), AddScanner(ElectricScanner.ElectricScannerType.OpenDoor));
+        var (charger, opener) = (AddScanner(ElectricScanner.ElectricScannerType.GetElectrics),
+            AddScanner(ElectricScanner.ElectricScannerType.OpenDoor));
         Start();
 
         Touch(second, Tags.BlueHand);
@@ -158,7 +160,13 @@ public sealed class ItemTests : BareMap
         });
 
         ElectricScanner AddScanner(ElectricScanner.ElectricScannerType type) =>
-            AddProp(new ElectricScanner { Type = type, createRightHandMission = mission, doorItemMission = door, electricHandObject = charge });
+            AddProp(new ElectricScanner
+            {
+                Type = type,
+                createRightHandMission = mission,
+                doorItemMission = door,
+                electricHandObject = charge,
+            });
     }
 
     [Fact]
@@ -207,7 +215,8 @@ public sealed class ItemTests : BareMap
             nameof(TriggerRunItem) => AddItem(mission, new TriggerRunItem { mission = mission }),
             nameof(DetectTrelleItemMission) => AddItem(mission, new DetectTrelleItemMission()),
             nameof(SwitchItem) => AddSwitch(mission),
-            nameof(FillMateriaItemMission) => AddItem(mission, new FillMateriaItemMission { Animator = Animated(), openSwitchMission = mission }),
+            nameof(FillMateriaItemMission) =>
+                AddItem(mission, new FillMateriaItemMission { Animator = Animated(), openSwitchMission = mission }),
             nameof(LeverItemMission) => AddItem(mission, new LeverItemMission { openSwitchMission = mission }),
             _ => AddItem(mission, new GrabSwitchItemMission { a2 = Blank().Transform, EndPos = Blank(Vector3.Up).Transform }),
         };

@@ -62,7 +62,15 @@ public sealed class PropTests : BareMap
     {
         var (lamp, child) = (Blank().Add(new Light { Enabled = !isOn }), Blank().Add(new Light { Enabled = !isOn }));
         var player = Blank(new(x, y, z)).Transform;
-        lamp.SceneObject.Add(new LightDetector { Player = player, CheckRange = 5, isCheckPosX = true, MinX = -2, MaxX = 2, ChildLights = [child] });
+        lamp.SceneObject.Add(new LightDetector
+        {
+            Player = player,
+            CheckRange = 5,
+            isCheckPosX = true,
+            MinX = -2,
+            MaxX = 2,
+            ChildLights = [child],
+        });
 
         Start();
 

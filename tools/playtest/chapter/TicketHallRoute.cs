@@ -7,7 +7,8 @@ internal sealed class TicketHallRoute : Route
 {
     public override int Chapter => 1;
 
-    public override IReadOnlyList<Action<Walker>> Steps => [WalkIn, HitTheSwitches, TakeTheKey, Unlock, CollectTheBatteries, Creep, OpenTheGate, Run];
+    public override IReadOnlyList<Action<Walker>> Steps =>
+        [WalkIn, HitTheSwitches, TakeTheKey, Unlock, CollectTheBatteries, Creep, OpenTheGate, Run];
 
     private static void WalkIn(Walker walker)
     {

@@ -108,7 +108,7 @@ public sealed class Walker(Player player)
     }
 
     public void LookAt(Vector3 point) =>
-        Until(() => _turnUnderWay.Length() < AimedWithinDegrees && AnglesTo(point).Length() < AimedWithinDegrees, $"to aim at {point}", () => Turn(AnglesTo(point)));
+        Until(() => IsAimedAt(point), $"to aim at {point}", () => Turn(AnglesTo(point)));
 
     /// <summary>Fires at the middle of the piece's collider.</summary>
     public void Fire(MachineHand.HandSide side, Component piece) => Fire(side, piece.SceneObject.FindInChildren<Collider>()!.Bounds.Center);
@@ -137,7 +137,8 @@ public sealed class Walker(Player player)
     {
         if (!TakesToys)
             return;
-        if (Scenes.FindAll<PuzzleItem>().MinBy(toy => DistanceTo(toy.Transform.Position)) is not { } toy || DistanceTo(toy.Transform.Position) > within)
+        if (Scenes.FindAll<PuzzleItem>().MinBy(toy => DistanceTo(toy.Transform.Position)) is not { } toy
+            || DistanceTo(toy.Transform.Position) > within)
             return;
 
         Fire(MachineHand.HandSide.Left, toy);
@@ -188,7 +189,8 @@ public sealed class Walker(Player player)
         player.WaitUntil(() => !IsCaught);
     }
 
-    private static MachineHand HandOf(MachineHand.HandSide side) => side == MachineHand.HandSide.Left ? Interact.leftHand : Interact.rightHand;
+    private static MachineHand HandOf(MachineHand.HandSide side) =>
+        side == MachineHand.HandSide.Left ? Interact.leftHand : Interact.rightHand;
 
     private static float DistanceTo(Vector3 point) => Vector2.Distance(Position.XZ, point.XZ);
 
@@ -198,6 +200,8 @@ public sealed class Walker(Player player)
         var (now, wanted) = (Eye.EulerAngles, Quaternion.Look(point - Eye.Position).EulerAngles);
         return new(Scalar.DeltaAngle(now.Y, wanted.Y), Scalar.DeltaAngle(wanted.X, now.X));
     }
+
+    private bool IsAimedAt(Vector3 point) => MathF.Max(_turnUnderWay.Length(), AnglesTo(point).Length()) < AimedWithinDegrees;
 
     private void Head(Vector3 point)
     {

@@ -40,9 +40,11 @@ internal sealed class RevivePlaythrough : Playthrough
         }
         catch (CaughtException) when (spikes is not null)
         {
+            // The blow has landed, as it was meant to.
         }
 
         walker.BeforeFrame = null;
+        walker.Player.Expect(spikes is not null || itemsDone > 0, $"a blow during \"{mission.MissionDescription}\"");
         spikes?.DestroyNow();
         if (Walker.IsCaught)
             walker.Revive();

@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
-/// <summary>The hand that snatches the doll. Its animation calls <see cref="OnCatchingLirra"/>, and <see cref="HideHand"/> at its end.</summary>
+/// <summary>
+/// The hand that snatches the doll. Its animation calls <see cref="OnCatchingLirra"/>, and <see cref="HideHand"/> at its end.
+/// </summary>
 public sealed class HandMonsterItemMission : ItemsMission
 {
     public Animator animHand;

@@ -15,17 +15,19 @@ internal static class FloorShell
     /// <summary>Leaves a hole in the floor, with the sea at its bottom. Falling into it ends the map.</summary>
     public static void Pit(this Room room, (float X, float Z) at, (float Width, float Depth) size)
     {
-        var pit = new Rect(room.Area.Min + new Vector2(at.X, at.Z), new(size.Width, size.Depth)).Intersect(room.Area.Grow(-WallFace.Thickness));
+        var pit = new Rect(room.Area.Min + new Vector2(at.X, at.Z), new(size.Width, size.Depth))
+            .Intersect(room.Area.Grow(-WallFace.Thickness));
         room.Pits.Add(pit);
 
         var lining = new Model();
         lining.Floor(pit.Width, pit.Height, Sea).At(0, 1 - PitDepth, 0);
-        foreach (var (yaw, length, across) in (ReadOnlySpan<(float, float, float)>)[(0, pit.Width, pit.Height), (90, pit.Height, pit.Width)])
+        ReadOnlySpan<(float, float, float, float)> ways = [(0, pit.Width, pit.Height, 0.02f), (90, pit.Height, pit.Width, 0.03f)];
+        foreach (var (yaw, length, across, kerbHeight) in ways)
         {
             var sides = new Model();
             sides.Box(length, PitDepth - 0.1f, 0.1f, room.Palette.Wainscot.Darker(0.75f), bevel: 0)
                 .FadingTo(room.Palette.Wainscot.Color).At(0, -PitDepth / 2 - 0.05f, across / 2 + 0.05f).MirroredInZ();
-            sides.Box(length, 0.24f, 0.2f, Kerb, bevel: 0).At(0, yaw / 9000 - 0.1f, across / 2 + 0.09f).MirroredInZ();
+            sides.Box(length, 0.24f, 0.2f, Kerb, bevel: 0).At(0, kerbHeight - 0.12f, across / 2 + 0.09f).MirroredInZ();
             lining.Add(sides).Turned(0, yaw, 0);
         }
 

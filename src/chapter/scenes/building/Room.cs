@@ -49,7 +49,8 @@ internal sealed class Room
 
     /// <summary>A place on a wall, facing into the room, where no pillar will stand.</summary>
     /// <param name="along">From the west on a north or south wall, from the south on the other two.</param>
-    public Spot On(Wall wall, float along, float height = 0, float width = UsualWidthOnWall) => this[wall].Take(along, width).Raised(height);
+    public Spot On(Wall wall, float along, float height = 0, float width = UsualWidthOnWall) =>
+        this[wall].Take(along, width).Raised(height);
 
     /// <summary>For what stands at one place. A room is merged patch by patch, so that what is behind the player is not drawn.</summary>
     public Model SceneryNear(Vector3 position)
@@ -65,7 +66,9 @@ internal sealed class Room
             model.AddTo(Looks);
     }
 
-    /// <summary>Opens the wall shared with a neighbour, in the middle of the shared stretch unless told how far along this room's wall.</summary>
+    /// <summary>
+    /// Opens the wall shared with a neighbour, in the middle of the shared stretch unless told how far along this room's wall.
+    /// </summary>
     public Doorway DoorwayTo(Room beyond, float? along = null, float width = 2.6f, float height = 3)
     {
         var shared = Area.Intersect(beyond.Area);

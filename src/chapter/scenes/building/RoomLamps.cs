@@ -6,7 +6,9 @@ internal static class RoomLamps
     private const float HighestBulb = 4.2f;
     private const float BurnsWithin = 26;
 
-    /// <summary>Light comes from no higher than this, wherever its bulb hangs, so that it pools on the floor and not on the ceiling.</summary>
+    /// <summary>
+    /// Light comes from no higher than this, wherever its bulb hangs, so that it pools on the floor and not on the ceiling.
+    /// </summary>
     private const float HighestLight = 3.2f;
 
     /// <summary>How far beyond its room's walls the player still keeps a lamp lit, so that it shows through a doorway.</summary>
@@ -21,7 +23,8 @@ internal static class RoomLamps
             if (halo > 0)
                 room.Looks.AddHalo(spot.Position, shade, halo);
 
-            var light = room.Object.AddLamp(spot.Position with { Y = MathF.Min(spot.Position.Y, HighestLight) }, shade, range, intensity, halo: 0);
+            var source = spot.Position with { Y = MathF.Min(spot.Position.Y, HighestLight) };
+            var light = room.Object.AddLamp(source, shade, range, intensity, halo: 0);
             var reach = room.Area.Grow(RoomMargin);
             light.SceneObject.Add(new LightDetector
             {
@@ -45,7 +48,8 @@ internal static class RoomLamps
             var lamp = new Model();
             lamp.Rod(new(0, 0.3f, 0), new(0, room.Height - bulb, 0), 0.018f, Finish.Iron);
             lamp.Lathe(Finish.Glowing(shade, 0.7f), new(0, 0.22f), new(0.44f, 0.03f));
-            lamp.Lathe(Finish.Glossy(room.Palette.Accent), new(0.46f, 0.02f), new(0.35f, 0.2f), new(0.13f, 0.31f), new(0.07f, 0.46f), new(0, 0.46f));
+            lamp.Lathe(Finish.Glossy(room.Palette.Accent), new(0.46f, 0.02f), new(0.35f, 0.2f), new(0.13f, 0.31f), new(0.07f, 0.46f),
+                new(0, 0.46f));
             lamp.Sphere(0.13f, Finish.Glowing(shade.Lighter(0.6f)), sides: 10);
             return spot.Raised(bulb).Dress(lamp).Raised(-0.15f).Glow(shade, range, intensity);
         }
@@ -54,7 +58,8 @@ internal static class RoomLamps
         public Light Chandelier(float range = 9, float intensity = 1.7f)
         {
             const float Scale = 1.2f;
-            return spot.Raised(spot.Room.Height).Dress(Decor.Chandelier, Scale).Raised(-1.1f * Scale).Glow(null, range, intensity, halo: 1.2f);
+            return spot.Raised(spot.Room.Height).Dress(Decor.Chandelier, Scale)
+                .Raised(-1.1f * Scale).Glow(null, range, intensity, halo: 1.2f);
         }
 
         /// <summary>A globe on a brass arm, for a spot on a wall.</summary>

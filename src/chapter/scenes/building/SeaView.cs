@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
-/// <summary>A window pane that shows a <see cref="Seascape"/> as if it lay infinitely far behind, so that no outside has to be built.</summary>
+/// <summary>
+/// A window pane that shows a <see cref="Seascape"/> as if it lay infinitely far behind, so that no outside has to be built.
+/// </summary>
 internal sealed class SeaView : Drawable
 {
     private const int Rows = 6;

@@ -12,7 +12,8 @@ internal static class Signs
         {
             var model = new Model();
             model.Box(width + 0.12f, height + 0.12f, BoardDepth, Finish.Brass).At(0, 0, BoardDepth / 2);
-            model.Box(width, height, BoardDepth, Finish.Glowing(board ?? Theme.Teal.Darker(0.35f), 0.25f), bevel: 0).At(0, 0, BoardDepth / 2 + 0.01f);
+            model.Box(width, height, BoardDepth, Finish.Glowing(board ?? Theme.Teal.Darker(0.35f), 0.25f), bevel: 0)
+                .At(0, 0, BoardDepth / 2 + 0.01f);
             spot.Dress(model).Ahead(BoardDepth + 0.02f).Lettering(text, width - 0.24f, height * 0.9f);
             return spot;
         }

@@ -48,5 +48,6 @@ internal sealed class WallFace(Room room, Wall side)
         return At(along);
     }
 
-    public bool IsFree(float along, float width) => _taken.TrueForAll(span => span.To <= along - width / 2 || span.From >= along + width / 2);
+    public bool IsFree(float along, float width) =>
+        _taken.TrueForAll(span => span.To <= along - width / 2 || span.From >= along + width / 2);
 }

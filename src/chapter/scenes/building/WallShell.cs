@@ -106,8 +106,8 @@ internal sealed class WallShell
 
         var (top, foot) = (_height - FloorShell.BeamHeight, _height - FloorShell.BeamHeight - Reach);
         _model.Box(PillarWidth + 0.1f, 0.12f, 0.2f, Finish.Brass).At(x, foot - 0.06f, 0.09f);
-        _model.Extrude(0.14f, _palette.Frame, [new(Reach, Reach), new(0, Reach), new(0, 0), .. Profiles.Arc(new(Reach, 0), Reach - 0.16f, 180, 90)])
-            .Turned(0, -90, 0).At(x, foot, 0.02f);
+        Vector2[] bracket = [new(Reach, Reach), new(0, Reach), new(0, 0), .. Profiles.Arc(new(Reach, 0), Reach - 0.16f, 180, 90)];
+        _model.Extrude(0.14f, _palette.Frame, bracket).Turned(0, -90, 0).At(x, foot, 0.02f);
         _model.Sphere(0.09f, Finish.Brass, sides: 8).At(x, top - 0.2f, Reach);
     }
 }

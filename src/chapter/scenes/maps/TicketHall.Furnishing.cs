@@ -191,7 +191,9 @@ internal sealed partial class TicketHall
 
     private static void FurnishGallery(Room room)
     {
-        foreach (var (wall, along) in (ReadOnlySpan<(Wall, float)>)[(Wall.West, 6), (Wall.West, 10), (Wall.East, 6), (Wall.East, 14), (Wall.North, 6)])
+        ReadOnlySpan<(Wall, float)> tanks =
+            [(Wall.West, 6), (Wall.West, 10), (Wall.East, 6), (Wall.East, 14), (Wall.North, 6)];
+        foreach (var (wall, along) in tanks)
         {
             var tank = room.On(wall, along);
             tank.Back(TicketHallFixtures.Aquarium);
@@ -219,7 +221,9 @@ internal sealed partial class TicketHall
     private static void FurnishPromenade(Room room)
     {
         room.Windows(Wall.South);
-        foreach (var (along, name, awning) in (ReadOnlySpan<(float, string, Color)>)[(22, "Candy Floss", Theme.Coral), (14, "Postcards", Theme.Blue), (6, "Cockles", Theme.SeaGreen)])
+        ReadOnlySpan<(float, string, Color)> kiosks =
+            [(22, "Candy Floss", Theme.Coral), (14, "Postcards", Theme.Blue), (6, "Cockles", Theme.SeaGreen)];
+        foreach (var (along, name, awning) in kiosks)
         {
             var kiosk = room.On(Wall.North, along);
             kiosk.Back(TicketHallFixtures.Kiosk(awning));

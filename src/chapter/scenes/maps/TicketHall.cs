@@ -69,7 +69,8 @@ internal sealed partial class TicketHall
         cupboard.Sign("Keys");
         exit.Sign("Tea Room");
 
-        var search = _map.Mission<CollectKeyMission>("Pull the crate away with the red hand and take the key", Icons.Key, _lostProperty.At(1.5f, 6, yaw: 90));
+        var search = _map.Mission<CollectKeyMission>("Pull the crate away with the red hand and take the key", Icons.Key,
+            _lostProperty.At(1.5f, 6, yaw: 90));
         var crate = cupboard.Near.Ahead(LooseCrates.Side / 2 + 0.1f).LooseCrate(inTheWayOf: search);
         var key = search.Key(_cupboard.At(1.6f, 2, yaw: 270).Raised(1.25f));
         search.Help("The red hand pulls: click the right mouse button. The blue hand pushes.", crate, Gesture.Pull);
@@ -111,7 +112,8 @@ internal sealed partial class TicketHall
         open.Help("The switch raises the shutter beside it. Be ready to run.", wallSwitch, Gesture.LeftHand);
 
         var dais = DaisIn(_gallery);
-        var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning, start: _gallery.At(2, 16, yaw: 270))
+        var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning,
+            start: _gallery.At(2, 16, yaw: 270))
             .HuntedBy(dais.Nubbo().KeepingUp(), from: dais);
         Sleeper(dais).ShownWhile(() => !run.HasBegun);
         _gallery.Looks.AddLamp(dais.Raised(3).Position, Theme.Coral, range: 16, intensity: 3, halo: 0).SceneObject

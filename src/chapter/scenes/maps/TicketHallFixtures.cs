@@ -70,9 +70,11 @@ internal static class TicketHallFixtures
         tank.Slat(2.7f, 1.9f, 0.1f, Finish.Glowing(Color.Hex(0x0B4660), 0.8f)).FadingTo(Color.Hex(0x35B5C4)).At(0, 1.85f, 0);
         tank.Ellipsoid(1.3f, 0.2f, 0.36f, Finish.Glowing(Hemp.Darker(0.3f), 0.3f)).At(0, 0.9f, 0.05f);
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1.1f, 1.2f), (-0.9f, 0.8f), (0.3f, 0.6f), (0.95f, 1), (1.15f, 1.4f)])
-            tank.Horn(0.06f, 0.015f, Finish.Glowing(Weed, 0.4f), new(x, 0.9f, 0.15f), new(x + 0.1f, 0.9f + height / 2, 0.15f), new(x - 0.05f, 0.9f + height, 0.15f));
+            tank.Horn(0.06f, 0.015f, Finish.Glowing(Weed, 0.4f), new(x, 0.9f, 0.15f), new(x + 0.1f, 0.9f + height / 2, 0.15f),
+                new(x - 0.05f, 0.9f + height, 0.15f));
 
-        var school = (ReadOnlySpan<(float X, float Y, float Yaw)>)[(-0.6f, 2.3f, 0), (0.1f, 1.9f, 180), (0.7f, 2.4f, 180), (-0.4f, 1.5f, 0), (0.75f, 1.5f, 0)];
+        ReadOnlySpan<(float X, float Y, float Yaw)> school =
+            [(-0.6f, 2.3f, 0), (0.1f, 1.9f, 180), (0.7f, 2.4f, 180), (-0.4f, 1.5f, 0), (0.75f, 1.5f, 0)];
         for (var i = 0; i < school.Length; i++)
         {
             var scales = Festive(i % 2) with { Glow = 0.5f };

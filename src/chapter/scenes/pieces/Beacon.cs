@@ -12,7 +12,13 @@ internal sealed class Beacon : Component
     public static readonly Color Gold = Color.Hex(0xFFD23F);
 
     private static readonly Model Pointer = MakePointer();
-    private static readonly Material LightThroughFog = new() { IsUnlit = true, Blending = Blending.Additive, IsDoubleSided = true, IgnoresFog = true };
+    private static readonly Material LightThroughFog = new()
+    {
+        IsUnlit = true,
+        Blending = Blending.Additive,
+        IsDoubleSided = true,
+        IgnoresFog = true,
+    };
 
     public Func<bool> IsDue;
     public Transform Piece;

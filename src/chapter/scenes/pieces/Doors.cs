@@ -29,7 +29,11 @@ internal static class Doors
             foreach (var (name, x, yaw) in (ReadOnlySpan<(string, float, float)>)[("Left", -width, 0), ("Right", width, 180)])
             {
                 var hinge = door.SceneObject.AddChild(name, new(x, 0, 0));
-                leaf.Place(hinge, "Leaf", yaw: yaw).Add(new BoxCollider { Size = leaf.SolidBounds.Size with { Z = LeafThickness }, Center = leaf.SolidBounds.Center });
+                leaf.Place(hinge, "Leaf", yaw: yaw).Add(new BoxCollider
+                {
+                    Size = leaf.SolidBounds.Size with { Z = LeafThickness },
+                    Center = leaf.SolidBounds.Center,
+                });
             }
 
             if (!opensOnApproach)
@@ -57,7 +61,8 @@ internal static class Doors
             slats.Box(doorway.Width, SlatHeight, LeafThickness, Finish.Metallic(Color.Hex(0x8497A3)), bevel: 0.04f)
                 .At(0, -SlatHeight / 2, 0).Repeated((int)(doorway.Height / SlatHeight), 0, -SlatHeight, 0);
             slats.Box(doorway.Width, doorway.Height, 0.03f, Finish.Iron, bevel: 0).At(0, -doorway.Height / 2, 0);
-            slats.Box(doorway.Width, 0.36f, LeafThickness + 0.04f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0, 0.18f - doorway.Height, 0);
+            slats.Box(doorway.Width, 0.36f, LeafThickness + 0.04f, Patterns.Diagonals(Theme.Brass, Theme.Ink))
+                .At(0, 0.18f - doorway.Height, 0);
             slats.Place(door.SceneObject, "Slats", Vector3.Up * doorway.Height);
             SignalLamps(doorway, Theme.Coral).ShownWhile(() => !door.IsDone);
             SignalLamps(doorway, Theme.SeaGreen).ShownWhile(() => door.IsDone);
@@ -100,7 +105,8 @@ internal static class Doors
         leaf.Box(width - 0.36f, 0.85f, 0.03f, paint.Darker(0.25f)).At(middle, 0.9f, Face).MirroredInZ();
         leaf.Box(width - 0.56f, 0.65f, 0.05f, paint).At(middle, 0.9f, Face).MirroredInZ();
         leaf.Box(width - 0.06f, 0.28f, 0.02f, Finish.Brass).At(middle, 0.17f, Face).MirroredInZ();
-        leaf.Cylinder(0.3f, LeafThickness + 0.02f, Finish.Glowing(doorway.Far.Room.Palette.Light.Darker(0.25f), 0.5f)).Turned(90, 0, 0).At(porthole);
+        leaf.Cylinder(0.3f, LeafThickness + 0.02f, Finish.Glowing(doorway.Far.Room.Palette.Light.Darker(0.25f), 0.5f))
+            .Turned(90, 0, 0).At(porthole);
         leaf.Torus(0.31f, 0.045f, Finish.Brass).Turned(90, 0, 0).At(porthole with { Z = Face }).MirroredInZ();
         leaf.Box(0.6f, 0.03f, LeafThickness + 0.05f, Finish.Brass).At(porthole).Ringed(4, Vector3.Forward, porthole);
         leaf.Limb(new(width - 0.1f, 1.05f, Face + 0.04f), new(width - 0.1f, 1.55f, Face + 0.04f), 0.028f, Finish.Brass).MirroredInZ();
@@ -116,7 +122,8 @@ internal static class Doors
         padlock.Torus(0.14f, 0.035f, Finish.Steel).Turned(90, 0, 0).At(0, 0.13f, 0.04f);
         padlock.Sphere(0.05f, Theme.Ink, sides: 8).At(0, -0.06f, 0.09f);
         padlock.Box(0.04f, 0.13f, 0.02f, Theme.Ink).At(0, -0.14f, 0.11f);
-        padlock.Torus(0.06f, 0.018f, Finish.Steel).Scaled(1.5f, 1, 1).Turned(90, 0, 0).At(Link, 0.22f, 0).Repeated(links, 2 * Link, 0.06f, 0).Mirrored();
+        padlock.Torus(0.06f, 0.018f, Finish.Steel).Scaled(1.5f, 1, 1)
+            .Turned(90, 0, 0).At(Link, 0.22f, 0).Repeated(links, 2 * Link, 0.06f, 0).Mirrored();
         padlock.Torus(0.06f, 0.018f, Finish.Steel).Scaled(1.5f, 1, 1).At(2 * Link, 0.25f, 0).Repeated(links, 2 * Link, 0.06f, 0).Mirrored();
         return padlock;
     }

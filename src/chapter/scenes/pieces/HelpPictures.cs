@@ -19,7 +19,14 @@ internal enum Gesture
 /// <summary>Help pictures are portraits of the very pieces, taken when the help first shows them.</summary>
 internal static class HelpPictures
 {
-    private static readonly Portrait Studio = new() { Size = new(400, 300), Yaw = -22, Pitch = 16, Zoom = 0.88f, Background = Color.Hex(0x27485A) };
+    private static readonly Portrait Studio = new()
+    {
+        Size = new(400, 300),
+        Yaw = -22,
+        Pitch = 16,
+        Zoom = 0.88f,
+        Background = Color.Hex(0x27485A),
+    };
 
     extension(Mission mission)
     {
@@ -81,7 +88,8 @@ internal static class HelpPictures
     private static void AddArrow(SceneObject stage, Vector3 at, float yaw, float size)
     {
         var arrow = new Model();
-        arrow.Extrude(0.06f, Finish.Glowing(Theme.SeaGreen, 0.6f), Outlines.Arrow(0.42f, 0.55f)).Turned(90, 0, 0).Turned(0, 0, MathF.CopySign(35, 180 - yaw)).Scaled(size);
+        arrow.Extrude(0.06f, Finish.Glowing(Theme.SeaGreen, 0.6f), Outlines.Arrow(0.42f, 0.55f))
+            .Turned(90, 0, 0).Turned(0, 0, MathF.CopySign(35, 180 - yaw)).Scaled(size);
         arrow.Place(stage, "Arrow", at, yaw);
     }
 }

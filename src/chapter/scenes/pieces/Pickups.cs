@@ -34,8 +34,10 @@ internal static class Pickups
         model.Box(width + 0.12f, 1.2f, 0.08f, Finish.Brass).At(0, 0.06f, 0.04f);
         model.RoundedBox(width, 1.08f, 0.14f, 0.04f, Finish.Glossy(Theme.Teal)).At(0, 0.06f, 0.07f);
         model.Box(0.32f, 0.62f, 0.03f, Theme.Ink).At(first, 0, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
-        model.Box(0.2f, 0.05f, 0.24f, Finish.Copper).At(first, -0.31f, 0.2f).Repeated(batteries.Count, -CellSpacing, 0, 0).Repeated(2, 0, 0.62f, 0);
-        model.Sphere(0.05f, Finish.Glowing(Theme.Coral, 0.6f), sides: 8).At(first, 0.46f, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
+        model.Box(0.2f, 0.05f, 0.24f, Finish.Copper)
+            .At(first, -0.31f, 0.2f).Repeated(batteries.Count, -CellSpacing, 0, 0).Repeated(2, 0, 0.62f, 0);
+        model.Sphere(0.05f, Finish.Glowing(Theme.Coral, 0.6f), sides: 8)
+            .At(first, 0.46f, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
         spot.Room.Scenery.Rod(spot.Ahead(0.03f).Position, spot.Ahead(0.03f).Position with { Y = spot.Room.Height }, 0.04f, Finish.Copper);
         var rack = spot.Object("Battery rack", spot.Room.Looks);
         model.AddTo(rack);

@@ -47,7 +47,8 @@ internal static class WallSwitches
         var rise = spot.Room.Height - spot.Position.Y;
         var model = new Model();
         model.Rod(new(0, 0.5f, 0.06f), new(0, rise, 0.06f), 0.035f, Finish.Copper);
-        model.Sphere(0.075f, glass, sides: 8).At(0, First, 0.13f).Repeated(Math.Max(1, (int)((rise - First) / BulbSpacing)), 0, BulbSpacing, 0);
+        model.Sphere(0.075f, glass, sides: 8).At(0, First, 0.13f)
+            .Repeated(Math.Max(1, (int)((rise - First) / BulbSpacing)), 0, BulbSpacing, 0);
         var bulbs = spot.Object("Bulbs", spot.Room.Looks);
         model.AddTo(bulbs);
         return bulbs;

@@ -38,21 +38,25 @@ internal sealed class FlyingHand : Component
     protected override void EveryLateFrame()
     {
         var isFlying = !Hand.isPullHand && Hand.isHandMoving;
-        var hasArrived = !isFlying && _flyingTo is { } target && (!Hand.isPullHand || Vector3.Distance(Hand.Hand.Position, target) < StandOff);
+        var landing = isFlying ? null : Landing();
         if (isFlying && _flyingTo is null)
             Launcher.SetTrigger(RecoilTrigger);
-        if (hasArrived)
-            Land(_flyingTo!.Value);
+        if (landing is { } target)
+            Land(target);
         _flyingTo = isFlying ? Hand.saveHandPos : null;
 
         if (!Hand.isPullHand)
             _reach = (Hand.saveHandPos - Muzzle.Position) * (isFlying ? Hand.Progress : 1);
-        else if (!hasArrived)
+        else if (landing is null)
             _reach = Vector3.MoveTowards(_reach, Vector3.Zero, Hand.handReturnSpeed * Time.Delta);
 
         Fingers.Play(_reach == Vector3.Zero ? Grabbers.Relaxed : Hand.isPullHand ? Grabbers.Closed : Grabbers.Open);
         Place();
     }
+
+    /// <summary>Where a flight that has just ended has landed. None if the hand was called back on the way.</summary>
+    private Vector3? Landing() =>
+        _flyingTo is { } target && (!Hand.isPullHand || Vector3.Distance(Hand.Hand.Position, target) < StandOff) ? target : null;
 
     private void Land(Vector3 target)
     {

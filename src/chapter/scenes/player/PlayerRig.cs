@@ -45,7 +45,13 @@ internal sealed class PlayerRig
     public PlayerRig()
     {
         Object = new("Player") { Tag = Tags.Player };
-        Object.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * (Height / 2 - WaistHeight), Friction = 0 });
+        Object.Add(new CapsuleCollider
+        {
+            Radius = Radius,
+            Height = Height,
+            Center = Vector3.Up * (Height / 2 - WaistHeight),
+            Friction = 0,
+        });
         _head = Object.AddChild("Head", Vector3.Up * (EyeHeight - WaistHeight));
         _head.Tag = Camera.MainTag;
         _head.Add<AudioListener>();
@@ -81,7 +87,12 @@ internal sealed class PlayerRig
 
     /// <summary>Makes a switch that takes or gives the right hand. Its object must stay active while the hand is being taken.</summary>
     public T AddRightHandSwitch<T>(SceneObject holder, HandButtons button) where T : RightHandSwitch, new() =>
-        holder.Add(new T { machineHandRight = RightHand.Hand, handButtonsRight = button, rightHandModel = RightHand.Hand.Hand.SceneObject });
+        holder.Add(new T
+        {
+            machineHandRight = RightHand.Hand,
+            handButtonsRight = button,
+            rightHandModel = RightHand.Hand.Hand.SceneObject,
+        });
 
     /// <summary>Gives the right hand a mace, hidden until the switch fits it.</summary>
     public TurnMaceHand AddMaceSwitch()
@@ -125,7 +136,13 @@ internal sealed class PlayerRig
         var drawn = end.AddChild("Drawn");
         return drawn.Add(new FlyingHand
         {
-            Hand = machine.Add(new MachineHand { hand = end.Transform, handSide = side, handSpeed = HandSpeed, handReturnSpeed = HandReturnSpeed }),
+            Hand = machine.Add(new MachineHand
+            {
+                hand = end.Transform,
+                handSide = side,
+                handSpeed = HandSpeed,
+                handReturnSpeed = HandReturnSpeed,
+            }),
             Muzzle = muzzle.Transform,
             Launcher = arm.Add(new Animator { Graph = Recoil }),
             Fingers = Grabbers.AddHand(drawn, side),
