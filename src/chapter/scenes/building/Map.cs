@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
 /// <summary>A chapter's map while it is being described: rooms first, then missions in the order of play.</summary>
+/// <remarks>A listener may capture it, and a help picture that clones the listener's piece must not build a second player.</remarks>
+[NotCloned]
 internal sealed class Map
 {
     private readonly List<Room> _rooms = [];

@@ -4,6 +4,7 @@ namespace Nubbo.Chapter;
 /// A closed, oblong room with its floor at y = 0. Places in it count in metres from its south-west corner. All that stands
 /// still is merged into a few meshes, and the walls are raised last, round whatever has been put on them.
 /// </summary>
+[NotCloned]
 internal sealed class Room
 {
     private const float UsualWidthOnWall = 1.2f;
