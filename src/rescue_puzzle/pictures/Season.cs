@@ -10,7 +10,7 @@ internal sealed record Season(string Title, Color Sky, Color Horizon, Color Hill
         Hills: Color.Hex(0xDDB070), Grass: Color.Hex(0xB4BD45), Earth: Color.Hex(0xAE7250), Leaves: Color.Hex(0xEA9058));
 
     public static readonly Season Dusk = new("Twilight Cliffs", Sky: Color.Hex(0x8F8FD6), Horizon: Color.Hex(0xFBD5C8),
-        Hills: Color.Hex(0x9A94CC), Grass: Color.Hex(0x52B496), Earth: Color.Hex(0x96748C), Leaves: Color.Hex(0x6FA5B5), IsNight: true);
+        Hills: Color.Hex(0x9A94CC), Grass: Color.Hex(0x52B496), Earth: Color.Hex(0x866075), Leaves: Color.Hex(0x6FA5B5), IsNight: true);
 
     public static IReadOnlyList<Season> All { get; } = [Meadow, Marsh, Dusk];
 

@@ -11,7 +11,7 @@ internal static class StagePicture
     public static IReadOnlyList<Sprite> Thumbnails { get; } =
         [.. StageBook.Stages.Select((layout, stage) => Thumbnail(layout, StageBook.SeasonOf(stage)))];
 
-    /// <summary>The back walls of the hollows, the hive's tree or post, and the dashed ring in which nothing can be drawn.</summary>
+    /// <summary>The back walls of the hollows, trees and posts, and the dashed ring in which nothing can be drawn.</summary>
     public static void DrawBehind(Pen pen, StageLayout layout, Season season)
     {
         var hive = Page.PointOf(layout.Hive);
@@ -25,13 +25,15 @@ internal static class StagePicture
         foreach (var hollow in layout.Hollows)
             GroundPicture.DrawHollow(pen, hollow.Rect, season);
 
+        foreach (var axle in layout.Wood.Where(piece => piece.IsPinned))
+            DrawPost(pen, axle.At, season);
         if (cave is not null)
-            pen.Limb(Pen.Through(hive, Page.PointOf(layout.Hive with { Y = cave.Rect.Min.Y })), season.Earth.Darker(0.1f), 12, 2);
+            DrawPost(pen, layout.Hive, season);
 
         for (var degrees = 0; degrees < 360; degrees += 12)
         {
             var spoke = new Vector2(StageTemplate.HiveKeepOut * Page.PointsPerUnit, 0).Rotated(degrees);
-            pen.Stroke(Pen.Through(hive + spoke, hive + spoke.Rotated(5)), Color.Hex(0xC9822A, 0.6f), 2.6f);
+            pen.Stroke(Pen.Through(hive + spoke, hive + spoke.Rotated(5)), cave is null ? Color.Hex(0xC9822A, 0.6f) : Theme.Sand, 2.6f);
         }
     }
 
@@ -57,6 +59,9 @@ internal static class StagePicture
                 FrogSkin.Default.Draw(pen, FrogFace.Calm);
         }
     }
+
+    private static void DrawPost(Pen pen, Vector2 top, Season season) => pen.Limb(
+        Pen.Through(Page.PointOf(top), Page.PointOf(top with { Y = Page.View.Min.Y })), season.Earth.Lighter(0.25f), 14, 2, season.Earth.Darker(0.3f));
 
     private static Sprite Thumbnail(StageLayout layout, Season season) => Pen.Picture(320, 180, pen =>
     {
