@@ -6,8 +6,8 @@ public static class RescuePuzzleContent
     {
         build.AddResource(Actors.BeePath, Actors.BeeTemplate).AddResource(Actors.LinePath, Actors.LineTemplate);
         build.AddResource(ResultScreens.RewardScreenPath, ResultScreens.RewardScreen);
-        foreach (var stage in Enumerable.Range(0, StageBook.Stages.Count))
-            build.AddResource($"{StageManager.StageFolder}/{stage + 1:00}", () => StageTemplate.Make(stage));
+        foreach (var (stage, layout) in StageBook.Stages.Index())
+            build.AddResource($"{StageManager.StageFolder}/{stage + 1:00}", () => StageTemplate.Make(layout, stage));
 
         Add(StageID.BeelineMainMenu, MainMenuScene.Build);
         Add(StageID.BeelineChooseStage1, ChooserScenes.BuildGroups);
@@ -23,7 +23,7 @@ public static class RescuePuzzleContent
         });
     }
 
-    /// <summary>Every scene brings them, so that any can be opened first. Those of the first one stay and the others remove themselves.</summary>
+    /// <summary>Every scene brings them, so that any can be opened first. Later copies remove themselves.</summary>
     private static void AddManagers()
     {
         var managers = new SceneObject("Puzzle managers");

@@ -16,7 +16,8 @@ internal enum FrogFace
 /// <summary>A frog's colour and hat, and its picture with each face. The middle of its body is the origin, 100 points to a unit.</summary>
 internal sealed class FrogSkin(string title, int price, Color hide, Action<Pen> drawHat)
 {
-    private const string Body = "M-47 8a47 41 0 0 1 5 -24a19 19 0 1 1 36 -19q6 -1 12 0a19 19 0 1 1 36 19a47 41 0 0 1 5 24q0 35 -47 35t-47 -35z";
+    private const string Body =
+        "M-47 8a47 41 0 0 1 5 -24a19 19 0 1 1 36 -19q6 -1 12 0a19 19 0 1 1 36 19a47 41 0 0 1 5 24q0 35 -47 35t-47 -35z";
 
     private static readonly SKRect Frame = new(-80, -104, 80, 56);
     private static readonly Color Tear = Color.Hex(0x8FDBFF);
@@ -42,7 +43,8 @@ internal sealed class FrogSkin(string title, int price, Color hide, Action<Pen> 
     public string Title => title;
     public int Price => price;
 
-    public Sprite this[FrogFace face] => _pictures.GetValueOrDefault(face) ?? (_pictures[face] = Pen.Picture(Frame, pen => Draw(pen, face)));
+    public Sprite this[FrogFace face] =>
+        _pictures.GetValueOrDefault(face) ?? (_pictures[face] = Pen.Picture(Frame, pen => Draw(pen, face)));
 
     public void Draw(Pen pen, FrogFace face)
     {
@@ -114,8 +116,12 @@ internal sealed class FrogSkin(string title, int price, Color hide, Action<Pen> 
                 pen.Stroke("M-17 1h34M-8 -6v13M0 -6v13M8 -6v13", Pen.Ink, 1.4f);
                 break;
             default:
-                pen.Shape(face == FrogFace.Tears ? "M-18 14q0 -22 18 -22t18 22q-18 -5 -36 0z" : "M-20 20q0 -29 20 -29t20 29q-20 -5 -40 0z", Throat, 2.2f);
-                pen.Fill(Pen.Oval(0, face == FrogFace.Tears ? 7 : 12, 9, 4), Theme.Coral);
+                using (pen.At(new(0, -8), scale: face == FrogFace.Tears ? 1 : 1.25f))
+                {
+                    pen.Shape("M-18 22q0 -22 18 -22t18 22q-18 -5 -36 0z", Throat, 2.2f);
+                    pen.Fill(Pen.Oval(0, 15, 9, 4), Theme.Coral);
+                }
+
                 break;
         }
     }
@@ -128,8 +134,7 @@ internal sealed class FrogSkin(string title, int price, Color hide, Action<Pen> 
 
     private static void DrawFlower(Pen pen)
     {
-        var petals = Enumerable.Range(0, 6).Select(i => new Vector2(0, 12).Rotated(60 * i)).Select(at => Pen.Disc(at.X, at.Y - 60, 8));
-        pen.Shape(string.Concat(petals), Color.White, 2.4f);
+        pen.Shape(Pen.Rosette(new(0, -60), petals: 6, reach: 12, radius: 8), Color.White, 2.4f);
         pen.Shape(Pen.Disc(0, -60, 7), Theme.Brass, 2);
     }
 

@@ -6,10 +6,14 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
     private const float Rounding = 7;
     private const float SteepestGrass = 0.6f;
     private const float ScallopSpacing = 17;
+    private const float TallestPlant = 0.5f;
     private const int Pebbles = 150;
     private const int Specks = 520;
 
     private static readonly Color[] Petals = [Color.White, Color.Hex(0xFF9DB0), Color.Hex(0xFFD95E), Color.Hex(0xC5A8FF)];
+
+    /// <summary>The part of the page up to the highest flower.</summary>
+    public Rect Extent => Rect.Between(Page.View.Min, Page.View.Max with { Y = MathF.Ceiling(layout.Ground.Max(Top) + TallestPlant) });
 
     public void Draw(Pen pen)
     {
@@ -18,7 +22,7 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
         var turf = layout.Ground.SelectMany(TurfOn).ToList();
         foreach (var row in layout.Spikes)
             DrawSpikes(pen, row);
-        foreach (var (spot, _) in turf)
+        foreach (var (spot, _) in turf.Where(each => !WouldHideAFrog(each.Spot)))
             DrawPlant(pen, spot, chance);
 
         using (pen.Inside(earth, Rounding))
@@ -44,6 +48,8 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
 
         pen.Stroke(Page.Outline(area), wall.Darker(0.25f), 5);
     }
+
+    private static float Top(Vector2[] outline) => outline.Max(point => point.Y);
 
     private static void DrawSpikes(Pen pen, SpikeRow row)
     {
@@ -80,18 +86,19 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
         for (var i = 0; i < Pebbles; i++)
         {
             using var place = pen.At(chance.PointIn(Page.View), chance.Between(0.45f, 1.15f), chance.Between(-25, 25));
-            pen.Shape("M-11 3q-1 -10 10 -10q12 0 12 8q0 6 -11 6q-10 0 -11 -4z", season.Earth.Lighter(chance.Between(0.15f, 0.42f)), 1.6f, season.Earth.Darker(0.38f));
+            var stone = season.Earth.Lighter(chance.Between(0.15f, 0.42f));
+            pen.Shape("M-11 3q-1 -10 10 -10q12 0 12 8q0 6 -11 6q-10 0 -11 -4z", stone, 1.6f, season.Earth.Darker(0.38f));
             pen.Stroke("M-5 -2q2 -2 6 -2", Color.White with { A = 0.4f }, 1.8f);
         }
     }
 
     private void DrawTurf(Pen pen, List<(Vector2 Spot, Vector2 Down)> turf, Random chance)
     {
-        var scallops = string.Concat(turf.Select(each => each.Spot + each.Down * chance.Between(4, 9)).Select(at => Pen.Disc(at.X, at.Y, 14)));
+        var scallops = Pen.Discs(turf.Select(each => each.Spot + each.Down * chance.Between(4, 9)), 14);
         using (pen.At(new(0, 5)))
             pen.Fill(scallops, Pen.Ink with { A = 0.18f });
         pen.Shape(scallops, season.Grass, 2, season.Grass.Darker(0.45f));
-        pen.Fill(string.Concat(turf.Select(each => Pen.Disc(each.Spot.X, each.Spot.Y - 4, 13))), season.Grass.Lighter(0.28f));
+        pen.Fill(Pen.Discs(turf.Select(each => each.Spot - new Vector2(0, 4)), 13), season.Grass.Lighter(0.28f));
     }
 
     private void DrawPlant(Pen pen, Vector2 spot, Random chance)
@@ -105,8 +112,7 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
         else if (kind < 0.3f)
         {
             pen.Stroke("M0 0q-2 -10 0 -20M0 -5q4 -6 8 -6", season.Grass.Darker(0.42f), 2.2f);
-            var petals = Enumerable.Range(0, 5).Select(i => new Vector2(0, -5).Rotated(72 * i)).Select(at => Pen.Disc(at.X, at.Y - 23, 3.6f));
-            pen.Shape(string.Concat(petals), Petals[chance.Next(Petals.Length)], 1.2f);
+            pen.Shape(Pen.Rosette(new(0, -23), petals: 5, reach: 5, radius: 3.6f), Petals[chance.Next(Petals.Length)], 1.2f);
             pen.Fill(Pen.Disc(0, -23, 2.8f), Color.Hex(0xF09A2E));
         }
         else if (kind < 0.32f)
@@ -135,6 +141,9 @@ internal sealed class GroundPicture(StageLayout layout, Season season)
             }
         }
     }
+
+    private bool WouldHideAFrog(Vector2 spot) =>
+        layout.Frogs.Any(frog => Vector2.Distance(Page.PointOf(frog), spot) < Page.PointsPerUnit * 0.8f);
 
     private bool IsOpen(Vector2 point) =>
         !layout.Hollows.Concat(layout.Pools).Any(area => area.Rect.Contains(point))

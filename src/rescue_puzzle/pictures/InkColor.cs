@@ -13,7 +13,8 @@ internal sealed record InkColor(string Title, int Price, params Color[] Colors)
         new("Mint", 45, Color.Hex(0x2FD1A5)),
         new("Candy", 75, Color.Hex(0xFF6FB1), Color.White, Color.Hex(0xFF6FB1), Color.White, Color.Hex(0xFF6FB1)),
         new("Sunset", 90, Color.Hex(0xFFD23F), Color.Hex(0xFF7A3D), Color.Hex(0xD6398C)),
-        new("Rainbow", 150, Color.Hex(0xF0483E), Color.Hex(0xFFA62E), Color.Hex(0xFFE74A), Color.Hex(0x4CD36B), Color.Hex(0x3F93E6), Color.Hex(0x9A57D6)),
+        new("Rainbow", 150, Color.Hex(0xF0483E), Color.Hex(0xFFA62E), Color.Hex(0xFFE74A),
+            Color.Hex(0x4CD36B), Color.Hex(0x3F93E6), Color.Hex(0x9A57D6)),
     ];
 
     public Gradient Gradient => field ??= new(Colors);

@@ -12,7 +12,8 @@ internal static class Page
 
     public static Vector2 PointOf(Vector2 world) => new Vector2(world.X, -world.Y) * PointsPerUnit;
 
-    public static string Outline(Rect area) => Pen.Outline(new[] { area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y) }.Select(PointOf));
+    public static string Outline(Rect area) =>
+        Pen.Outline(new[] { area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y) }.Select(PointOf));
 
     /// <summary>A picture of a part of the page.</summary>
     public static Sprite Picture(Rect area, Action<Pen> draw)

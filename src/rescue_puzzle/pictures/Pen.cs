@@ -31,6 +31,11 @@ internal readonly struct Pen(SKCanvas canvas)
 
     public static string Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
+    public static string Discs(IEnumerable<Vector2> centres, float radius) => string.Concat(centres.Select(at => Disc(at.X, at.Y, radius)));
+
+    public static string Rosette(Vector2 centre, int petals, float reach, float radius) =>
+        Discs(Enumerable.Range(0, petals).Select(i => centre - new Vector2(0, reach).Rotated(360f * i / petals)), radius);
+
     public static string Box(float left, float top, float width, float height) =>
         Outline([new(left, top), new(left + width, top), new(left + width, top + height), new(left, top + height)]);
 

@@ -34,14 +34,16 @@ internal static class PropPictures
     /// <summary>A pale tree behind the action, whose bough holds a hive at the origin. Its trunk is on the left.</summary>
     public static void DrawTree(Pen pen, Season season)
     {
-        const string Trunk = "M-160 640Q-124 400 -128 60Q-128 -40 -142 -110h44Q-96 -84 -84 -80Q-20 -112 56 -106v9Q-30 -92 -88 -40Q-92 400 -64 640z";
+        const string Trunk =
+            "M-160 640Q-124 400 -128 60Q-128 -40 -142 -110h44Q-96 -84 -84 -80Q-20 -112 56 -106v9Q-30 -92 -88 -40Q-92 400 -64 640z";
         var bark = Color.Blend(season.Earth, season.Horizon, 0.34f);
         var shade = season.Leaves.Darker(0.28f);
         pen.Shape(Trunk, bark, 2.2f, bark.Darker(0.3f));
         pen.Stroke("M-116 -10q4 30 0 64M-103 80v46M-117 170q3 30 -2 70M-100 270v50M-116 360l-4 60", bark.Darker(0.16f), 2.6f);
         pen.Limb("M0 -94V-60", Theme.Sand, 3, 1.8f);
 
-        (float X, float Y, float Radius)[] crown = [(-190, -128, 44), (-150, -170, 52), (-84, -182, 54), (-22, -162, 44), (30, -140, 32), (-116, -132, 44), (-56, -140, 36)];
+        (float X, float Y, float Radius)[] crown =
+            [(-190, -128, 44), (-150, -170, 52), (-84, -182, 54), (-22, -162, 44), (30, -140, 32), (-116, -132, 44), (-56, -140, 36)];
         pen.Shape(string.Concat(crown.Select(puff => Pen.Disc(puff.X, puff.Y, puff.Radius))), season.Leaves, 2.2f, shade);
         pen.Fill(string.Concat(crown.Select(puff => Pen.Disc(puff.X - 3, puff.Y - 9, puff.Radius - 11))), season.Leaves.Lighter(0.16f));
         foreach (var (x, y, _) in crown)
@@ -155,7 +157,8 @@ internal static class PropPictures
     private static void DrawBurr(Pen pen, float radius)
     {
         const int Thorns = 13;
-        var rim = Enumerable.Range(0, 2 * Thorns).Select(i => new Vector2(i % 2 == 0 ? radius + 6 : radius - 10, 0).Rotated(i * 180f / Thorns));
+        var rim = Enumerable.Range(0, 2 * Thorns)
+            .Select(i => new Vector2(i % 2 == 0 ? radius + 6 : radius - 10, 0).Rotated(i * 180f / Thorns));
         pen.Shape(Pen.Outline(rim), Theme.Coral, 2.2f);
         pen.Shape(Pen.Disc(0, 0, radius - 10), Color.Hex(0x7A4A38), 2);
         using var place = pen.At(default, radius / 36);

@@ -7,8 +7,14 @@ internal static class SkyPicture
     private const int Stars = 46;
     private const string Cloud = "M-78 22a24 24 0 0 1 6 -47a34 34 0 0 1 58 -20a29 29 0 0 1 51 12a28 28 0 1 1 18 55z";
 
-    private static readonly Vector2 Sun = new(430, -190);
-    private static readonly (Vector2 At, float Scale)[] Clouds = [(new(-470, -170), 1), (new(-130, -215), 0.62f), (new(190, -130), 0.8f), (new(545, -140), 0.7f)];
+    private static readonly Vector2 Sun = new(-175, -185);
+    private static readonly (Vector2 At, float Scale)[] Clouds =
+        [(new(-500, -170), 1), (new(-95, -140), 0.6f), (new(200, -200), 0.85f), (new(520, -130), 0.7f)];
+
+    private static readonly Dictionary<Season, Sprite> Sprites =
+        Season.All.ToDictionary(season => season, season => Page.Picture(Page.View, pen => Draw(pen, season)));
+
+    public static Sprite Of(Season season) => Sprites[season];
 
     public static void Draw(Pen pen, Season season)
     {

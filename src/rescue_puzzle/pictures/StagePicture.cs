@@ -11,14 +11,12 @@ internal static class StagePicture
     public static IReadOnlyList<Sprite> Thumbnails { get; } =
         [.. StageBook.Stages.Select((layout, stage) => Thumbnail(layout, StageBook.SeasonOf(stage)))];
 
-    /// <summary>The back walls of the hollows, trees and posts, and the dashed ring in which nothing can be drawn.</summary>
+    /// <summary>The hive's tree, the back walls of the hollows, and posts.</summary>
     public static void DrawBehind(Pen pen, StageLayout layout, Season season)
     {
-        var hive = Page.PointOf(layout.Hive);
-        var cave = Array.Find(layout.Hollows, hollow => hollow.Rect.Contains(layout.Hive));
-        if (cave is null)
+        if (!layout.IsHiveUnderground)
         {
-            using (pen.At(hive, isMirrored: layout.Hive.X > 0))
+            using (pen.At(Page.PointOf(layout.Hive), isMirrored: layout.Hive.X > 0))
                 PropPictures.DrawTree(pen, season);
         }
 
@@ -27,13 +25,18 @@ internal static class StagePicture
 
         foreach (var axle in layout.Wood.Where(piece => piece.IsPinned))
             DrawPost(pen, axle.At, season);
-        if (cave is not null)
+        if (layout.IsHiveUnderground)
             DrawPost(pen, layout.Hive, season);
+    }
 
+    /// <summary>The dashed ring round the hive in which nothing can be drawn.</summary>
+    public static void DrawKeepOut(Pen pen, StageLayout layout)
+    {
+        var (hive, color) = (Page.PointOf(layout.Hive), layout.IsHiveUnderground ? Theme.Sand : Color.Hex(0xC9822A, 0.6f));
         for (var degrees = 0; degrees < 360; degrees += 12)
         {
             var spoke = new Vector2(StageTemplate.HiveKeepOut * Page.PointsPerUnit, 0).Rotated(degrees);
-            pen.Stroke(Pen.Through(hive + spoke, hive + spoke.Rotated(5)), cave is null ? Color.Hex(0xC9822A, 0.6f) : Theme.Sand, 2.6f);
+            pen.Stroke(Pen.Through(hive + spoke, hive + spoke.Rotated(5)), color, 2.6f);
         }
     }
 
@@ -60,8 +63,11 @@ internal static class StagePicture
         }
     }
 
-    private static void DrawPost(Pen pen, Vector2 top, Season season) => pen.Limb(
-        Pen.Through(Page.PointOf(top), Page.PointOf(top with { Y = Page.View.Min.Y })), season.Earth.Lighter(0.25f), 14, 2, season.Earth.Darker(0.3f));
+    private static void DrawPost(Pen pen, Vector2 top, Season season)
+    {
+        var post = Pen.Through(Page.PointOf(top), Page.PointOf(top with { Y = Page.View.Min.Y }));
+        pen.Limb(post, season.Earth.Lighter(0.25f), 14, 2, season.Earth.Darker(0.3f));
+    }
 
     private static Sprite Thumbnail(StageLayout layout, Season season) => Pen.Picture(320, 180, pen =>
     {

@@ -96,7 +96,7 @@ public sealed class PlayerAnimation : Component
 
     protected override void CollisionEntered(Collision2D collision)
     {
-        if (!IsRescued && collision.SceneObject.Tag is PuzzleTags.Bee or PuzzleTags.Trap)
+        if (!IsRescued && collision.SceneObject.Tag is (PuzzleTags.Bee or PuzzleTags.Trap))
             IsDead = true;
     }
 }

@@ -11,11 +11,14 @@ internal static class Actors
 
     private const float LineWidth = 0.15f;
     private const float LineOutline = 0.05f;
+
+    // Five bees can slide, tip and swing a line, but can't quite lift it off their hive's shaft.
     private const float LineMass = 240;
     private const float FrogMass = 40;
     private const float BeeMass = 3;
 
-    private static readonly AnimationClip Flight = AnimationClip.Loop("Fly", 0.1f).Frames("Picture", PropPictures.Bee[0], PropPictures.Bee[1]);
+    private static readonly AnimationGraph Flight =
+        new(AnimationClip.Loop("Fly", 0.1f).Frames("Picture", PropPictures.Bee[0], PropPictures.Bee[1]));
 
     private static readonly AnimationOverrides[] SkinClips = [.. FrogSkin.All.Select(skin => new AnimationOverrides(ClipsOf(skin)))];
 
@@ -33,7 +36,7 @@ internal static class Actors
         picture.Add(new SpriteRenderer { Sprite = PropPictures.Bee[0], Size = new(0.76f), SortingOrder = Depth.Bee });
         bee.Add(new Body2D { Mass = BeeMass, GravityScale = 0, FreezesRotation = true, IsContinuous = true });
         bee.Add(new CircleCollider2D { Radius = 0.19f, Friction = 0 });
-        bee.Add(new Animator { Graph = new(Flight) });
+        bee.Add(new Animator { Graph = Flight });
         bee.Add(new BeeScatter { Weave = picture.Add(new Bob { Reach = new(0, 0.06f, 0), Seconds = 0.4f }) });
         bee.Add(new Bee
         {
@@ -85,13 +88,14 @@ internal static class Actors
             SortingOrder = Depth.Frog,
         });
         var splash = Effects.Splash(Color.Hex(0xE4F8FF));
-        (splash.Burst, splash.Size, splash.SortingOrder) = (22, new(0.14f, 0.3f), Depth.Frog);
+        (splash.Burst, splash.Size, splash.SortingOrder) = (22, new(0.14f, 0.3f), Depth.Bee);
 
         frog.Add(new Body2D { IsKinematic = true, Mass = FrogMass, FreezesRotation = true });
         frog.Add(new CircleCollider2D { Radius = StageTemplate.FrogRadius, Friction = 0.3f });
         frog.Add(new Animator { Graph = Feelings });
         frog.Add(new PlayerAnimation { animationSpeed = 10, skinAnimators = SkinClips });
-        frog.Add(new PlayerEffect { thisSpriteRenderer = picture, playerEffect = frog.AddChild("Splash", Vector3.Down * 0.3f).Add(splash) });
+        frog.AddChild("Splash", Vector3.Down * 0.3f).Add(splash);
+        frog.Add(new PlayerEffect { thisSpriteRenderer = picture, playerEffect = splash });
         frog.Add<Player>();
     }
 
@@ -105,12 +109,14 @@ internal static class Actors
         foreach (var point in stroke)
             guide.AddChild("Dot", point.WithZ()).Add(new SpriteRenderer { Sprite = dot, SortingOrder = Depth.Hint });
 
-        guide.AddChild("Hand").Add(new SpriteRenderer { Sprite = Icons.Hand, Size = new(0.9f), Pivot = new(0.4f, 0.92f), SortingOrder = Depth.Hint + 1 });
+        var hand = guide.AddChild("Hand");
+        hand.Transform.LocalEulerAngles = new(0, 0, 160);
+        hand.Add(new SpriteRenderer { Sprite = Icons.Hand, Size = new(0.9f), Pivot = new(0.4f, 0.92f), SortingOrder = Depth.Hint + 1 });
         var trace = AnimationClip.Loop("Trace", stroke.Length * SecondsPerPoint + 2 * Pause)
             .Position("Hand", [.. stroke.Select((point, i) => new VectorKey(Pause + i * SecondsPerPoint, point.WithZ()))]);
         guide.Add(new Animator { Graph = new(trace) });
 
-        var caption = Widgets.Screen("Caption", parent: guide).AddPlate(720, 64, radius: 32).At(0, 190);
+        var caption = Widgets.Screen("Caption", parent: guide).AddPlate(720, 64, radius: 32).At(0, -246);
         caption.AddCaption("Draw one line to keep the bees away!", 680, 30, Theme.Cream);
         stage.Add(new TutorialHand { GuildHand = guide });
     }

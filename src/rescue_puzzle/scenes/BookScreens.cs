@@ -10,11 +10,7 @@ internal static class BookScreens
         Ground = [[new(-9, -3.35f), new(-4, -3.55f), new(3, -3.6f), new(9, -3.3f), new(9, -5), new(-9, -5)]],
     };
 
-    private static readonly Dictionary<Season, Sprite> Backdrops = Season.All.ToDictionary(season => season, season => Page.Picture(Page.View, pen =>
-    {
-        SkyPicture.Draw(pen, season);
-        new GroundPicture(Lawn, season).Draw(pen);
-    }));
+    private static readonly Dictionary<Season, Sprite> Backdrops = Season.All.ToDictionary(season => season, Landscape);
 
     /// <summary>A landscape with a title and a back button. Gives the area above the banner.</summary>
     public static RectTransform Open(string title, Season season, Action back)
@@ -37,6 +33,12 @@ internal static class BookScreens
         frog.SceneObject.Add(new Sway { Degrees = 3 });
         return frog;
     }
+
+    private static Sprite Landscape(Season season) => Page.Picture(Page.View, pen =>
+    {
+        SkyPicture.Draw(pen, season);
+        new GroundPicture(Lawn, season).Draw(pen);
+    });
 }
 
 /// <summary>Dresses a frog on a menu in the skin that the player has chosen.</summary>

@@ -34,7 +34,8 @@ internal static class ChooserScenes
             thumbnails = [.. StagePicture.Thumbnails],
             imgLocks = [.. StagePicture.Thumbnails.Select(_ => Icons.Lock)],
         });
-        safe.SceneObject.Add(new UIMenuScene { pointStar = safe.AddCounter(icon: Icons.Star).Docked(Anchor.TopRight, marginY: 32).Label });
+        var stars = safe.AddCounter(icon: Icons.Star).Docked(Anchor.TopRight, marginY: 32);
+        safe.SceneObject.Add(new UIMenuScene { pointStar = stars.Label });
     }
 
     private static ChooseStageButton AddStageButton(Component grid, int place)

@@ -45,7 +45,8 @@ internal static class GamePlayScene
             level = hud.AddHeading("", 220, 34, alignment: TextAlignment.Left).At(Anchor.TopLeft, 288, -48),
             point = hud.AddCounter(width: 150).At(Anchor.TopRight, -272, -48).Label,
         });
-        hud.AddIconButton(Icons.Back, size: 62).Calling(static () => MenuGUI.BeckToMenu((int)StageID.BeelineMainMenu)).At(Anchor.TopLeft, 50, -50);
+        hud.AddIconButton(Icons.Back, size: 62)
+            .Calling(static () => MenuGUI.BeckToMenu((int)StageID.BeelineMainMenu)).At(Anchor.TopLeft, 50, -50);
         hud.AddIconButton(Icons.Retry, Theme.Brass, size: 62).Calling(menu.ReLoadGame).At(Anchor.TopLeft, 124, -50);
         hud.AddButton("Skip", Theme.Secondary, Icons.Skip, width: 160, height: 62).WithAdBadge()
             .Calling(UI_StarBar.SkipLevelStar).At(Anchor.TopRight, -102, -54);

@@ -11,7 +11,10 @@ internal static class MainMenuScene
         Hive = new(-6, 0.9f),
         Ground =
         [
-            [new(-9, -2.6f), new(-6, -2.9f), new(-4.6f, -2.7f), new(0.2f, -2.7f), new(1.2f, -3.1f), new(1.8f, -4.2f), new(6.4f, -4.2f), new(7, -3.1f), new(9, -2.8f), new(9, -5), new(-9, -5)],
+            [
+                new(-9, -2.6f), new(-6, -2.9f), new(-4.6f, -2.7f), new(0.2f, -2.7f), new(1.2f, -3.1f), new(1.8f, -4.2f),
+                new(6.4f, -4.2f), new(7, -3.1f), new(9, -2.8f), new(9, -5), new(-9, -5),
+            ],
         ],
         Pools = [new(Liquid.Water, new(1, -3.4f), new(7.2f, -4.4f))],
     };
@@ -22,7 +25,11 @@ internal static class MainMenuScene
         pen.Limb("M-336 208C-350 -104 6 -104 -8 208", InkColor.All[0].Colors[0], 14, 2.5f);
     });
 
-    private static readonly (float X, float Y, float Tilt)[] Bees = [(-372, -62, -20), (-300, 46, -38), (-196, 78, -70), (-44, 30, 40), (-420, -150, 0)];
+    private static readonly (float X, float Y, float Tilt)[] Bees =
+        [(-372, -62, -20), (-300, 46, -38), (-196, 78, -70), (-44, 30, 40), (-420, -150, 0)];
+
+    private static readonly AnimationGraph Flight = new(AnimationClip.Loop("Fly", 0.1f)
+        .Switch<Image, Sprite>("", static (image, frame) => image.Sprite = frame, PropPictures.Bee[0], PropPictures.Bee[1]));
 
     public static void Build()
     {
@@ -34,15 +41,15 @@ internal static class MainMenuScene
             var bee = screen.AddPicture(PropPictures.Bee[0], 96, 96).At(x, y).Tilted(tilt);
             bee.Transform.LocalScale = new(tilt > 0 ? 1 : -1, 1, 1);
             bee.SceneObject.Add(new Bob { Reach = new(6, 8, 0), Seconds = 0.9f + 0.13f * index, Phase = 0.37f * index });
-            bee.SceneObject.Add(new Animator { Graph = new(AnimationClip.Loop("Fly", 0.1f).Switch<Image, Sprite>("", Show, PropPictures.Bee[0], PropPictures.Bee[1])) });
+            bee.SceneObject.Add(new Animator { Graph = Flight });
         }
 
         var safe = screen.AddSafeArea();
         var main = safe.AddGroup("Main");
-        main.AddHeading("Frog Rescue", 620, 88, Color.Hex(0xFFE08A)).At(290, 176).Tilted(2);
-        var play = main.AddButton("Play", icon: Icons.Play, width: 400, height: 100).Calling(UIMenu.ButtonPlay).At(310, 40);
+        main.AddHeading("Frog Rescue", 620, 88, Color.Hex(0xFFE08A)).At(306, 176).Tilted(2);
+        var play = main.AddButton("Play", icon: Icons.Play, width: 460, height: 100).Calling(UIMenu.ButtonPlay).At(310, 40);
         play.SceneObject.Add(new Pulse { Amount = 0.015f });
-        var stages = main.AddButton("Stages", Theme.Secondary, Icons.Flag, width: 400).Calling(UIMenu.ButtonStage).At(310, -66);
+        var stages = main.AddButton("Stages", Theme.Secondary, Icons.Flag, width: 460).Calling(UIMenu.ButtonStage).At(310, -66);
         var points = safe.AddCounter().Docked(Anchor.TopRight, 112, 32);
         points.SceneObject.Add<UI_Score>();
         screen.SceneObject.Add(new UIMenu
@@ -50,8 +57,8 @@ internal static class MainMenuScene
             main = main.SceneObject,
             buttonPlay = play,
             buttonStage = stages,
-            btnItem = main.AddButton("Skins", Theme.Brass, Icons.Crown, width: 194, height: 70).At(207, -156),
-            btnColor = main.AddButton("Colours", Theme.Violet, Icons.Brush, width: 194, height: 70).At(413, -156),
+            btnItem = main.AddButton("Skins", Theme.Brass, Icons.Crown, width: 224, height: 70).At(192, -156),
+            btnColor = main.AddButton("Colours", Theme.Violet, Icons.Brush, width: 224, height: 70).At(428, -156),
             scorePoint = points.Label,
         });
 
@@ -59,8 +66,6 @@ internal static class MainMenuScene
         screen.SceneObject.Add(new UICavasMenu { setting = settings.Top, main = main.SceneObject, stage = stages.SceneObject });
         if (Resources.Load<SceneObject>(BackHomeButton)?.Clone(safe) is { } home)
             home.Transform.Docked(Anchor.TopLeft);
-
-        static void Show(Image image, Sprite frame) => image.Sprite = frame;
     }
 
     /// <returns>The button that opens them.</returns>

@@ -37,7 +37,7 @@ public static class ResultScreens
     internal static void AddTo(RectTransform screen, Image timer)
     {
         var results = screen.AddGroup("Results");
-        var (collectPanel, collectBody) = AddPanel(results, "Collect", "Rescued!", 620, 500);
+        var (collectPanel, collectBody) = AddPanel(results, "Collect", "Rescued!", 620, 540);
         var (winPanel, winBody) = AddPanel(results, "Win", "Well done!", 700, 520);
         AddCollect(results.SceneObject.Add(new UI_Collect { panelCollect = collectPanel, panelWin = winPanel }), collectBody);
         AddWin(results.SceneObject.Add(new UI_Win { panelCollect = collectPanel, panelWin = winPanel }), winBody);
@@ -80,12 +80,13 @@ public static class ResultScreens
 
     private static void AddCollect(UI_Collect collect, RectTransform body)
     {
-        body.AddSunburst(330).At(0, 10);
-        AddStarArch(collect, body, y: 136);
-        body.AddFrog(FrogFace.Croak, 200).At(0, 20);
-        body.AddText("A shorter line earns more stars.", 520, 36).At(0, -96);
-        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge().Calling(collect.SkipCollectAds).At(-156, -164);
-        body.AddButton("Collect", icon: Icons.Coin, width: 290).Calling(collect.CollectSkip).At(126, -164);
+        body.AddSunburst(330).At(0, 40);
+        AddStarArch(collect, body, y: 156);
+        body.AddFrog(FrogFace.Croak, 200).At(0, 36);
+        body.AddText("A shorter line earns more stars.", 540, 56).At(0, -92);
+        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge()
+            .Calling(collect.SkipCollectAds).At(-156, -184);
+        body.AddButton("Collect", icon: Icons.Coin, width: 290).Calling(collect.CollectSkip).At(126, -184);
     }
 
     private static void AddWin(UI_Win win, RectTransform body)
@@ -95,8 +96,10 @@ public static class ResultScreens
         body.AddFrog(FrogFace.Blink, 190).At(-220, -8);
         win.currentScorePoint = AddTally("Previous best", Icons.Coin, y: 4);
         win.currentStarPoint = AddTally("Stars collected", Icons.Star, y: -66);
-        win.textRetry = body.AddButton("Retry", Theme.Brass, Icons.Retry, width: 196, height: 70).Calling(win.ReTryText).At(-220, -170);
-        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 190, height: 70).WithAdBadge().Calling(win.SkipLevel).At(-13, -170);
+        win.textRetry = body.AddButton("Retry", Theme.Brass, Icons.Retry, width: 196, height: 70)
+            .Calling(win.ReTryText).At(-220, -170);
+        body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 190, height: 70).WithAdBadge()
+            .Calling(win.SkipLevel).At(-13, -170);
         body.AddButton("Next", icon: Icons.Next, width: 222, height: 80).Calling(win.NextLevel).At(207, -170);
 
         Label AddTally(string title, Sprite icon, float y)
@@ -120,13 +123,14 @@ public static class ResultScreens
 
         // The needle stops at the click, and not in the frames that the ad takes to open and close.
         var claim = body.AddButton("Claim", width: 400, height: 84).WithAdBadge().Calling(coinBar.OnStop).At(0, -134);
-        claim.Label.Transform.Parent!.SceneObject.Get<Layout>().Enabled = false;
+        claim.Top.SceneObject.Get<Layout>().Enabled = false;
         claim.Label.Sized(200, 56).At(-80, 0);
         claim.Top.AddIcon(Icons.Coin, 52).At(56, 0);
 
         var earned = body.AddCounter(width: 170).At(74, 56);
         var burst = AddCoinBurst(body);
-        var credited = burst.AddPlate(300, 110, radius: 40).At(0, 60).AddHeading("", 280, 72, Theme.Brass.Lighter(0.3f));
+        var credited = burst.AddCard(480, 140, Theme.Teal).At(0, 68).AddHeading("", 440, 84, Theme.Brass.Lighter(0.3f));
+        credited.Transform.Parent!.MoveToFirstSibling();
         var next = burst.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
         var comings = new AnimationGraph(
                 AnimationClip.Still("Idle"),

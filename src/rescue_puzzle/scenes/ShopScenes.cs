@@ -32,7 +32,10 @@ internal static class ShopScenes
         var shop = new ShopColor
         {
             ButtonColor = ColorCard(),
-            shopItemColors = [.. InkColor.All.Select(ink => new ShopColor.shopItemColor { title = ink.Title, price = ink.Price, logo = ink.Sample })],
+            shopItemColors =
+            [
+                .. InkColor.All.Select(ink => new ShopColor.shopItemColor { title = ink.Title, price = ink.Price, logo = ink.Sample }),
+            ],
         };
         Furnish(shop, "Colours", Season.Marsh, columns: 4, cardWidth: 280);
         shop.SceneObject.Add<ChangeSceneManager>();
@@ -55,7 +58,14 @@ internal static class ShopScenes
         var button = root.SceneObject.Add(new ButtonSkin { Image = picture, Title = card.AddCaption("", 176, 32).At(94, 44) });
         button.ButtonClick = card.AddButton("", icon: Icons.Coin, width: 172, height: 64).At(94, -36);
         button.Point = button.ButtonClick.Label;
-        root.SceneObject.Add(new UIAnimationChar { imageLogo = picture, buttonSkin = button, frameTime = 0.18f, loop = true, playOnStart = true });
+        root.SceneObject.Add(new UIAnimationChar
+        {
+            imageLogo = picture,
+            buttonSkin = button,
+            frameTime = 0.18f,
+            loop = true,
+            playOnStart = true,
+        });
     }).Get<ButtonSkin>();
 
     private static ButtonColor ColorCard() => Widgets.Template("Colour", 280, 216, root =>

@@ -16,14 +16,17 @@ public static class StageTemplate
     /// <summary>Catches a character that has been pushed off the page.</summary>
     private static readonly Pool Abyss = new(Liquid.Water, new(-60, -6), new(60, -12));
 
-    public static SceneObject Make(int stage) => Make(StageBook.Stages[stage], stage);
-
     public static SceneObject Make(StageLayout layout, int stage) => SceneObject.Template($"Stage {stage + 1}", root =>
     {
         var season = StageBook.SeasonOf(stage);
-        root.AddChild("Sky").Add(new SpriteRenderer { Sprite = season.Backdrop, Size = Page.View.Size, SortingOrder = Depth.Sky });
-        root.AddPainting("Scenery", Page.View, Depth.Scenery, pen => StagePicture.DrawBehind(pen, layout, season));
-        root.AddPainting("Earth", Page.View, Depth.Earth, new GroundPicture(layout, season).Draw);
+        root.AddChild("Sky").Add(new SpriteRenderer { Sprite = SkyPicture.Of(season), Size = Page.View.Size, SortingOrder = Depth.Sky });
+        root.AddPainting("Scenery", Page.View, Depth.Scenery, pen =>
+        {
+            StagePicture.DrawBehind(pen, layout, season);
+            StagePicture.DrawKeepOut(pen, layout);
+        });
+        var earth = new GroundPicture(layout, season);
+        root.AddPainting("Earth", earth.Extent, Depth.Earth, earth.Draw);
 
         foreach (var outline in layout.Ground)
             root.AddTagged(PuzzleTags.Ground).Add(new PolygonCollider2D { Points = outline, Friction = GroundFriction });
@@ -109,7 +112,8 @@ public static class StageTemplate
             hive.Add(new BeeCotroller { beePrefabs = Resources.Require<Bee>(Actors.BeePath), spawnPosBee = hive.AddChild("Door").Transform });
 
             var picture = hive.AddChild("Picture");
-            picture.Add(new SpriteRenderer { Sprite = PropPictures.Hive, Size = PropPictures.Hive.Size / Page.PointsPerUnit, SortingOrder = Depth.Hive });
+            var size = PropPictures.Hive.Size / Page.PointsPerUnit;
+            picture.Add(new SpriteRenderer { Sprite = PropPictures.Hive, Size = size, SortingOrder = Depth.Hive });
             picture.Add(new Pulse { Amount = 0.018f, Seconds = 0.9f });
         }
     }
@@ -121,11 +125,11 @@ internal static class Depth
     public const int Sky = 0;
     public const int Scenery = 10;
     public const int Hive = 20;
-    public const int Pool = 30;
-    public const int Earth = 40;
-    public const int Wood = 50;
-    public const int Frog = 60;
-    public const int Line = 70;
+    public const int Wood = 30;
+    public const int Frog = 40;
+    public const int Line = 50;
+    public const int Pool = 60;
+    public const int Earth = 70;
     public const int Bee = 80;
     public const int Hint = 90;
 }

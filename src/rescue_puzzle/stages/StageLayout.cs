@@ -39,7 +39,7 @@ public sealed record StageLayout
     /// <summary>Outlines that run clockwise and don't overlap.</summary>
     public required Vector2[][] Ground { get; init; }
 
-    /// <summary>The back walls of pits and caves, which are only scenery. The hive stands or hangs in a tree unless it is in one.</summary>
+    /// <summary>The back walls of pits and caves, which are only scenery.</summary>
     public Area[] Hollows { get; init; } = [];
 
     public Pool[] Pools { get; init; } = [];
@@ -48,6 +48,9 @@ public sealed record StageLayout
 
     /// <summary>The stroke that the tutorial's hand shows.</summary>
     public Vector2[] Hint { get; init; } = [];
+
+    /// <summary>In a hollow the hive stands on a post; elsewhere it hangs from a tree.</summary>
+    public bool IsHiveUnderground => Hollows.Any(hollow => hollow.Rect.Contains(Hive));
 
     /// <exception cref="InvalidDataException">The file is not a stage.</exception>
     public static StageLayout Read(string file)
