@@ -25,7 +25,8 @@ public class LineTests
 
         game.Trace((2, -1.5f), (-4, 0.5f), (1, -1.5f), (3, -1.5f), (1, -3), (1, 0), (0, -1), (1.5f, -0.5f));
 
-        Assert.Equal([new(1, -1.5f), new(1, 0), new(0, -1), new(1.5f, -0.5f)], Line.Instance.points.Select(point => Vector2.Round(point * 2) / 2));
+        var kept = Line.Instance.points.Select(point => Vector2.Round(point * 2) / 2);
+        Assert.Equal([new(1, -1.5f), new(1, 0), new(0, -1), new(1.5f, -0.5f)], kept);
     }
 
     [Fact]

@@ -19,7 +19,8 @@ internal static class ChooserScenes
             var tile = row.AddTile(season.Title, 380, 380).Calling(() => CavasMenu.NextScene(group)).Top;
             tile.AddPicture(StagePicture.Thumbnails[first + CoverStage], 348, 196).At(Anchor.Top, 0, -114);
             tile.AddCaption(season.Title, 340, 36).At(0, -66);
-            tile.AddWell(200, 56).At(0, -132).AddCaption($"{first + 1} – {first + ChooseStageManager.StagesPerGroup}", 180, 30, Theme.Ink);
+            var range = $"{first + 1} – {first + ChooseStageManager.StagesPerGroup}";
+            tile.AddWell(200, 56).At(0, -132).AddCaption(range, 180, 30, Theme.Ink);
         }
     }
 

@@ -109,7 +109,7 @@ public static class StageTemplate
             var hive = stage.AddChild("Hive", door.WithZ());
             hive.Layer = Actors.Unseen;
             hive.Add(new CircleCollider2D { Radius = HiveKeepOut, IsTrigger = true });
-            hive.Add(new BeeCotroller { beePrefabs = Resources.Require<Bee>(Actors.BeePath), spawnPosBee = hive.AddChild("Door").Transform });
+            hive.Add(new BeeCotroller { beePrefabs = Resources.Require<Bee>(Actors.BeePath), spawnPosBee = hive.Transform });
 
             var picture = hive.AddChild("Picture");
             var size = PropPictures.Hive.Size / Page.PointsPerUnit;

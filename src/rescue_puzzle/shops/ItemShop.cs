@@ -9,7 +9,7 @@ public abstract class ShopItem
     public bool isPurchased;
 }
 
-/// <summary>The two shops are one, apart from their goods and their keys. An item is paid for once and can then be selected freely.</summary>
+/// <summary>The two shops are one, apart from their goods and their keys. An item is paid for only once.</summary>
 public abstract class ItemShop<TItem, TButton> : Component where TItem : ShopItem where TButton : ItemButton
 {
     private const int PointsPerAd = 15;

@@ -79,6 +79,26 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
+    public void A_bee_that_is_put_back_outside_a_line_has_not_touched_what_lies_behind_it()
+    {
+        var wall = Draw([new(0, -3), new(0, 3)], radius: 0.05f);
+        (wall.IsKinematic, wall.GravityScale, wall.Mass) = (false, 0, 500);
+        var sheltered = Ball("Sheltered", new(0.6f, 0), 0.45f);
+        (sheltered.GravityScale, sheltered.Mass) = (0, 50);
+        var log = sheltered.SceneObject.Add<ContactLog>();
+        var bees = Enumerable.Range(0, 5).Select(i => Ball("Bee", new(-0.3f - 0.35f * i, 0), 0.15f)).ToList();
+        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous) = (0, true));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var bee in bees)
+                bee.Velocity = (sheltered.Transform.Position - bee.Transform.Position).XY.Normalized * Rng.Range(4f, 30);
+            _game.RunFrames();
+        }
+
+        Assert.DoesNotContain("hit Bee", log.Lines);
+    }
+
+    [Fact]
     public void Ignored_layers_pass_through_and_a_body_made_kinematic_stops()
     {
         Ground();

@@ -54,7 +54,7 @@ internal sealed class RescueMenusPlaythrough : Playthrough
         player.Shoot("death");
 
         player.WaitForStage(0);
-        player.DrawSolution();
+        player.DrawStroke(StageBook.Stages[0].Hint.Select(point => (point.X, point.Y)));
         player.ExpectEqual(3, player.Survive());
         player.WaitForControl("No, thanks button");
         player.Shoot("bonus");

@@ -23,7 +23,7 @@ internal sealed class RescueStagesPlaythrough : Playthrough
         player.WaitForStage(0);
         var stars = stages.ConvertAll(SaveLoadManager.Instance.LoadStar);
         player.Expect(stars.Min() >= 1, "a star on every stage");
-        player.Expect(stars.Count(count => count == UI_StarBar.MostStars) >= FewestPerfectStages, $"{FewestPerfectStages} stages with every star");
+        player.Expect(stars.Count(count => count == UI_StarBar.MostStars) >= FewestPerfectStages);
     }
 
     private static void PlayStage(Player player, int stage)

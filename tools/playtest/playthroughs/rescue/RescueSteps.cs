@@ -11,6 +11,8 @@ internal static class RescueSteps
 
     public static int Total => SaveLoadManager.Instance.LoadTotalScore();
 
+    private static int StageNumber => StageManager.currentStageIndex + 1;
+
     extension(Player player)
     {
         /// <summary>Until the stage lies open with no line on it, closing any ad that has come with it.</summary>
@@ -34,14 +36,14 @@ internal static class RescueSteps
         public void LoseByScribbling()
         {
             player.DrawStroke(CornerScribble);
-            player.WaitUntil(() => PlayerAnimation.IsAnyDead, CountdownPatience, $"a scribble to lose stage {StageManager.currentStageIndex + 1}");
+            player.WaitUntil(() => PlayerAnimation.IsAnyDead, CountdownPatience, $"a scribble to lose stage {StageNumber}");
         }
 
         /// <returns>The stars of the attempt.</returns>
         public int Survive()
         {
             player.WaitUntil(() => !CooldownTimer.Instance.isCooldown, CountdownPatience);
-            player.Expect(CooldownTimer.Instance.HasRunOut, $"the stroke to win stage {StageManager.currentStageIndex + 1}");
+            player.Expect(CooldownTimer.Instance.HasRunOut, $"the stroke to win stage {StageNumber}");
             return UI_StarBar.Instance.GetStar();
         }
     }
