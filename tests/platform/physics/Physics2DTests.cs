@@ -81,17 +81,27 @@ public sealed class Physics2DTests : IDisposable
     [Fact]
     public void A_bee_that_is_put_back_outside_a_line_has_not_touched_what_lies_behind_it()
     {
-        var wall = Draw([new(0, -3), new(0, 3)], radius: 0.05f);
-        (wall.IsKinematic, wall.GravityScale, wall.Mass) = (false, 0, 500);
-        var sheltered = Ball("Sheltered", new(0.6f, 0), 0.45f);
-        (sheltered.GravityScale, sheltered.Mass) = (0, 50);
+        Ground();
+        var ring = Draw(Enumerable.Range(0, 25).Select(i => new Vector2(0, 0.8f) + new Vector2(0.7f, 0).Rotated(i * 15)), radius: 0.07f);
+        (ring.IsKinematic, ring.Mass) = (false, 40);
+        var sheltered = Ball("Sheltered", new(0, 0.8f), 0.45f);
+        sheltered.Mass = 10;
         var log = sheltered.SceneObject.Add<ContactLog>();
-        var bees = Enumerable.Range(0, 5).Select(i => Ball("Bee", new(-0.3f - 0.35f * i, 0), 0.15f)).ToList();
-        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous) = (0, true));
-        for (var frame = 0; frame < 120; frame++)
+        var bees = Enumerable.Range(0, 5).Select(i => Ball("Bee", new(i - 2, 3), 0.19f)).ToList();
+        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous, bee.Mass) = (0, true, 2));
+        for (var frame = 0; frame < 900; frame++)
         {
+            // Now and then the swarm bursts from one spot beside the ring, and throws one of its own through.
+            var spot = sheltered.Transform.Position + new Vector2(1.2f, 0).Rotated(Rng.Range(20, 160)).WithZ();
             foreach (var bee in bees)
-                bee.Velocity = (sheltered.Transform.Position - bee.Transform.Position).XY.Normalized * Rng.Range(4f, 30);
+            {
+                if (frame % 20 == 0)
+                    bee.Transform.Position = spot;
+                bee.Velocity = (sheltered.Transform.Position - bee.Transform.Position).XY.Normalized * 4;
+                if (Rng.Range(0, 4) == 0)
+                    bee.AddForce(-bee.Velocity.Normalized.Rotated(Rng.Range(-45, 45)) * 3000);
+            }
+
             _game.RunFrames();
         }
 
