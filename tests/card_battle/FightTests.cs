@@ -120,7 +120,9 @@ public class FightTests
         mine.AttackTarget(theirs);
         theirs.AttackTarget(mine);
 
+        Assert.False(mine.sliderHealthParent.sliderHealth.SceneObject.IsActive);
         Assert.True(theirs.HitCallBack());
+        Assert.True(mine.sliderHealthParent.sliderHealth is { SceneObject.IsActive: true, Progress: > 0.9f and < 1 });
         Assert.Null(Scenes.Find<CoinFloatingTextParent>());
         Assert.True(mine.HitCallBack());
         Assert.False(mine.HitCallBack());
