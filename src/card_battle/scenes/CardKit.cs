@@ -31,7 +31,7 @@ internal static class CardKit
         var bar = canvas.AddProgressBar(58, 13);
         bar.ValueChanged.Bind(root.Add(new ShowsOnceHurt { Bar = bar }).Follow);
         var kind = card switch { ZapBoss => Theme.Violet, ZapArchery => Theme.SeaGreen.Darker(0.2f), _ => Color.Hex(0xD98324) };
-        var badge = canvas.AddPicture(Skins.Rounded(14), 28, 28, Theme.Ink).At(-38, -4);
+        var badge = canvas.AddPicture(Skins.Rounded(14), 28, 28, Theme.Ink).At(-38, -10);
         badge.AddPicture(Skins.Rounded(12), 24, 24, kind);
         badge.AddHeading($"{CardNames.LevelOf(card.Name)}", 36, 19);
         root.Add(new SliderHealthParent { sliderHealth = bar, FillImage = bar.Fill! });
