@@ -3,8 +3,9 @@ namespace Nubbo.Chapter;
 /// <summary>A point that swings the player through <see cref="a2"/> to <see cref="EndPos"/> whenever a hand grabs it.</summary>
 public sealed class GrabSwitchItemMission : ItemsMission
 {
+    public const float SwingSeconds = 0.75f;
+
     private const float WindUpSeconds = 0.15f;
-    private const float SwingSeconds = 0.75f;
     private const float LandingSeconds = 0.25f;
 
     public Transform EndPos;
@@ -15,6 +16,9 @@ public sealed class GrabSwitchItemMission : ItemsMission
 
     /// <summary>Ready for a grab.</summary>
     public bool isClosed { get; private set; } = true;
+
+    /// <summary>Raised as the player leaves the ground.</summary>
+    public Signal TookOff { get; } = new();
 
     public override void ItemSetUp()
     {
@@ -62,6 +66,7 @@ public sealed class GrabSwitchItemMission : ItemsMission
         player = GameManagers.Instance.player;
         yield return Wait.Seconds(WindUpSeconds);
         player.Transform.TweenMove(a2.Position, SwingSeconds);
+        TookOff.Raise();
         yield return Wait.Seconds(SwingSeconds);
         player.Transform.TweenMove(EndPos.Position, LandingSeconds);
         yield return Wait.Seconds(LandingSeconds);

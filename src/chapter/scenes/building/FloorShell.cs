@@ -9,7 +9,8 @@ internal static class FloorShell
     /// <summary>How far down the fall ends the map: deep enough to be felt.</summary>
     private const float DeadlyDepth = 3;
 
-    private static readonly Finish Kerb = Patterns.Diagonals(Theme.Brass, Theme.Ink);
+    public static readonly Finish Kerb = Patterns.Diagonals(Theme.Brass, Theme.Ink);
+
     private static readonly Finish Sea = Patterns.Water(Color.Hex(0x1D5C78)) with { Glow = 0.35f };
 
     /// <summary>Leaves a hole in the floor, with the sea at its bottom. Falling into it ends the map.</summary>
@@ -38,36 +39,55 @@ internal static class FloorShell
         deep.Add<DeathSpike>();
     }
 
+    /// <summary>A pier that stands in a pit, with its top level with the floor and its middle at the spot.</summary>
+    public static Spot Pier(this Spot spot, float width, float depth)
+    {
+        const float Slab = 0.4f;
+        var palette = spot.Room.Palette;
+        var pier = new Model();
+        pier.Box(width, Slab, depth, Kerb, bevel: 0).At(0, -Slab / 2 - 0.004f, 0);
+        pier.Floor(width - 0.4f, depth - 0.4f, palette.Floor).At(0, 0.008f, 0);
+        pier.Box(width - 0.5f, PitDepth - Slab, depth - 0.5f, palette.Wall.Darker(0.7f), bevel: 0)
+            .FadingTo(palette.Wall.Color).At(0, -(PitDepth + Slab) / 2, 0);
+        spot.Raised(-PitDepth).Block(new(width, PitDepth, depth));
+        return spot.Dress(pier);
+    }
+
     public static void Lay(Room room)
     {
-        foreach (var slab in Slabs(room))
+        foreach (var slab in Slabs(room, room.Pits))
         {
             var middle = Over(room, slab);
             room.Scenery.Floor(slab.Width, slab.Height, room.Palette.Floor).At(middle.Position);
             middle.Raised(-PitDepth).Block(new(slab.Width, PitDepth, slab.Height));
         }
 
-        var (area, top) = (room.Area, room.Middle.Raised(room.Height));
-        room.Scenery.Floor(area.Width, area.Height, room.Palette.Ceiling).Turned(180, 0, 0).At(top.Position);
-        top.Block(new(area.Width, WallFace.Thickness, area.Height));
+        foreach (var slab in Slabs(room, room.Shafts))
+        {
+            var top = Over(room, slab).Raised(room.Height);
+            room.Scenery.Floor(slab.Width, slab.Height, room.Palette.Ceiling).Turned(180, 0, 0).At(top.Position);
+            top.Block(new(slab.Width, WallFace.Thickness, slab.Height));
+        }
+
+        var area = room.Area;
         AddBeams(room[Wall.South], span: area.Height, BeamHeight);
 
         // A shade shallower, so that the undersides don't flicker where two beams cross.
         AddBeams(room[Wall.West], span: area.Width, BeamHeight - 0.02f);
     }
 
-    private static Spot Over(Room room, Rect area) => new(room, new(area.Center.X, 0, area.Center.Y), 0);
+    private static Spot Over(Room room, Rect area) => new(room, new(area.Center.X, room.Level, area.Center.Y), 0);
 
-    /// <summary>The floor, cut along every edge of every pit, without the pits.</summary>
-    private static IEnumerable<Rect> Slabs(Room room)
+    /// <summary>The room's area, cut along every edge of every hole, without the holes.</summary>
+    private static IEnumerable<Rect> Slabs(Room room, List<Rect> holes)
     {
         return Strips(axis: 0)
             .SelectMany(_ => Strips(axis: 1), (x, z) => Rect.Between(new(x.First, z.First), new(x.Second, z.Second)))
-            .Where(slab => !room.Pits.Exists(pit => pit.Contains(slab.Center)));
+            .Where(slab => !holes.Exists(hole => hole.Contains(slab.Center)));
 
         IEnumerable<(float First, float Second)> Strips(int axis)
         {
-            var cuts = room.Pits.Append(room.Area).SelectMany(area => new[] { area.Min[axis], area.Max[axis] }).Distinct().Order().ToList();
+            var cuts = holes.Append(room.Area).SelectMany(area => new[] { area.Min[axis], area.Max[axis] }).Distinct().Order().ToList();
             return cuts.Zip(cuts.Skip(1));
         }
     }

@@ -39,6 +39,15 @@ internal sealed class Map
         return room;
     }
 
+    /// <summary>A storey within the walls of another room, and a shaft's depth above its ceiling.</summary>
+    public Room RoomOver(Room below, string name, (int X, int Z) at, (int Width, int Depth) size, Palette palette, float height = 4.8f)
+    {
+        var level = below.Level + below.Height + FloorShell.PitDepth;
+        var room = new Room(this, name, new(at.X, at.Z, size.Width, size.Depth), height, palette) { Level = level };
+        _rooms.Add(room);
+        return room;
+    }
+
     /// <summary>Adds the next mission. Its pieces are then added to it, in the order of its item list.</summary>
     /// <param name="start">Where the player stands after a revive, and which way they face. They must be able to win from there.</param>
     public T Mission<T>(string text, Sprite icon, Spot start) where T : Mission, new()

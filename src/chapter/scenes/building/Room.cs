@@ -1,7 +1,7 @@
 namespace Nubbo.Chapter;
 
 /// <summary>
-/// A closed, oblong room with its floor at y = 0. Places in it count in metres from its south-west corner. All that stands
+/// A closed, oblong room with a level floor. Places in it count in metres from its south-west corner. All that stands
 /// still is merged into a few meshes, and the walls are raised last, round whatever has been put on them.
 /// </summary>
 [NotCloned]
@@ -27,6 +27,9 @@ internal sealed class Room
     /// <summary>In world x and z, out to the middle of the walls that it shares.</summary>
     public Rect Area { get; }
 
+    /// <summary>The world y of its floor.</summary>
+    public float Level { get; init; }
+
     public float Height { get; }
     public SceneObject Object { get; }
 
@@ -42,11 +45,17 @@ internal sealed class Room
     /// <summary>Holes in the floor, in world x and z.</summary>
     public List<Rect> Pits { get; } = [];
 
+    /// <summary>Holes in the ceiling, in world x and z.</summary>
+    public List<Rect> Shafts { get; } = [];
+
+    /// <summary>A hand that hits any of its solids comes straight back, so a miss costs no second click. Set it before furnishing.</summary>
+    public bool ReturnsHands { get; set; }
+
     public Spot Middle => At(Area.Width / 2, Area.Height / 2);
 
     public WallFace this[Wall wall] => _faces[(int)wall];
 
-    public Spot At(float x, float z, float yaw = 0) => new(this, new(Area.Min.X + x, 0, Area.Min.Y + z), yaw);
+    public Spot At(float x, float z, float yaw = 0) => new(this, new(Area.Min.X + x, Level, Area.Min.Y + z), yaw);
 
     /// <summary>A place on a wall, facing into the room, where no pillar will stand.</summary>
     /// <param name="along">From the west on a north or south wall, from the south on the other two.</param>

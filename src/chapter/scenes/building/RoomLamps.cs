@@ -23,7 +23,7 @@ internal static class RoomLamps
             if (halo > 0)
                 room.Looks.AddHalo(spot.Position, shade, halo);
 
-            var source = spot.Position with { Y = MathF.Min(spot.Position.Y, HighestLight) };
+            var source = spot.Position with { Y = MathF.Min(spot.Position.Y, room.Level + HighestLight) };
             var light = room.Object.AddLamp(source, shade, range, intensity, halo: 0);
             var reach = room.Area.Grow(RoomMargin);
             light.SceneObject.Add(new LightDetector

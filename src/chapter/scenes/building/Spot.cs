@@ -48,6 +48,11 @@ internal readonly record struct Spot(Room Room, Vector3 Position, float Yaw)
     public void Bulbs(Spot to, float sag = 0.4f) => Room.Scenery.Add(Decor.BulbString(Position, to.Position, sag));
 
     /// <summary>An unseen solid box that stands on the spot, unless its middle is given.</summary>
-    public BoxCollider Block(Vector3 size, Vector3? center = null) =>
-        Object("Solid").Add(new BoxCollider { Size = size, Center = center ?? Vector3.Up * size.Y / 2 });
+    public BoxCollider Block(Vector3 size, Vector3? center = null)
+    {
+        var solid = Object("Solid");
+        if (Room.ReturnsHands)
+            solid.Add<ObjectPullHand>();
+        return solid.Add(new BoxCollider { Size = size, Center = center ?? Vector3.Up * size.Y / 2 });
+    }
 }
