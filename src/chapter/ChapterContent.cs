@@ -8,6 +8,7 @@ public static class ChapterContent
         build.AddScene(SceneNames.Map(1), TicketHall.Build);
         build.AddScene(SceneNames.Map(3), Midway.Build);
         build.AddScene(SceneNames.Map(4), PumpHouse.Build);
+        build.AddScene(SceneNames.Map(5), Lighthouse.Build);
     }
 
     public static void AddAllButMapsTo(GameBuild build) => build

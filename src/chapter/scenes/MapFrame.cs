@@ -25,7 +25,7 @@ public sealed class MapFrame
 
         var (help, pause) = (MapViews.AddHelp(), MapViews.AddPause());
         var hud = new MapHud(_missions, help, pause);
-        RightHandButton = hud.RightHandButton;
+        (Hud, RightHandButton) = (hud.Canvas, hud.RightHandButton);
         LoseView = MapViews.AddLose();
         _switcher = new SceneObject("Views").Add(new ZorViewManagement
         {
@@ -42,6 +42,8 @@ public sealed class MapFrame
 
     /// <summary>Add the map's missions in play order.</summary>
     public List<Mission> Missions => _missions.Missions;
+
+    public Canvas Hud { get; }
 
     public HandButtons RightHandButton { get; }
 

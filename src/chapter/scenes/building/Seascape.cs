@@ -2,6 +2,15 @@ using SkiaSharp;
 
 namespace Nubbo.Chapter;
 
+internal enum Weather
+{
+    Clear,
+    Storm,
+
+    /// <summary>The same storm, in the instant of a strike.</summary>
+    Lightning,
+}
+
 /// <summary>Paints what lies outside: half of the horizon, which repeats for the other half. It is drawn in degrees, y downwards.</summary>
 internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
 {
@@ -16,7 +25,7 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
 
     private readonly Random _random = new(7);
 
-    public static Material Paint(Color zenith, Color horizon) => new()
+    public static Material Paint(Color zenith, Color horizon, Weather weather) => new()
     {
         Name = nameof(Seascape),
         IsUnlit = true,
@@ -25,7 +34,7 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
         Texture = new((int)Span * PixelsPerDegree, (int)(Above + Below) * PixelsPerDegree)
         {
             Repeats = true,
-            Painter = canvas => new Seascape(canvas, zenith, horizon).Paint(),
+            Painter = canvas => new Seascape(canvas, zenith, horizon).Paint(weather),
         },
     };
 
@@ -43,12 +52,20 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
 
     private float Between(float min, float max) => min + (max - min) * _random.NextSingle();
 
-    private void Paint()
+    private void Paint(Weather weather)
     {
         canvas.Scale(PixelsPerDegree);
         canvas.Translate(0, Above);
         Wash(-Above, 0, zenith, zenith, Color.Blend(zenith, horizon, 0.35f), horizon);
         Wash(0, Below, Color.Blend(zenith, horizon, 0.45f), zenith, zenith.Darker(0.4f));
+        if (weather == Weather.Clear)
+            PaintClearNight();
+        else
+            PaintStorm(hasBolts: weather == Weather.Lightning);
+    }
+
+    private void PaintClearNight()
+    {
         for (var star = 0; star < 420; star++)
             Disc(new(Between(0, Span), Between(-Above, -3)), Between(0.05f, 0.13f), Moonlight with { A = Between(0.3f, 1) });
 
@@ -60,6 +77,47 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
         PaintHeadland(middle: 160, halfWidth: 12, height: 2);
         PaintLighthouse(new(72, -2));
         PaintBigWheel(new(102, -5.4f), radius: 4);
+    }
+
+    private void PaintStorm(bool hasBolts)
+    {
+        for (var cloud = 0; cloud < 260; cloud++)
+        {
+            var (middle, radius) = (new SKPoint(Between(0, Span), Between(-48, -9)), Between(3, 8));
+            Oval(middle + new SKPoint(0, 0.6f), radius, radius * 0.3f, horizon with { A = 0.4f });
+            Oval(middle, radius, radius * 0.32f, Color.Blend(zenith, horizon, Between(0, 0.3f)));
+        }
+
+        for (var crest = 0; crest < 700; crest++)
+        {
+            var down = MathF.Pow(Between(0.1f, 1), 2) * Below;
+            var foam = horizon.Lighter(0.5f) with { A = Between(0.2f, 0.6f) };
+            Oval(new(Between(0, Span), down), Between(0.5f, 1.4f) * (1 + down * 0.08f), 0.07f + down * 0.012f, foam);
+        }
+
+        PaintHeadland(middle: 112, halfWidth: 26, height: 1.5f);
+        PaintBigWheel(new(102, -5.4f), radius: 4);
+        for (var drop = 0; drop < 2200; drop++)
+        {
+            var top = new SKPoint(Between(0, Span), Between(-Above, Below));
+            Line(top, top + new SKPoint(-0.8f, 2.4f), 0.07f, horizon.Lighter(0.6f) with { A = 0.3f });
+        }
+
+        for (var x = 8f; hasBolts && x < Span - 8; x += Between(14, 26))
+            PaintBolt(new(x, -32), width: 0.5f);
+    }
+
+    private void PaintBolt(SKPoint from, float width)
+    {
+        for (var joint = 1; from.Y < 0; joint++)
+        {
+            var to = new SKPoint(from.X + Between(-2.2f, 2.2f), MathF.Min(from.Y + Between(1.5f, 4), 0));
+            Line(from, to, width * 3, Color.White with { A = 0.2f });
+            Line(from, to, width, Color.White);
+            if (joint % 4 == 0 && width > 0.3f)
+                PaintBolt(to, width * 0.4f);
+            from = to;
+        }
     }
 
     private void Wash(float top, float bottom, params Color[] colors)

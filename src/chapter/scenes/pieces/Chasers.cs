@@ -16,15 +16,14 @@ internal static class Chasers
         /// <summary>Unseen until a chase lets him loose.</summary>
         public TrelleMovement Nubbo()
         {
-            var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo, NubboMotion.Roar);
+            var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo, NubboMotion.Roar, MapSounds.Stomp);
             nubbo.SceneObject.Get<Collider>().Center += Vector3.Forward * Stoop;
-            var boots = nubbo.SceneObject.Add(new AudioSource { Clip = MapSounds.Stomp, SpatialBlend = 1, MinDistance = 5 });
-            nubbo.SceneObject.Add(new Footfalls { Agent = nubbo.agent, Sound = boots });
             return nubbo;
         }
 
         /// <summary>Stands here in view until a chase lets her loose.</summary>
-        public TrelleMovement Trellena() => Chaser(spot, TrelleMovement.MonsterType.Trellena, TrellenaFigure.AddTo, TrellenaMotion.Shriek);
+        public TrelleMovement Trellena() =>
+            Chaser(spot, TrelleMovement.MonsterType.Trellena, TrellenaFigure.AddTo, TrellenaMotion.Shriek, MapSounds.Stilt);
     }
 
     /// <summary>Lets the chaser loose at a spot when the mission starts, and again at each revive.</summary>
@@ -44,7 +43,8 @@ internal static class Chasers
         return chaser;
     }
 
-    private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure, string cry)
+    private static TrelleMovement Chaser(
+        Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure, string cry, AudioClip footstep)
     {
         var monster = spot.Object($"{type}");
         monster.Tag = Tags.Chaser;
@@ -54,6 +54,8 @@ internal static class Chasers
         var agent = monster.Add(new NavigationAgent { Speed = Speed, Radius = Radius, Enabled = false });
         var chaser = monster.Add(new TrelleMovement { monsterType = type, agent = agent, Enabled = false });
         monster.Add(new HeadStart { Chaser = chaser, Figure = addFigure(monster), Cry = cry });
+        var feet = monster.Add(new AudioSource { Clip = footstep, SpatialBlend = 1, MinDistance = 5 });
+        monster.Add(new Footfalls { Agent = agent, Sound = feet });
         return chaser;
     }
 }

@@ -8,6 +8,7 @@ internal sealed class MapHud
     public MapHud(MissionsManager missions, HelpView help, PauseView pause)
     {
         var screen = Widgets.Screen("HUD", ViewOrder.Hud);
+        Canvas = screen.SceneObject.Get<Canvas>();
         screen.AddIllustration("crosshair").SceneObject.Tag = Tags.Crosshair;
 
         var safe = screen.AddSafeArea();
@@ -29,6 +30,7 @@ internal sealed class MapHud
         jump.With(new JumpButton { button = jump });
     }
 
+    public Canvas Canvas { get; }
     public SafeAreaView MissionBar { get; }
     public AdsItemsUI ToyCounter { get; }
     public HandButtons RightHandButton { get; }

@@ -1,0 +1,137 @@
+namespace Nubbo.Chapter;
+
+/// <summary>Chapter 5. Trellena is outrun and netted, Nubbo is felled, and Lirra is all but reached.</summary>
+internal sealed partial class Lighthouse
+{
+    private readonly Map _map;
+    private readonly Room _chartRoom;
+    private readonly Room _theatre;
+    private readonly Room _puppetStore;
+    private readonly Room _netLoft;
+    private readonly Room _causeway;
+    private readonly Room _breakwater;
+    private readonly Room _tower;
+    private readonly Room _lampRoom;
+
+    private Lighthouse(Map map)
+    {
+        _map = map;
+        _chartRoom = map.Room("Chart room", at: (0, 0), size: (12, 12), Quarters, height: 5.2f);
+        _theatre = map.Room("Theatre", at: (-2, 12), size: (16, 20), Playhouse, height: 7);
+        _puppetStore = map.Room("Puppet store", at: (14, 25), size: (28, 8), Backstage, height: 5.2f);
+        _netLoft = map.Room("Net loft", at: (42, 21), size: (16, 16), Loft, height: 7.6f);
+        _causeway = map.Room("Causeway", at: (41, 37), size: (8, 32), SeaWall, height: 5.2f);
+        _breakwater = map.Room("Breakwater", at: (17, 61), size: (24, 8), SeaWall, height: 5.2f);
+        _tower = map.Room("Tower", at: (5, 59), size: (12, 12), Daymark, height: 8);
+        _lampRoom = map.Room("Lamp room", at: (3, 71), size: (16, 16), Lantern, height: 7.4f);
+    }
+
+    public static void Build() => Map.Build(chapter: 5, StormyNight, map => new Lighthouse(map).Describe());
+
+    private void Describe()
+    {
+        RingTheBells();
+        NetTrellena(WakeTrellena());
+        OpenTheSeaGate();
+        RunFromNubbo();
+        ReachLirra();
+        Furnish();
+
+        var weather = new SceneObject("Storm");
+        weather.Add(new Storm { Dark = StormyNight, Lit = Lightning, Thunder = weather.Add(new AudioSource { Clip = MapSounds.Thunder }) });
+    }
+
+    private void RingTheBells()
+    {
+        var doorway = _chartRoom.DoorwayTo(_theatre);
+        doorway.Sign("Puppet Theatre", Plum);
+
+        var mission = _map.Mission<OpenSwitchMission>("Ring the three fog bells", Icons.Bell, start: _chartRoom.At(6, 1.6f));
+        var bell = mission.FogBell(_chartRoom.On(Wall.North, along: 2, height: 2.5f));
+        mission.FogBell(_chartRoom.On(Wall.North, along: 10, height: 2.5f));
+        mission.FogBell(_chartRoom.On(Wall.East, along: 6, height: 3.2f));
+        var door = mission.Door(doorway);
+        mission.Help("Fire a hand at a bell to ring it.", bell, Gesture.LeftHand);
+        mission.Help("The door opens when all three have rung.", door, Gesture.WalkTo);
+    }
+
+    private TrelleMovement WakeTrellena()
+    {
+        var stageDoor = _theatre.DoorwayTo(_puppetStore, along: 17, width: 3.2f, height: 3.4f);
+        stageDoor.Sign("Stage Door", Plum);
+        _puppetStore.DoorwayTo(_netLoft, width: 4, height: 3.4f).Sign("Net Loft", Plum);
+
+        var creep = _map.Mission<OpenDoorMission>("Creep to the stage door. Don't touch the puppet", Icons.Exit, _theatre.At(8, 1.6f));
+        creep.Help("The stage door is to the right of the stage.", creep.Door(stageDoor, opensOnApproach: true), Gesture.WalkTo);
+
+        var limelight = LimelightIn(_theatre);
+        var trellena = limelight.Trellena().KeepingUp();
+        var run = _map.Mission<TrelleRunMission>("Run from Trellena! Follow the green arrows", Icons.Warning, _puppetStore.At(1, 4, yaw: 90))
+            .HuntedBy(trellena, from: limelight, goesOn: true);
+        var loft = run.Goal(_puppetStore.At(26, 4, yaw: 90), width: 7.6f);
+        run.Help("Trellena is slower than you, but she never tires. Keep moving.", Gesture.RunFrom, stage => TrellenaFigure.AddTo(stage));
+        run.Help("Make for the net loft at the end of the store.", loft, Gesture.WalkTo);
+        return trellena;
+    }
+
+    private void NetTrellena(TrelleMovement trellena)
+    {
+        var lure = _map.Mission<WaitTrelleMission>("Run across the net, so that she steps on it", Icons.Target, _netLoft.At(3, 8, yaw: 65));
+        lure.Snare(SnareIn(_netLoft), trellena, comesFrom: _puppetStore.At(21, 4));
+        lure.Help("She comes straight at you. Keep the net between you and her.", Gesture.None, stage =>
+        {
+            Snares.SpreadNet.AddTo(stage);
+            TrellenaFigure.AddTo(stage);
+        });
+    }
+
+    private void OpenTheSeaGate()
+    {
+        var gate = _netLoft.DoorwayTo(_causeway, along: 3, width: 3.2f, height: 3.4f);
+        gate.Sign("Causeway", Plum);
+
+        var open = _map.Mission<OpenSwitchMission>("Pull the lever to raise the sea gate", Icons.Gear, start: _netLoft.At(5, 8));
+        var lever = open.Lever(_netLoft.On(Wall.North, along: 6.2f, height: 1.9f));
+        open.Shutter(gate);
+        open.Help("Fire a hand at the lever to pull it.", lever, Gesture.RightHand);
+
+        // Far enough along that Nubbo comes from behind, wherever the lever was pulled from.
+        var cross = _map.Mission<WaitTrelleMission>("Set out along the causeway", Icons.Flag, start: _netLoft.At(3, 13));
+        cross.Help("Walk to the ring of light. Be ready to run.", cross.Goal(_causeway.At(4, 11), width: 7.6f), Gesture.WalkTo);
+    }
+
+    private void RunFromNubbo()
+    {
+        _causeway.DoorwayTo(_breakwater, width: 5, height: 3.4f);
+        _breakwater.DoorwayTo(_tower, width: 5, height: 3.4f).Sign("Lighthouse", Plum);
+        var doorway = _tower.DoorwayTo(_lampRoom, width: 3.2f, height: 3.4f);
+        doorway.Sign("Lamp Room", Plum);
+
+        var lair = _causeway.At(4, 1.5f);
+        var run = _map.Mission<TrelleRunMission>("Run from Nubbo, and fire at the lever in the tower!", Icons.Warning, _causeway.At(4, 11))
+            .HuntedBy(lair.Nubbo().KeepingUp(), from: lair);
+        var cutScene = LampCutScene.Stage(_map, lampView: _lampRoom.At(9.6f, 1.4f, yaw: -10), nubbo: _breakwater.At(12, 4, yaw: 270));
+        var lever = run.Lever(_tower.On(Wall.West, along: 6, height: 1.9f), run.Shutter(doorway), cutScene);
+        run.Help("Follow the green arrows, and don't stop.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));
+        run.Help("The lever lights the great lamp. You can hit it from afar, as you run.", lever, Gesture.LeftHand);
+
+        var lamp = LensIn(_lampRoom).TurningLamp(_lampRoom.Object, scale: 1.5f, reach: 8).ShownWhile(() => lever.IsDone);
+        lamp.Add(new Animator { Graph = TurningLamps.Kindling });
+    }
+
+    private void ReachLirra()
+    {
+        var rescue = _map.Mission<TriggerAnimMission>("Rescue Lirra from the lamp room", Icons.Heart, start: _tower.At(6, 8));
+        rescue.Doll(_lampRoom.At(8, 7, yaw: 180));
+        rescue.Help("Lirra is waiting by the great lamp. Go to her.", Gesture.WalkTo, stage => DollFigure.AddTo(stage));
+
+        var follow = _map.Mission<WaitTrelleMission>("After her! Run to the stairs", Icons.Up, start: _lampRoom.At(8, 2, yaw: 25));
+        follow.Help("The stairs are behind the great lamp, on the right.", follow.Goal(_lampRoom.At(13.2f, 11.2f)), Gesture.WalkTo);
+    }
+
+    private static Spot LimelightIn(Room theatre) => theatre.At(8, 14.5f, yaw: 180);
+
+    private static Spot SnareIn(Room loft) => loft.At(9, 11);
+
+    private static Spot LensIn(Room lampRoom) => lampRoom.At(8, 12);
+}

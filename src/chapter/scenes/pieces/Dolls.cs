@@ -1,0 +1,46 @@
+using static Nubbo.Chapter.Fittings;
+using static Nubbo.Chapter.PierPaints;
+
+namespace Nubbo.Chapter;
+
+internal static class Dolls
+{
+    private const float PlinthHeight = 0.7f;
+
+    /// <summary>Keeps the player far enough off to see all of the claw.</summary>
+    private const float RailRadius = 2.3f;
+
+    private const float NoticedWithin = 4.4f;
+
+    private static readonly AudioClip Descent =
+        ((Synth.Saw(90, 2.3f, to: 40).Tremolo(17) + Synth.Noise(2.3f).BandPass(900, to: 250)).Drive(3).Swell(0.8f)).Reverb().ToClip();
+
+    private static readonly Model Plinth = Piece(model =>
+    {
+        model.Lathe(Velvet, new(0.85f, 0), new(0.8f, 0.12f), new(0.62f, 0.2f), new(0.62f, PlinthHeight), new(0, PlinthHeight));
+        model.Hoop(0.68f, 0.08f, Brass).At(0, PlinthHeight - 0.05f, 0);
+        model.Extrude(0.03f, Brass, Outlines.Star(0.13f, 4)).At(0, 0.4f, 0.62f).Ringed(8);
+        model.Torus(RailRadius, 0.035f, Brass).At(0, 0.62f, 0);
+        model.Cylinder(0.03f, 0.62f, Iron, sides: 6).At(0, 0.31f, RailRadius).Ringed(14);
+        model.Sphere(0.06f, Bulb, sides: 7).At(0, 0.7f, RailRadius).Ringed(14);
+        model.Shadow(1.3f);
+    });
+
+    /// <summary>Lirra on a railed plinth, and the claw that takes her as the player comes near.</summary>
+    public static void Doll(this Mission mission, Spot spot)
+    {
+        spot.Dress(Plinth).Object("Rail").Add(new CapsuleCollider { Radius = RailRadius, Height = 4 * RailRadius });
+        var top = spot.Raised(PlinthHeight);
+        var doll = DollFigure.AddTo(top.Object("Lirra"));
+        var hand = new HandMonsterItemMission { Doll = doll };
+        var trigger = mission.Add(new TriggerDollItem { handMonsterItemMission = hand }, spot, "Doll trigger");
+        trigger.Collider = trigger.SceneObject.AddZone(new(2 * NoticedWithin, 3, 2 * NoticedWithin));
+        hand.animHand = MonsterHandFigure.AddTo(mission.Add(hand, top, "Claw").SceneObject);
+        Beacon.AddTo(doll, () => trigger.IsInProcess);
+
+        var groan = top.Object("Groan").ShownWhile(() => trigger.IsDone);
+        groan.SetActive(false);
+        groan.Add(new AudioSource { Clip = Descent });
+        groan.Add(new Animator { Graph = new(AnimationClip.Still("Groan").CallAtEnd<AudioSource>(MapSounds.PlayIfHeard)) });
+    }
+}

@@ -1,0 +1,60 @@
+using static Nubbo.Chapter.Fittings;
+using static Nubbo.Chapter.PierPaints;
+
+namespace Nubbo.Chapter;
+
+/// <summary>Switches in the shape of a ship's bell. Each of a mission rings a higher note than the one before it.</summary>
+internal static class FogBells
+{
+    private static readonly Vector3 Hinge = new(0, 0.42f, 0.5f);
+    private static readonly Vector3 Flame = new(0, 0.85f, 0.2f);
+
+    private static readonly AudioClip[] Notes =
+        [.. new[] { 220f, 262, 330 }.Select(hz => (Synth.Bell(hz, 2.4f, ratio: 2.4f) + Synth.Bell(hz / 2, 2.4f) * 0.5f).Reverb().ToClip())];
+
+    private static readonly AnimationGraph Ringing = new(AnimationClip.Once("Ring", 3)
+        .TurnZ("", 0, 38, -30, 22, -15, 9, -5, 2, 0)
+        .Call<AudioSource>(Time.Step, MapSounds.PlayIfHeard));
+
+    private static readonly Model Bracket = Piece(model =>
+    {
+        model.Extrude(0.08f, Walnut, Outlines.Arch(0.9f, 1.7f)).At(0, -0.55f, 0.04f);
+        model.Rod(Hinge with { Z = 0 }, Hinge + Vector3.Forward * 0.12f, 0.04f, Iron);
+        model.Ring(0.15f, 0.03f, Brass).At(Flame with { Z = 0.12f });
+    });
+
+    private static readonly Model Bell = Piece(model =>
+    {
+        model.Lathe(Soot, new(0, -0.4f), new(0.36f, -0.72f));
+        model.Lathe(Brass, new(0.36f, -0.72f), new(0.38f, -0.68f), new(0.27f, -0.55f), new(0.21f, -0.22f), new(0.14f, -0.1f),
+            new(0.04f, -0.06f), new(0.04f, 0));
+        model.Sphere(0.07f, Iron).At(0, -0.75f, 0);
+        model.Limb(new(0, -0.8f, 0), new(0, -1.1f, 0), 0.025f, Hemp);
+    });
+
+    /// <summary>Has its middle at a spot on a wall. Rung, it lights the lamp above it.</summary>
+    public static SwitchItem FogBell(this OpenSwitchMission mission, Spot spot)
+    {
+        var note = Notes[mission.ItemsMissions.Count % Notes.Length];
+        var item = mission.Add(new SwitchItem { openSwitchMission = mission }, spot, "Fog bell");
+        var piece = item.SceneObject;
+        item.Collider = piece.AddTarget(new(1.1f, 1.6f, 0.9f), center: new(0, 0.15f, 0.45f));
+        Bracket.AddTo(piece);
+        item.SwitchOff = Bell.Place(piece, "Still", Hinge);
+        item.SwitchOn = Bell.Place(piece, "Ringing", Hinge);
+        item.SwitchOn.Add(new AudioSource { Clip = note });
+        item.SwitchOn.Add(new Animator { Graph = Ringing });
+        item.LightWallOff = Lamp(piece, Theme.Coral);
+        item.LightWallOn = Lamp(piece, Theme.SeaGreen);
+        item.SwitchOn.SetActive(false);
+        item.LightWallOn.SetActive(false);
+        return Beacon.AddTo(item);
+    }
+
+    private static SceneObject Lamp(SceneObject piece, Color color)
+    {
+        var lamp = Piece(bulb => bulb.Sphere(0.12f, Finish.Glowing(color), sides: 10)).Place(piece, "Lamp", Flame);
+        lamp.AddHalo(Vector3.Zero, color, radius: 0.45f);
+        return lamp;
+    }
+}

@@ -1,0 +1,108 @@
+using Nubbo.Chapter;
+using static Nubbo.Chapter.MachineHand.HandSide;
+
+namespace Nubbo.Playtest;
+
+internal sealed class LighthouseRoute : Route
+{
+    public override int Chapter => 5;
+
+    public override IReadOnlyList<Action<Walker>> Steps =>
+        [RingTheBells, Creep, RunFromTrellena, Lure, RaiseTheGate, SetOut, RunFromNubbo, ReachLirra, Follow];
+
+    private static bool IsCutScenePlaying => Scenes.Find<TimelineMap>() is not null;
+
+    private static void RingTheBells(Walker walker)
+    {
+        var bells = Walker.Items<SwitchItem>();
+        walker.Wait(3);
+        walker.Shoot("chart-room", towards: new(6, 1.9f, 12));
+        walker.WalkTo(7, 4.5f);
+        walker.TakeToy();
+        bells.ForEach(bell => walker.Fire(Left, bell));
+        walker.Wait(0.2);
+        walker.Shoot("bell");
+    }
+
+    private static void Creep(Walker walker)
+    {
+        walker.WalkTo(6, 15);
+        walker.Shoot("theatre", towards: new(6, 2.4f, 30));
+        walker.WalkTo(6, 23);
+        walker.Shoot("trellena", towards: new(7, 2.2f, 27));
+        walker.WalkTo(10, 25);
+        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+    }
+
+    private static void RunFromTrellena(Walker walker)
+    {
+        walker.WalkTo(17, 29);
+        walker.Shoot("puppet-store");
+        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+    }
+
+    private static void Lure(Walker walker)
+    {
+        var snare = Walker.Items<DetectTrelleItemMission>()[0];
+        walker.WalkTo(44, 29);
+        walker.Shoot("net-loft");
+        walker.WalkTo(56, 34.2f);
+        walker.Shoot("lure", towards: snare.Transform.Position + Vector3.Up * 2);
+        walker.Until(() => snare.State == ItemsMission.ItemState.Done, "Trellena to step on the net");
+    }
+
+    private static void RaiseTheGate(Walker walker)
+    {
+        walker.Wait(1.2);
+        walker.Shoot("netted", towards: new(51, 3, 32));
+        walker.WalkTo(47, 31);
+        walker.Fire(Right, Walker.Items<LeverItemMission>()[0]);
+    }
+
+    private static void SetOut(Walker walker)
+    {
+        walker.WalkTo(45, 39);
+        walker.Shoot("causeway", towards: new(45, 1.8f, 69));
+        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+    }
+
+    private static void RunFromNubbo(Walker walker)
+    {
+        var lever = Walker.Items<LeverItemMission>()[0];
+        walker.Shoot("lightning");
+        walker.WalkTo(44, 64);
+        walker.WalkTo(36, 65);
+        walker.Shoot("breakwater");
+        walker.WalkTo(16, 65);
+        walker.Shoot("tower");
+        walker.Fire(Left, lever);
+        walker.Player.Expect(IsCutScenePlaying, "the lever to start its cut-scene");
+        foreach (var (name, after) in (ReadOnlySpan<(string, double)>)[("lamp-kindles", 2.6), ("nubbo-struck", 2.5), ("nubbo-fallen", 1.8)])
+        {
+            walker.Wait(after);
+            walker.Shoot(name);
+        }
+
+        walker.Until(() => !IsCutScenePlaying, "the cut-scene to end", seconds: 2);
+    }
+
+    private static void ReachLirra(Walker walker)
+    {
+        var claw = Walker.Items<HandMonsterItemMission>()[0];
+        walker.WalkTo(11, 72);
+        walker.Shoot("lamp-room", towards: new(11, 2.4f, 80));
+        walker.WalkInto(Walker.Items<TriggerDollItem>()[0]);
+        walker.Wait(1.6);
+        walker.Shoot("claw", towards: new(11, 2.4f, 78));
+        walker.Until(() => !claw.Doll.IsActive, "the claw to take the doll");
+        walker.Wait(0.5);
+        walker.Shoot("snatched");
+    }
+
+    private static void Follow(Walker walker)
+    {
+        walker.WalkTo(15, 76);
+        walker.Shoot("stairs", towards: new(16, 2, 84));
+        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+    }
+}
