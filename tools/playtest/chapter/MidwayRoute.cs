@@ -43,7 +43,7 @@ internal sealed class MidwayRoute : Route
     {
         walker.Wait(3);
         walker.Shoot("gate", towards: new(10, 2.6f, 12));
-        walker.WalkTo(9.4f, 8.6f);
+        walker.WalkTo(9.4f, 9);
         walker.TakeToy();
         walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
     }
@@ -63,9 +63,9 @@ internal sealed class MidwayRoute : Route
         {
             walker.LookAt(button.SceneObject.Get<Collider>().Bounds.Center);
             walker.Until(() => MathF.Abs(button.gameSpin.LocalEulerAngles.Z + WheelLead - (from + to) / 2) < 1, "the widest slice to come round");
-            walker.Fire(Left, button);
             if (game.Score == 2)
                 walker.Shoot("wheel");
+            walker.Fire(Left, button);
             walker.Wait(ReactionSeconds);
         }
     }
@@ -137,8 +137,8 @@ internal sealed class MidwayRoute : Route
         {
             var step = game.GameStep;
             walker.Wait(2 * ReactionSeconds);
-            if (step is 4 or 5)
-                walker.Shoot("divers");
+            if (step == 5)
+                walker.Shoot("divers", towards: game.Transform.Position + Vector3.Up * 2);
             walker.Fire(step % 2 == 0 ? Left : Right, game.ListHodeGamePipe.Single(pipe => pipe.Appears));
             walker.Until(() => game.GameStep > step, "the hit to count", seconds: 2);
         }

@@ -37,7 +37,7 @@ internal sealed class Booth
             AddAwning(stall, cloth);
         }));
         foot.Raised(Name.Y).Ahead(Name.Z + 0.08f).Lettering(name, NameWidth - 0.4f, NameHeight, Theme.Cream).Outline = 0.06f;
-        foot.Raised(3).Ahead(Depth + 0.9f).Glow(Lamplight, range: 8, intensity: 1.5f, halo: 0);
+        foot.Raised(3).Ahead(Depth + 0.9f).Glow(Lamplight, range: 9, intensity: 1.5f, halo: 0);
         AddBulbs().ShownWhile(() => mission.IsInProcess);
         AddSolids();
 
@@ -62,7 +62,7 @@ internal sealed class Booth
     {
         const float BoardWidth = 1.6f;
         const float BoardHeight = 1.7f;
-        OnBack(-2.5f, 2.45f)
+        OnBack(-2.5f, 2.6f)
             .Dress(Piece(board =>
             {
                 board.Box(BoardWidth + 0.14f, BoardHeight + 0.14f, 0.08f, Brass).At(0, 0, 0.04f);
@@ -116,7 +116,8 @@ internal sealed class Booth
                 .At(0, CounterHeight, BackDepth - 0.015f).Mirrored();
         }
 
-        stall.Slat(0.1f, Eaves, Depth - 0.2f, Patterns.Stripes(cloth, Theme.Cream)).At(Half, Eaves / 2, Depth / 2 - 0.1f).Mirrored();
+        stall.Extrude(0.1f, Patterns.Stripes(cloth, Theme.Cream), Vector2.Zero, new(Depth - 0.1f, 0), new(Depth - 0.1f, Eaves), new(0, Eaves + 0.6f))
+            .Turned(0, -90, 0).At(Half, 0, 0).Mirrored();
         stall.Cylinder(0.13f, Eaves, Patterns.Diagonals(cloth, Theme.Cream, 0.14f)).At(Half, Eaves / 2, Depth - 0.1f).Mirrored();
         stall.Cylinder(0.19f, CounterHeight + 0.16f, Brass, sides: 8).At(Half, CounterHeight / 2 + 0.08f, Depth - 0.1f).Mirrored();
 
@@ -191,6 +192,8 @@ internal sealed class Booth
         }
 
         _foot.Dress(dim);
+        foreach (var x in (ReadOnlySpan<float>)[-NameWidth / 2 - 0.7f, NameWidth / 2 + 0.7f])
+            running.AddHalo(new(x, Eaves + 0.42f, Name.Z), Beacon.Gold, radius: 1.3f).SceneObject.Add(new Pulse { Amount = 0.2f });
         running.Add(new Animator { Graph = Running });
         return running;
     }

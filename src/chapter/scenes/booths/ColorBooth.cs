@@ -30,7 +30,7 @@ internal static class ColorBooth
             foot, "Colour game");
         game.doorItemMission = mission.Shutter(exit);
         var start = game.StartPad(booth);
-        booth.Tally(booth.OnBack(2.5f, 2.5f), ColorGameComItemMission.Steps, new(0, 0.54f), () => game.GameStep);
+        booth.Tally(booth.OnBack(2.5f, 2.7f), ColorGameComItemMission.Steps, new(0, 0.54f), () => game.GameStep);
         var pads = Emblem.All.Take(Lit.Count).Select((emblem, id) => AddPad(booth, game, emblem, id)).ToList();
 
         mission.Help("Step on the pad to start.", start, Gesture.WalkTo);
@@ -45,7 +45,7 @@ internal static class ColorBooth
             mark.Extrude(0.02f, Jet, emblem.Outline(PunchButtons.FaceRadius + 0.03f));
             mark.Extrude(0.04f, Finish.Glowing(Color.White, 0.8f), emblem.Outline(PunchButtons.FaceRadius - 0.02f));
         });
-        return booth.OnCounter(PadSpacing * (id - (Lit.Count - 1) / 2f)).PunchButton(game.SceneObject, emblem.Color, face, Press)
+        return booth.OnCounter(PadSpacing * (id - (Lit.Count - 1) / 2f)).PunchButton(game, emblem.Color, face, Press)
             .SceneObject.Add(new ColorPadButton { IDButton = id, colorGameComItemMission = game });
     }
 

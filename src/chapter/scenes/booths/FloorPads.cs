@@ -11,7 +11,7 @@ internal static class FloorPads
     private static readonly Model Plate = Piece(plate =>
     {
         plate.Cone(Radius + 0.12f, 0.05f, Brass, topRadius: Radius + 0.04f).At(0, 0.025f, 0);
-        plate.Cylinder(Radius - 0.04f, 0.06f, Finish.Glowing(Theme.Teal, 0.5f)).At(0, 0.03f, 0);
+        plate.Cylinder(Radius - 0.04f, 0.06f, Theme.Teal.Darker(0.3f)).At(0, 0.03f, 0);
         plate.Sphere(0.04f, Bulb, sides: 7).At(0, 0.05f, Radius + 0.02f).Ringed(14);
         plate.Group(print =>
         {
@@ -26,7 +26,7 @@ internal static class FloorPads
     public static BoxCollider AddPad(this SceneObject piece, Func<bool> isDue)
     {
         Plate.AddTo(piece);
-        Beacon.AddTo(piece, isDue);
+        Beacon.AddTo(piece, isDue, hasPointer: false);
         Shaft.Place(piece, "Shaft").ShownWhile(isDue);
         return piece.AddZone(new(Radius * 1.3f, 2.5f, Radius * 1.3f));
     }
@@ -40,7 +40,7 @@ internal static class FloorPads
             nubboHoleGameItemMission = game as NubboHoleGameItemMission,
         });
         pad.SceneObject.AddPad(IsDue);
-        var word = booth.Front.Raised(1.05f).Lettering("START", 1.4f, 0.45f, Beacon.Gold);
+        var word = booth.Front.Raised(0.6f).Lettering("START", 1.8f, 0.6f, Beacon.Gold);
         (word.Outline, word.FacesCamera) = (0.08f, true);
         word.SceneObject.ShownWhile(IsDue);
         return pad;

@@ -9,8 +9,8 @@ internal static class MoleBooth
     private const float PipeSpacing = 1.56f;
     private const int LowerPipes = 4;
     private const int UpperPipes = 3;
-    private const float LowerMouth = 0.24f;
-    private const float UpperMouth = 2.05f;
+    private const float LowerMouth = 0.42f;
+    private const float UpperMouth = 2.2f;
     private const float Rise = 0.8f;
     private const float MoveSeconds = 0.35f;
 
@@ -25,7 +25,7 @@ internal static class MoleBooth
     public static void MoleGame(this WackAZibbleMission mission, Spot foot, Doorway exit, CameraRaw deathCamera)
     {
         var booth = new Booth(mission, foot, "Whack-a-Nubble", Color.Hex(0x2F9A68));
-        booth.OnBack(0, 3.35f).Sign("Hit each diver before it ducks!", width: 4.4f, height: 0.5f);
+        booth.OnBack(0, 3.55f).Sign("Hit each diver before it ducks!", width: 4.4f, height: 0.5f);
         var game = mission.Add(new NubboHoleGameItemMission { wackAZibbleMission = mission, cameraRaw = deathCamera }, foot, "Mole game");
         game.doorItemMission = mission.Shutter(exit);
         var start = game.StartPad(booth);
@@ -76,6 +76,7 @@ internal static class MoleBooth
         pipe.Cylinder(PipeRadius, length, paint).At(0, -length / 2 - 0.02f, 0);
         pipe.Cylinder(PipeRadius + 0.07f, 0.14f, Brass).At(0, -0.07f, 0);
         pipe.Cylinder(PipeRadius - 0.02f, 0.01f, Finish.Glowing(Color.Black));
+        pipe.Extrude(0.04f, Ivory, Outlines.Star(MathF.Min(0.2f, length * 0.28f))).At(0, -0.04f - length / 2, PipeRadius - 0.01f);
         pipe.Rivet(0.025f, Iron).At(0, -0.07f, PipeRadius + 0.075f).Ringed(10);
         pipe.Hoop(PipeRadius + 0.03f, 0.06f, OldBrass).At(0, 0.03f - length, 0);
     });

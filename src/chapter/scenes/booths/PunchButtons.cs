@@ -25,17 +25,20 @@ internal static class PunchButtons
         .Active("Glint", true).Scale("Glint", (0, 0.3f), (0.08f, 1), (0.4f, 0.1f))
         .Call<AudioSource>(0, MapSounds.PlayIfHeard);
 
-    /// <summary>Makes a button under <paramref name="row"/>. Add its rule to the animator's object.</summary>
+    /// <summary>Makes a button that glows while its game is in play. Add its rule to the animator's object.</summary>
     /// <param name="face">What is shown on the cap, round the origin.</param>
-    public static Animator PunchButton(this Spot spot, SceneObject row, Color color, Model face, AnimationGraph press)
+    public static Animator PunchButton(this Spot spot, ItemsMission game, Color color, Model face, AnimationGraph press)
     {
-        var button = spot.Object("Button", row);
+        var button = spot.Object("Button", game.SceneObject);
         Stand.AddTo(button);
         Piece(cap =>
         {
-            cap.Disc(Radius, 0.16f, Finish.Glowing(color, 0.45f) with { Gloss = 0.7f });
+            cap.Disc(Radius, 0.16f, Finish.Glowing(color.Darker(0.12f), 0.25f) with { Gloss = 0.5f });
             cap.Add(face).At(0, 0, 0.08f);
         }).Place(button, "Cap", Middle with { Z = 0.11f });
+
+        var aura = button.AddChild("Aura", Middle with { Z = -0.3f }).ShownWhile(() => game.IsInProcess);
+        aura.AddHalo(Vector3.Zero, Beacon.Gold, radius: 0.75f, strength: 0.75f).SceneObject.Add(new Pulse { Amount = 0.12f });
 
         var glint = button.AddChild("Glint", Middle with { Z = 0.2f });
         glint.AddHalo(Vector3.Zero, color.Lighter(0.4f), radius: 0.8f, strength: 0.8f);

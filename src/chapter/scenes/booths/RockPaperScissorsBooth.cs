@@ -12,7 +12,7 @@ internal static class RockPaperScissorsBooth
 
     private static readonly Color PlayerGlove = Theme.Blue.Lighter(0.35f);
     private static readonly Color TinGlove = Theme.Brass.Lighter(0.2f);
-    private static readonly Finish White = Finish.Glowing(Color.White, 0.5f);
+    private static readonly Finish White = Finish.Glowing(Color.White.Darker(0.1f), 0.25f);
 
     private static readonly AnimationGraph Press =
         Motions.OnceOnTrigger(PunchButtons.Press().Call<RPSGameButton>(0.1f, button => button.Push()));
@@ -51,19 +51,17 @@ internal static class RockPaperScissorsBooth
         var screen = AddScreen(booth);
         CaptainTin.AddTo(booth.OnBack(2.5f, Booth.CounterHeight).Ahead(0.6f).Turned(20).Object("Captain Tin", booth.Looks), screen.BotHand);
 
-        var buttons = booth.OnCounter(0).Object("Buttons", game.SceneObject);
         foreach (var (place, (name, face)) in new[] { ("Rock", Rock), ("Paper", Sheet), ("Scissors", Shears) }.Index())
         {
             var spot = booth.OnCounter(ButtonSpacing * (place - 1));
-            var animator = spot.PunchButton(buttons, Theme.Blue.Darker(0.25f), face, Press);
+            var animator = spot.PunchButton(game, Theme.Blue.Darker(0.25f), face, Press);
             animator.SceneObject.Add(
                 new RPSGameButton { rpsComputerItemMission = game, animator = animator, RPSGameUI = screen, IndexButton = place + 1 });
             spot.Raised(-0.38f).Ahead(0.44f).Lettering(name, 1.04f, 0.36f, Color.White);
         }
 
-        Beacon.AddTo(buttons, () => game.IsInProcess, hasPointer: false);
-        mission.Help("Aim at a button and click the left mouse button.", buttons.Transform.Children[0], Gesture.LeftHand);
-        mission.Help("Play until you have won three rounds. Losing is free.", buttons.Transform, Gesture.None);
+        mission.Help("Aim at a button and click the left mouse button.", game.Transform.Children[^1], Gesture.LeftHand);
+        mission.Help("Play until you have won three rounds. Losing is free.", game, Gesture.None);
     }
 
     private static RPSGameUI AddScreen(Booth booth)

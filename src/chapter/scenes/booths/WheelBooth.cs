@@ -11,9 +11,10 @@ internal static class WheelBooth
     private const float Radius = 1.15f;
     private const int Pegs = 12;
 
+    private static readonly Color Winning = Color.Hex(0x1FC74F);
     private static readonly Model Wheel = Piece(BuildWheel);
     private static readonly Model Cube = Piece(cube => cube.RoundedBox(0.42f, 0.42f, 0.42f, 0.06f, Finish.Glossy(Color.White)));
-    private static readonly Material Scored = new() { Color = Theme.SeaGreen, Emission = Theme.SeaGreen * 0.6f };
+    private static readonly Material Scored = new() { Color = Winning, Emission = Winning * 0.4f };
     private static readonly Material Unscored = new() { Color = Scarlet.Color };
     private static readonly AnimationGraph Spinning = new(Spin());
     private static readonly AnimationGraph Press = Motions.OnceOnTrigger(PunchButtons.Press());
@@ -38,18 +39,20 @@ internal static class WheelBooth
         for (var hit = 0; hit < WheelComputerItemMission.HitsNeeded; hit++)
             game.listCubeRenderer.Add(AddCube(booth, hit));
 
-        var hub = booth.OnBack(0, 2.15f).Ahead(0.25f);
-        var spinner = hub.Object("Spinner", booth.Looks);
-        var bell = Pointer.Place(spinner, "Pointer", new(0, Radius + 0.16f, 0.14f)).Add(new AudioSource { Clip = Sounds.Ding });
+        // The pointer is turned from the top to the right, next to the button, so that one look takes in both.
+        var spinner = booth.OnBack(-0.15f, 2.25f).Ahead(0.25f).Object("Spinner", booth.Looks);
+        var axle = spinner.AddChild("Axle");
+        axle.Transform.Rotate(0, 0, 90);
+        var bell = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f)).Add(new AudioSource { Clip = Sounds.Ding });
         spinner.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.35f, SpatialBlend = 1 });
 
-        var stop = booth.OnCounter(1.25f);
-        var push = stop.PunchButton(game.SceneObject, Theme.Blue, StopSign, Press);
-        stop.Raised(0.4f).Ahead(0.23f).Lettering("STOP", 0.4f, 0.22f, Theme.Ink);
+        var stop = booth.OnCounter(1.1f);
+        var push = stop.PunchButton(game, Theme.Blue, StopSign, Press);
+        stop.Raised(0.4f).Ahead(0.23f).Lettering("STOP", 0.4f, 0.22f, Theme.Ink).Transform.SetParent(push.Transform.FindChild("Cap"));
         var button = push.SceneObject.Add(new WheelGameBtn
         {
             wheelComputerItemMission = game,
-            gameSpin = Wheel.Place(spinner, "Wheel").Transform,
+            gameSpin = Wheel.Place(axle, "Wheel").Transform,
             gameSpinAnimator = spinner.Add(new Animator { Graph = Spinning }),
         });
         button.Stopped.Bind(isHit =>
@@ -59,11 +62,10 @@ internal static class WheelBooth
                 return;
 
             bell.PlayIfHeard();
-            Effects.StarBurst(Theme.SeaGreen).PlayAt(hub.Raised(Radius - 0.3f).Ahead(0.3f).Position, scale: 0.6f);
+            Effects.StarBurst(Beacon.Gold).PlayAt(bell.Transform.Position, scale: 0.5f);
         });
-        Beacon.AddTo(button.SceneObject, () => game.IsInProcess);
 
-        mission.Help("Aim at STOP and click the left mouse button.", button, Gesture.LeftHand);
+        mission.Help("Aim at the button and click the left mouse button.", button, Gesture.LeftHand);
         mission.Help("Punch as green reaches the pointer. Misses are free.", spinner.Transform, Gesture.None);
     }
 
@@ -99,11 +101,11 @@ internal static class WheelBooth
         wheel.Disc(Radius + 0.03f, 0.1f, Walnut);
         wheel.Ring(Radius + 0.04f, 0.06f, Brass).At(0, 0, 0.04f);
         for (var slice = 0; slice < Slices; slice++)
-            wheel.Extrude(0.11f, slice % 2 == 0 ? Scarlet.Color : Velvet.Darker(0.3f), Slice(Degrees * slice, Degrees * (slice + 1)));
+            wheel.Extrude(0.11f, slice % 2 == 0 ? Velvet : Velvet.Darker(0.45f), Slice(Degrees * slice, Degrees * (slice + 1)));
 
         foreach (var (from, to) in WheelGameBtn.HitWindows)
         {
-            wheel.Extrude(0.13f, Finish.Glowing(Theme.SeaGreen.Lighter(0.15f)), Slice(from, to));
+            wheel.Extrude(0.13f, Finish.Glowing(Winning, 0.45f), Slice(from, to));
             wheel.Extrude(0.15f, Finish.Glowing(Color.White), Outlines.Star(MathF.Min((to - from) * 0.009f, 0.16f)))
                 .At((Toward((from + to) / 2) * 0.76f).WithZ());
         }

@@ -137,9 +137,14 @@ internal sealed partial class Midway
         carousel.Raised(2.6f).Aside(-2.2f).Ahead(-1.6f).Glow(range: 7, intensity: 1.5f, halo: 0);
 
         room.At(14.2f, 5.2f, yaw: 250).Put(MidwayProps.PopcornCart);
-        room.At(13.4f, 11).Put(Furniture.LampPost).Raised(-0.3f).Glow(Rose, range: 9, intensity: 1.5f);
-        room.At(6.6f, 4.6f).Put(Furniture.LampPost).Raised(-0.3f).Glow(range: 9, intensity: 1.4f);
-        room.At(16.6f, 18).Raised(3.2f).Glow(Aqua, range: 7, intensity: 1, halo: 0);
+        room.At(13.2f, 8.4f).Put(Furniture.LampPost).Raised(-0.3f).Glow(range: 10, intensity: 1.6f);
+        room.At(13.2f, 14.6f).Put(Furniture.LampPost).Raised(-0.3f).Glow(Rose, range: 9, intensity: 1.5f);
+        room.At(6.6f, 17.4f).Put(Furniture.LampPost).Raised(-0.3f).Glow(range: 9, intensity: 1.5f);
+        room.At(17, 10.4f).Raised(2.6f).Glow(range: 6, intensity: 1.3f, halo: 0);
+        room.At(10.2f, 8).Dress(Furniture.RugOf(2.6f, 14.6f, Velvet));
+        room.At(10, 18).Dress(MidwayFixtures.FloorStar(Theme.Teal));
+        room.At(13.9f, 11.5f, yaw: 270).Put(Furniture.Bench);
+        room.At(13.7f, 7.8f, yaw: 80).Dress(MidwayProps.Balloons);
         room.At(5.8f, 21.6f).Dress(MidwayProps.Balloons);
         room.At(0.9f, 18, yaw: 90).Put(Furniture.Bench);
         room.At(0.9f, 4, yaw: 90).Put(Furniture.Bench);
@@ -148,11 +153,15 @@ internal sealed partial class Midway
         room.At(18.9f, 1).Put(Furniture.LitterBin);
         room.At(2.4f, 1.2f, yaw: 15).Put(Cargo.BarrelCluster);
 
-        for (var z = 4; z < 20; z += 8)
+        var swag = MidwayFixtures.Swag(span: 9.8f, sag: 0.9f, Scarlet.Color, Paper);
+        for (var z = 6; z < 24; z += 8)
         {
-            room.At(0.3f, z).Raised(6).Bulbs(to: room.At(19.7f, z + 4).Raised(6), sag: 0.9f);
-            room.At(19.7f, z + 4).Raised(6.2f).Bunting(to: room.At(0.3f, z + 8).Raised(6.2f), sag: 0.6f);
+            room.At(0.2f, z).Raised(6.7f).Dress(swag).Aside(-9.8f).Dress(swag);
+            room.At(0.3f, z - 2.4f).Raised(6).Bunting(to: room.At(19.7f, z - 2.4f).Raised(6), sag: 0.5f);
         }
+
+        foreach (var z in (ReadOnlySpan<float>)[9, 17])
+            room.At(0.3f, z).Raised(6.2f).Bulbs(to: room.At(19.7f, z).Raised(6.2f), sag: 1.1f);
 
         static void AddStall(Spot spot, Model stall, string name)
         {
@@ -163,13 +172,10 @@ internal sealed partial class Midway
 
     private static void FurnishArcade(Room room)
     {
-        foreach (var (i, (wall, along)) in new (Wall, float)[]
-        {
-            (Wall.North, 2.6f), (Wall.North, 3.8f), (Wall.North, 5), (Wall.South, 10.8f), (Wall.South, 12), (Wall.North, 10.8f), (Wall.North, 12),
-        }.Index())
-        {
-            room.On(wall, along).Back(MidwayFixtures.Cabinet(Festive(i), Emblem.All[(2 * i + 3) % Emblem.All.Count]));
-        }
+        foreach (var (i, along) in new[] { 2.6f, 3.8f, 5, 10.8f, 12 }.Index())
+            room.On(Wall.North, along).Back(MidwayFixtures.Cabinet(Festive(i), Emblem.All[i + 3]));
+        foreach (var (i, along) in new[] { 10.8f, 12 }.Index())
+            room.On(Wall.South, along).Back(MidwayFixtures.Cabinet(Festive(i + 3), Emblem.All[i + 1]));
 
         room.On(Wall.South, 3.4f).Back(MidwayFixtures.Pinball);
         room.On(Wall.South, 4.8f).Back(MidwayFixtures.Pinball);
@@ -181,11 +187,11 @@ internal sealed partial class Midway
         room.At(11.6f, 1.9f).Put(Furniture.Stool);
         room.At(6.5f, 6, yaw: 90).Dress(Furniture.RugOf(2.6f, 10, Theme.Teal));
 
-        foreach (var (wall, along, shape) in (ReadOnlySpan<(Wall, float, int)>)[(Wall.North, 3.8f, 6), (Wall.North, 11.6f, 8), (Wall.South, 4, 3), (Wall.South, 11.6f, 7)])
+        (Wall, float, int)[] neons = [(Wall.North, 3.8f, 2), (Wall.North, 11.6f, 8), (Wall.South, 4, 3), (Wall.South, 11.6f, 4)];
+        foreach (var (wall, along, shape) in neons)
         {
-            var neon = room.On(wall, along, height: 3.7f).Dress(MidwayFixtures.Neon(Emblem.All[shape]));
-            if (wall == Wall.North || along < 8)
-                neon.Ahead(1).Glow(Emblem.All[shape].Color, range: 6.5f, intensity: 1.2f, halo: 0);
+            room.On(wall, along, height: 3.7f).Dress(MidwayFixtures.Neon(Emblem.All[shape]))
+                .Ahead(1.4f).Glow(Emblem.All[shape].Color, range: 6, intensity: 1.1f, halo: 0);
         }
 
         room.At(7, 6).Pendant(range: 8, intensity: 1.3f);
@@ -231,7 +237,8 @@ internal sealed partial class Midway
         room.At(2, 14.2f, yaw: 20).Put(MidwayProps.CircusDrum, scale: 1.2f).Turned(30).Put(MidwayProps.CircusDrum, scale: 0.75f);
         room.At(3.5f, 14.6f).Dress(MidwayProps.Balloons);
         room.At(11.6f, 9.4f).Put(MidwayProps.CircusDrum);
-        room.At(4.6f, 6.8f, yaw: 140).Put(MidwayProps.CarouselHorse);
+        room.At(1.4f, 12.6f, yaw: 130).Put(MidwayProps.CarouselHorse);
+        room.At(4.6f, 7.2f).Put(MidwayProps.CircusDrum, scale: 0.8f);
         room.At(12, 1.2f, yaw: 340).Put(MidwayProps.PopcornCart);
         room.At(4, 1, yaw: 10).Put(Cargo.Sacks);
 
@@ -247,8 +254,9 @@ internal sealed partial class Midway
 
     private static void FurnishSideshow(Room room)
     {
-        foreach (var along in (ReadOnlySpan<float>)[3.6f, 5.2f, 6.8f])
-            room.On(Wall.North, along).Dress(MidwayFixtures.FunMirror);
+        room.On(Wall.North, 3.6f).Dress(MidwayFixtures.FunMirror(stretch: new(1.7f, 0.75f)));
+        room.On(Wall.North, 5.2f).Dress(MidwayFixtures.FunMirror(stretch: new(0.6f, 1.5f)));
+        room.On(Wall.North, 6.8f).Dress(MidwayFixtures.FunMirror(stretch: new(1.25f, 1.15f)));
         room.On(Wall.North, 5.2f, height: 3.9f).Sign("Crazy Mirrors");
         room.On(Wall.North, 13.8f, width: 3.4f).Back(MidwayProps.CoconutShy);
         room.On(Wall.East, 2.2f, height: 2.8f).Dress(Decor.Net);

@@ -3,7 +3,19 @@ namespace Nubbo.Chapter;
 /// <summary>Chapter 3: a game to each room. The first two can't be lost; a slip in the last two wakes Nubbo.</summary>
 internal sealed partial class Midway
 {
-    private static readonly Night Dusk = new(zenith: Color.Hex(0x131845), horizon: Color.Hex(0x96628F));
+    private static readonly Night Dusk = new(zenith: Color.Hex(0x131845), horizon: Color.Hex(0x96628F))
+    {
+        Air = new()
+        {
+            AmbientAbove = Color.Hex(0x857894),
+            AmbientBelow = Color.Hex(0x6B5A66),
+            Sun = Color.Black,
+            Rim = Color.Hex(0x80538A),
+            Fog = Color.Hex(0x2C2550, alpha: 0.55f),
+            FogStart = 8,
+            FogEnd = 40,
+        },
+    };
 
     private readonly Map _map;
     private readonly CameraRaw _deathCamera;
@@ -80,8 +92,8 @@ internal sealed partial class Midway
         curtains.Near.Dress(MidwayFixtures.Curtains);
         door.Sign("Big Top", PierPaints.Velvet);
 
-        var mission = _map.Mission<PasswordDoorMission>(
-            "Get the Big Top's code from the fortune teller", Icons.Lock, start: _arcade.At(8, 6, yaw: 180));
+        var mission = _map.Mission<PasswordDoorMission>("Get the code from the fortune teller, then open the Big Top", Icons.Lock,
+            start: _arcade.At(8, 6, yaw: 180));
         mission.Help("Stand on the pad in the fortune teller's tent.", mission.CodePad(_fortuneTent.At(4, 4.8f)), Gesture.WalkTo);
         mission.Help("Go to the steel door and press the four shapes.", mission.CodeDoor(door), Gesture.WalkTo);
     }
@@ -105,7 +117,7 @@ internal sealed partial class Midway
     private void Leave()
     {
         var mission = _map.Mission<OpenDoorMission>("Take your prizes and leave by the hatch", Icons.Flag, start: _sideshow.At(10, 7));
-        var hatch = mission.Goal(_prizeStore.At(4, 10.3f));
-        mission.Help("The hatch at the back of the prize store leads on.", hatch, Gesture.WalkTo);
+        mission.Goal(_prizeStore.At(4, 10.3f));
+        mission.Help("The hatch is at the back of the prize store.", Gesture.WalkTo, stage => MidwayFixtures.Hatch.AddTo(stage));
     }
 }

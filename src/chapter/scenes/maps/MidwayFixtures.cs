@@ -68,7 +68,7 @@ internal static class MidwayFixtures
         seer.Shadow(1.2f);
     });
 
-    /// <summary>The kerb of a circus ring, 10 m across, round a painted star. It is open to the south and the west.</summary>
+    /// <summary>The kerb of a circus ring, 10 m across, round a painted star. It is open to the north, the south and the west.</summary>
     public static Model CircusRing { get; } = Piece(ring =>
     {
         const int Blocks = 28;
@@ -83,9 +83,7 @@ internal static class MidwayFixtures
                 .At(Quaternion.Euler(0, yaw, 0) * new Vector3(0, 0.045f, Radius));
         }
 
-        ring.Cylinder(2.5f, 0.01f, Theme.Brass, sides: 40).At(0, 0.005f, 0);
-        ring.Cylinder(2.35f, 0.01f, Navy.Color, sides: 40).At(0, 0.011f, 0);
-        ring.Extrude(0.01f, Theme.Cream, Outlines.Star(2.2f, points: 8, waist: 0.45f)).Turned(90, 0, 0).At(0, 0.017f, 0);
+        ring.Add(FloorStar(Navy.Color)).Scaled(0.8f, 1, 0.8f).At(0, 0, -1.4f);
     });
 
     /// <summary>Three tiers of benches, 4.4 m long.</summary>
@@ -178,15 +176,6 @@ internal static class MidwayFixtures
 
     public static Model Ducks { get; } = Piece(ring => ring.Add(MidwayProps.Duck()).Scaled(1.7f).At(0, 0.57f, 0.88f).Ringed(7));
 
-    /// <summary>A bulging mirror for a wall.</summary>
-    public static Model FunMirror { get; } = Piece(mirror =>
-    {
-        mirror.Extrude(0.14f, Brass, Outlines.Arch(1.35f, 2.75f)).At(0, 0.15f, 0.09f);
-        mirror.Extrude(0.16f, Finish.Glowing(Color.Hex(0x35607A), 0.4f), Outlines.Arch(1.1f, 2.5f)).At(0, 0.27f, 0.09f);
-        mirror.Ellipsoid(0.5f, 0.42f, 0.14f, Finish.Metallic(Color.Hex(0xB5DCEB))).At(0, 0.76f, 0.15f).Repeated(3, 0, 0.72f, 0);
-        mirror.Extrude(0.08f, Scarlet, Outlines.Star(0.24f)).At(0, 2.95f, 0.18f);
-    });
-
     /// <summary>The round door to the pump house, for a wall.</summary>
     public static Model Hatch { get; } = Piece(hatch =>
     {
@@ -218,6 +207,42 @@ internal static class MidwayFixtures
         }
     }).Ringed(4));
 
+    /// <summary>A mirror for a wall, with the shadow of somebody in it who is not there.</summary>
+    /// <param name="stretch">What the glass does to their width and height.</param>
+    public static Model FunMirror(Vector2 stretch) => Piece(mirror =>
+    {
+        var ghost = Finish.Glowing(Color.Hex(0x24405C), 0.4f);
+        mirror.Extrude(0.14f, Brass, Outlines.Arch(1.35f, 2.75f)).At(0, 0.15f, 0.09f);
+        mirror.Extrude(0.16f, Finish.Glowing(Color.Hex(0x3E7391), 0.5f) with { Gloss = 1 }, Outlines.Arch(1.1f, 2.5f))
+            .FadingTo(Color.Hex(0xA9DCEB)).At(0, 0.27f, 0.09f);
+        mirror.Group(figure =>
+        {
+            figure.Extrude(0.01f, ghost, Outlines.Symmetric(new(0, 0.5f), new(0.06f, 0), new(0.24f, 0), new(0.2f, 0.6f), new(0.3f, 0.55f), new(0.3f, 1), new(0.1f, 1.15f)));
+            figure.Disc(0.22f, 0.01f, ghost).At(0, 1.3f, 0);
+            figure.Disc(0.11f, 0.016f, Finish.Glowing(NubboMotion.Calm)).At(0, 1.3f, 0);
+        }).Scaled(stretch.X, stretch.Y, 1).At(0, 0.27f, 0.172f);
+        mirror.Slat(0.05f, 0.5f, 0.01f, Finish.Glowing(Color.White, 0.6f)).Turned(0, 0, 35).At(0.28f, 2.3f, 0.172f).Repeated(2, 0, -0.18f, 0);
+        mirror.Extrude(0.08f, Scarlet, Outlines.Star(0.24f)).At(0, 2.95f, 0.18f);
+    });
+
+    /// <summary>Striped canvas that hangs in a curve across a room, along x from its origin.</summary>
+    public static Model Swag(float span, float sag, Color first, Color second) => Piece(swag =>
+    {
+        const float Stripe = 0.55f;
+        Vector2[] curve = [.. Paths.Sagging(Vector3.Zero, Vector3.Right * span, sag, count: 9).Select(point => point.XY)];
+        Vector2[] section = [.. curve, .. Enumerable.Reverse(curve).Select(point => point + Vector2.UnitY * 0.03f)];
+        for (var i = -2; i <= 2; i++)
+            swag.Extrude(Stripe, Finish.Glowing(i % 2 == 0 ? first : second, 0.22f), section).At(0, 0, Stripe * i);
+    });
+
+    /// <summary>A painted star in a ring, 4 m across, for a floor.</summary>
+    public static Model FloorStar(Color ground) => Piece(star =>
+    {
+        star.Cylinder(2, 0.01f, Theme.Brass, sides: 40).At(0, 0.005f, 0);
+        star.Cylinder(1.88f, 0.01f, ground, sides: 40).At(0, 0.011f, 0);
+        star.Extrude(0.01f, Paper, Outlines.Star(1.76f, points: 8, waist: 0.45f)).Turned(90, 0, 0).At(0, 0.017f, 0);
+    });
+
     /// <summary>An emblem in glowing tubes on a round board, centred on its origin, for a wall.</summary>
     public static Model Neon(Emblem emblem) => Piece(sign =>
     {
@@ -225,7 +250,7 @@ internal static class MidwayFixtures
         sign.Ring(0.85f, 0.035f, Brass).At(0, 0, 0.1f);
         var corners = emblem.Outline(0.62f);
         foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
-            sign.Rod(from.WithZ(0.14f), to.WithZ(0.14f), 0.035f, Finish.Glowing(emblem.Color.Lighter(0.2f)));
+            sign.Rod(from.WithZ(0.14f), to.WithZ(0.14f), 0.035f, Finish.Glowing(emblem.Color));
     });
 
     /// <summary>A penny-in-the-slot cabinet with an emblem in its lit window.</summary>

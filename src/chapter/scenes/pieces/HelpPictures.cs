@@ -36,6 +36,9 @@ internal static class HelpPictures
             var copy = piece.SceneObject.Clone(stage.Transform);
             (copy.Transform.LocalPosition, copy.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             copy.SetActive(true);
+
+            // A turning pickup might be caught edge on.
+            copy.FindAllInChildren<Spin>().ForEach(spin => spin.Transform.LocalRotation = Quaternion.Identity);
             copy.FindAllInChildren<MeshRenderer>().ForEach(surface => surface.Flash = Color.Black);
         });
 
