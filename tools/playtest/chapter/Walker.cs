@@ -212,7 +212,9 @@ public sealed class Walker(Player player)
 
     private void Turn(Vector2 degrees)
     {
-        _turnUnderWay = (degrees - _turnUnderWay).ClampLength(DegreesPerFrame);
+        // The short way round from where the view is about to be, or a point straight behind would make it waver for ever.
+        var left = new Vector2(Scalar.DeltaAngle(_turnUnderWay.X, degrees.X), degrees.Y - _turnUnderWay.Y);
+        _turnUnderWay = left.ClampLength(DegreesPerFrame);
         player.NudgeMouse(_turnUnderWay * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
     }
 
