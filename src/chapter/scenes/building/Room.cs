@@ -10,6 +10,9 @@ internal sealed class Room
     private const float UsualWidthOnWall = 1.2f;
     private const float PatchSize = 7;
 
+    /// <summary>Too little to see on furniture, and a fifth of its triangles.</summary>
+    private const float Tolerance = 0.012f;
+
     private readonly WallFace[] _faces;
     private readonly Dictionary<(int X, int Z), Model> _patches = [];
 
@@ -37,7 +40,7 @@ internal sealed class Room
     public SceneObject Looks { get; }
 
     /// <summary>For what spans the room, in world space.</summary>
-    public Model Scenery { get; } = new() { GroundShade = 1 };
+    public Model Scenery { get; } = NewScenery();
 
     public IReadOnlyList<WallFace> Faces => _faces;
     public List<Doorway> Doorways { get; } = [];
@@ -67,7 +70,7 @@ internal sealed class Room
     {
         var patch = (position.XZ - Area.Min) / PatchSize;
         var key = ((int)patch.X, (int)patch.Y);
-        return _patches.GetValueOrDefault(key) ?? (_patches[key] = new() { GroundShade = Scenery.GroundShade });
+        return _patches.GetValueOrDefault(key) ?? (_patches[key] = NewScenery());
     }
 
     public void ShowScenery()
@@ -105,4 +108,6 @@ internal sealed class Room
             return face.Take(place, width + 2 * WallShell.JambWidth);
         }
     }
+
+    private static Model NewScenery() => new() { GroundShade = 1, Tolerance = Tolerance };
 }

@@ -113,6 +113,7 @@ internal sealed partial class Midway
         room.At(10.6f, 10.4f, yaw: 235).Put(MidwayProps.CarouselHorse);
         room.At(1.3f, 10.6f, yaw: 30).Put(MidwayProps.CircusDrum).Toy();
         room.At(11.2f, 1).Put(Furniture.LitterBin);
+        room.At(6, 1.6f).Raised(3.2f).Glow(range: 6, intensity: 1, halo: 0);
     }
 
     private static void FurnishFairground(Room room)
@@ -130,13 +131,12 @@ internal sealed partial class Midway
         var carousel = room.At(4.6f, 11.5f).Dress(MidwayProps.CarouselFrame, scale: 1.1f);
         var horses = carousel.Object("Carousel horses", room.Looks);
         horses.Transform.LocalScale = new(1.1f);
-        MidwayProps.CarouselHorses.AddTo(horses);
+        MidwayFixtures.Horses.AddTo(horses);
         horses.Add(new Spin { Seconds = 16, Axis = Vector3.Down });
         foreach (var yaw in (ReadOnlySpan<float>)[0, 45, 90, 135])
             carousel.Turned(yaw).Block(new(2.6f, 3, 6.3f));
         carousel.Raised(2.6f).Aside(-2.2f).Ahead(-1.6f).Glow(range: 7, intensity: 1.5f, halo: 0);
 
-        room.At(14.2f, 5.2f, yaw: 250).Put(MidwayProps.PopcornCart);
         room.At(13.2f, 8.4f).Put(Furniture.LampPost).Raised(-0.3f).Glow(range: 10, intensity: 1.6f);
         room.At(13.2f, 14.6f).Put(Furniture.LampPost).Raised(-0.3f).Glow(Rose, range: 9, intensity: 1.5f);
         room.At(6.6f, 17.4f).Put(Furniture.LampPost).Raised(-0.3f).Glow(range: 9, intensity: 1.5f);
@@ -151,7 +151,7 @@ internal sealed partial class Midway
         room.At(1, 20.2f).Put(Cargo.Barrel).Toy();
         room.At(18.8f, 22.6f, yaw: 200).Put(Cargo.CrateStack);
         room.At(18.9f, 1).Put(Furniture.LitterBin);
-        room.At(2.4f, 1.2f, yaw: 15).Put(Cargo.BarrelCluster);
+        room.At(2.4f, 1.2f, yaw: 15).Put(Cargo.Crate);
 
         var swag = MidwayFixtures.Swag(span: 9.8f, sag: 0.9f, Scarlet.Color, Paper);
         for (var z = 6; z < 24; z += 8)
@@ -276,6 +276,7 @@ internal sealed partial class Midway
         room.At(1.2f, 1.1f, yaw: 60).Put(Cargo.LobsterPots);
         room.At(1.1f, 10.9f, yaw: 100).Put(Cargo.Anchor);
         room.At(14.6f, 1.3f, yaw: 320).Put(Cargo.BarrelCluster).Toy();
+        room.At(5.8f, 6).Dress(MidwayFixtures.FloorStar(Theme.Coral.Darker(0.3f)));
         room.At(12.6f, 0.9f).Dress(MidwayProps.Balloons);
         room.At(11.5f, 7).Pendant(range: 9);
         room.At(5.2f, 10).Raised(3).Glow(Rose, range: 6, intensity: 1.1f, halo: 0);

@@ -102,7 +102,7 @@ internal sealed partial class Midway
     {
         var exit = _bigTop.DoorwayTo(_sideshow);
         exit.Sign("Sideshow");
-        _map.Mission<ColorGameCompuerMission>("Step on the pad, then repeat the lights", Icons.Bulb, start: _bigTop.At(8, 4))
+        _map.Mission<ColorGameCompuerMission>("Step on the pad in the Big Top and repeat the lights", Icons.Bulb, start: _bigTop.At(8, 4))
             .ColorGame(BoothOn(_bigTop, Wall.North, along: 8), exit, _deathCamera);
     }
 
@@ -110,13 +110,13 @@ internal sealed partial class Midway
     {
         var exit = _sideshow.DoorwayTo(_prizeStore);
         exit.Sign("Way Out");
-        _map.Mission<WackAZibbleMission>("Step on the pad, then hit six divers", Icons.Hand, start: _sideshow.At(11, 6, yaw: 270))
+        _map.Mission<WackAZibbleMission>("Go on to the Sideshow and hit six divers", Icons.Hand, start: _sideshow.At(11, 6, yaw: 270))
             .MoleGame(BoothOn(_sideshow, Wall.West, along: 6), exit, _deathCamera);
     }
 
     private void Leave()
     {
-        var mission = _map.Mission<OpenDoorMission>("Take your prizes and leave by the hatch", Icons.Flag, start: _sideshow.At(10, 7));
+        var mission = _map.Mission<OpenDoorMission>("Take the Way Out and find the hatch", Icons.Flag, start: _sideshow.At(10, 7));
         mission.Goal(_prizeStore.At(4, 10.3f));
         mission.Help("The hatch is at the back of the prize store.", Gesture.WalkTo, stage => MidwayFixtures.Hatch.AddTo(stage));
     }

@@ -27,6 +27,9 @@ internal static class MidwayFixtures
         static Vector2 Toward(float ray) => Vector2.UnitX.Rotated(180 * ray / Rays) * Radius;
     });
 
+    /// <summary>The carousel's horses, which are never seen standing still.</summary>
+    public static Model Horses { get; } = Roughly(MidwayProps.CarouselHorses);
+
     /// <summary>Drawn back to either side of a doorway.</summary>
     public static Model Curtains { get; } = Piece(curtains =>
     {
@@ -268,4 +271,11 @@ internal static class MidwayFixtures
             cabinet.Rivet(0.035f, Bulb).At((Vector2.UnitX.Rotated(30 * bulb) * 0.395f).WithZ(0.16f) + Vector3.Up * 1.8f);
         cabinet.BoxShadow(0.9f, 0.7f);
     });
+
+    private static Model Roughly(Model model)
+    {
+        var rough = new Model { Tolerance = 0.015f };
+        rough.Add(model);
+        return rough;
+    }
 }
