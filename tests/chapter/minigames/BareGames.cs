@@ -6,7 +6,10 @@ public abstract class BareGames : BareMap
     private static readonly AudioClip Blip = Art.Synth.Sine(440, 0.2f).ToClip();
 
     private readonly ZorSound[] _sounds = Array.ConvertAll(
-        [ChapterSounds.Start, ChapterSounds.Ting, ChapterSounds.Wrong, ChapterSounds.WinGame, ChapterSounds.DoorOpen, ChapterSounds.PasswordWrong],
+        [
+            ChapterSounds.Start, ChapterSounds.Ting, ChapterSounds.Wrong, ChapterSounds.WinGame,
+            ChapterSounds.DoorOpen, ChapterSounds.PasswordWrong,
+        ],
         name => new ZorSound { name = name, clip = Blip });
 
     protected BareGames() => new SceneObject("Sounds").Add(new ZorSoundManagement { sounds = _sounds });

@@ -66,7 +66,8 @@ public sealed class RockPaperScissorsTests : BareGames
         Game.RunSeconds(0.5);
 
         Assert.True(IsDone(_game.rpsGameMission));
-        Assert.Equal(("Game clear with 3 win!", Color.Green, "3"), (_screen.TextResult.Text, _screen.TextResult.Color, _screen.PlayerScoreText.Text));
+        Assert.Equal(("Game clear with 3 win!", Color.Green), (_screen.TextResult.Text, _screen.TextResult.Color));
+        Assert.Equal("3", _screen.PlayerScoreText.Text);
     }
 
     [Fact]

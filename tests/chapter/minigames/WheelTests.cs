@@ -17,7 +17,8 @@ public sealed class WheelTests : BareGames
             greenMaterial = new(),
             redMaterial = new(),
         });
-        _button = AddProp(new WheelGameBtn { wheelComputerItemMission = _game, gameSpin = Blank().Transform, gameSpinAnimator = Animated() });
+        _button = AddProp(
+            new WheelGameBtn { wheelComputerItemMission = _game, gameSpin = Blank().Transform, gameSpinAnimator = Animated() });
         _button.gameSpinAnimator.Speed = Speed;
         Start();
     }

@@ -59,10 +59,11 @@ internal sealed class MidwayRoute : Route
         walker.WalkTo(10, 30.2f);
 
         var (from, to) = WheelGameBtn.HitWindows.MaxBy(window => window.To - window.From);
+        var cue = (from + to) / 2 - WheelLead;
         while (game.State != ItemsMission.ItemState.Done)
         {
             walker.LookAt(button.SceneObject.Get<Collider>().Bounds.Center);
-            walker.Until(() => MathF.Abs(button.gameSpin.LocalEulerAngles.Z + WheelLead - (from + to) / 2) < 1, "the widest slice to come round");
+            walker.Until(() => MathF.Abs(button.gameSpin.LocalEulerAngles.Z - cue) < 1, "the widest slice to come round");
             if (game.Score == 2)
                 walker.Shoot("wheel");
             walker.Fire(Left, button);

@@ -1,6 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>A pipe whose animator raises and lowers a figure. The rise calls <see cref="AutoGoIn"/>, the sink <see cref="GameLose"/>.</summary>
+/// <summary>Its animator raises and lowers a figure. The rise calls <see cref="AutoGoIn"/>, the sink <see cref="GameLose"/>.</summary>
 public sealed class HodeGamePipe : Component
 {
     public const string AppearParameter = "Appear";

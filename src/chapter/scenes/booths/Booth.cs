@@ -116,8 +116,8 @@ internal sealed class Booth
                 .At(0, CounterHeight, BackDepth - 0.015f).Mirrored();
         }
 
-        stall.Extrude(0.1f, Patterns.Stripes(cloth, Theme.Cream), Vector2.Zero, new(Depth - 0.1f, 0), new(Depth - 0.1f, Eaves), new(0, Eaves + 0.6f))
-            .Turned(0, -90, 0).At(Half, 0, 0).Mirrored();
+        Vector2[] side = [Vector2.Zero, new(Depth - 0.1f, 0), new(Depth - 0.1f, Eaves), new(0, Eaves + 0.6f)];
+        stall.Extrude(0.1f, Patterns.Stripes(cloth, Theme.Cream), side).Turned(0, -90, 0).At(Half, 0, 0).Mirrored();
         stall.Cylinder(0.13f, Eaves, Patterns.Diagonals(cloth, Theme.Cream, 0.14f)).At(Half, Eaves / 2, Depth - 0.1f).Mirrored();
         stall.Cylinder(0.19f, CounterHeight + 0.16f, Brass, sides: 8).At(Half, CounterHeight / 2 + 0.08f, Depth - 0.1f).Mirrored();
 
@@ -172,7 +172,8 @@ internal sealed class Booth
 
         static Vector3 Across(Vector3 place) => place with { X = -place.X };
 
-        static Vector3[] Row(Vector3 from, Vector3 to) => Paths.Sagging(from, to, sag: 0, (int)(Vector3.Distance(from, to) / BulbSpacing) + 1);
+        static Vector3[] Row(Vector3 from, Vector3 to) =>
+            Paths.Sagging(from, to, sag: 0, (int)(Vector3.Distance(from, to) / BulbSpacing) + 1);
     }
 
     /// <returns>The lit bulbs, which cover the dim ones.</returns>

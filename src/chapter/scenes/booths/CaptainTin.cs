@@ -10,7 +10,8 @@ internal sealed class CaptainTin : Component
     /// <summary>Its states are named as the hand's are.</summary>
     private static readonly AnimationGraph Moves = new(
         AnimationClip.Loop("Idle", 4).Swing("Head", y: 16).Swing("Head", z: 5, times: 2).Swing("Body", z: 2).TurnX("ArmR", -25),
-        AnimationClip.Loop("Skate", RPSGameUI.ShakeSeconds / 3).TurnX("ArmR", -45, -100, -45).TurnX("Head", 8, -4, 8).Bob("Body", y: 0.03f));
+        AnimationClip.Loop("Skate", RPSGameUI.ShakeSeconds / 3)
+            .TurnX("ArmR", -45, -100, -45).TurnX("Head", 8, -4, 8).Bob("Body", y: 0.03f));
 
     public Animator Figure;
     public Animator HandOnScreen;

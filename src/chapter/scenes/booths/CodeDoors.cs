@@ -18,7 +18,10 @@ internal static class CodeDoors
         keypad.RoundedBox(1, 1, 0.24f, 0.06f, Brass);
         keypad.Slat(0.88f, 0.88f, 0.26f, Soot);
         foreach (var (place, emblem) in CodeScreens.KeyOrder.Select(number => Emblem.All[number]).Index())
-            keypad.Extrude(0.3f, Finish.Glowing(emblem.Color), emblem.Outline(0.1f)).At(Pitch * (1 - place % Columns), Pitch * (1 - place / Columns), 0);
+        {
+            keypad.Extrude(0.3f, Finish.Glowing(emblem.Color), emblem.Outline(0.1f))
+                .At(Pitch * (1 - place % Columns), Pitch * (1 - place / Columns), 0);
+        }
     });
 
     extension(PasswordDoorMission mission)

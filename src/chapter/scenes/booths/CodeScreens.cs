@@ -68,6 +68,7 @@ internal static class CodeScreens
     {
         var button = grid.AddRect("Key").AddTile($"Key {number}", KeySide, KeySide + 4, Slate).Silent();
         button.SceneObject.Add(new Animator { Graph = HeadShake });
-        return button.SceneObject.Add(new ColorButton { button = button, image = button.Top.AddIcon(Emblem.All[number].Shape, KeySide * 0.72f) });
+        var face = button.Top.AddIcon(Emblem.All[number].Shape, KeySide * 0.72f);
+        return button.SceneObject.Add(new ColorButton { button = button, image = face });
     }
 }

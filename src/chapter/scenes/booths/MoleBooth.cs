@@ -127,7 +127,8 @@ internal static class MoleBooth
         nubble.Disc(0.2f, 0.12f, OldBrass).At(0, 0.05f, 0.255f);
         nubble.Ring(0.185f, 0.032f, Brass).At(0, 0.05f, 0.32f);
         nubble.Ellipsoid(0.028f, 0.09f, 0.012f, Jet).At(0, 0.04f, 0.33f);
-        nubble.Extrude(0.06f, Soot, Outlines.Symmetric(new(0, 0.09f), new(0.2f, 0.16f), new(0.12f, 0.22f), new(0, 0.23f))).At(0, 0.05f, 0.33f);
+        nubble.Extrude(0.06f, Soot, Outlines.Symmetric(new(0, 0.09f), new(0.2f, 0.16f), new(0.12f, 0.22f), new(0, 0.23f)))
+            .At(0, 0.05f, 0.33f);
         nubble.Axle(0.09f, 0.64f, Brass).At(0, 0.05f, 0);
         nubble.Horn(0.04f, 0.008f, Steel, new(0.15f, -0.22f, 0.16f), new(0.16f, -0.2f, 0.28f), new(0.16f, -0.32f, 0.34f))
             .Repeated(2, 0.08f, 0, -0.05f).Mirrored();

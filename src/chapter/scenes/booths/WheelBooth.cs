@@ -35,7 +35,8 @@ internal static class WheelBooth
         var booth = new Booth(mission, foot, "Wheel of Luck", Scarlet.Color);
         booth.Placard("Stop the wheel on green. Punch STOP with the blue hand.");
         var game = mission.Add(
-            new WheelComputerItemMission { wheelGameMission = mission, greenMaterial = Scored, redMaterial = Unscored }, foot, "Wheel game");
+            new WheelComputerItemMission { wheelGameMission = mission, greenMaterial = Scored, redMaterial = Unscored },
+            foot, "Wheel game");
         for (var hit = 0; hit < WheelComputerItemMission.HitsNeeded; hit++)
             game.listCubeRenderer.Add(AddCube(booth, hit));
 

@@ -205,7 +205,8 @@ internal sealed partial class Midway
         room.At(4, 3.8f).Dress(Furniture.RugOf(4.6f, 5.6f, Navy.Color));
         var table = room.At(4, 2.3f);
         table.Put(MidwayFixtures.Seer);
-        table.Raised(1.15f).Object("Crystal", room.Looks).AddHalo(Vector3.Zero, Aqua, radius: 0.8f).SceneObject.Add(new Pulse { Amount = 0.2f });
+        table.Raised(1.15f).Object("Crystal", room.Looks).AddHalo(Vector3.Zero, Aqua, radius: 0.8f)
+            .SceneObject.Add(new Pulse { Amount = 0.2f });
         table.Raised(1.5f).Ahead(0.4f).Glow(Aqua, range: 5, intensity: 1.4f, halo: 0);
         table.Raised(1.8f).Object("Motes", room.Looks).Add(Effects.Motes(new(3, 2, 2), Lilac));
 
@@ -219,7 +220,10 @@ internal sealed partial class Midway
         room.At(1.2f, 1.2f, yaw: 40).Put(Cargo.Trunk).Toy();
         room.At(6.9f, 1.1f).Put(Furniture.PottedPalm);
         foreach (var x in (ReadOnlySpan<float>)[2.1f, 5.9f])
-            room.At(x, 2.8f).Raised(4.1f).Dress(Decor.HangingLantern).Raised(-1.1f).Glow(range: 5, intensity: 0.9f, halo: 0.5f).SceneObject.Add(new Flicker());
+        {
+            room.At(x, 2.8f).Raised(4.1f).Dress(Decor.HangingLantern)
+                .Raised(-1.1f).Glow(range: 5, intensity: 0.9f, halo: 0.5f).SceneObject.Add<Flicker>();
+        }
     }
 
     private static void FurnishBigTop(Room room)

@@ -73,7 +73,7 @@ internal sealed partial class Midway
         var doorway = _fairground.DoorwayTo(_arcade);
         doorway.Sign("Penny Arcade");
 
-        var claim = _map.Mission<CollectKeyMission>("You won a key! Take it from the drum", Icons.Key, start: _fairground.At(10, 16, yaw: 45));
+        var claim = _map.Mission<CollectKeyMission>("You won a key! Take it from the drum", Icons.Key, _fairground.At(10, 16, yaw: 45));
         var drum = _fairground.At(14.6f, 20.4f, yaw: 220).Put(MidwayProps.CircusDrum, scale: 0.7f);
         claim.Help("Your prize lies beside the wheel. Walk into it.", claim.Key(drum.Raised(0.3f)), Gesture.WalkTo);
 

@@ -16,7 +16,8 @@ internal static class MidwayFixtures
         {
             var (from, to) = (Toward(ray), Toward(ray + 1));
             var tip = Toward(ray + 0.5f) * 1.08f;
-            gate.Extrude(0.08f, Finish.Glowing(ray % 2 == 0 ? Scarlet.Color : Theme.Brass, 0.35f), Vector2.Zero, from, tip, to).At(0, Spring, 0.06f);
+            var paint = Finish.Glowing(ray % 2 == 0 ? Scarlet.Color : Theme.Brass, 0.35f);
+            gate.Extrude(0.08f, paint, Vector2.Zero, from, tip, to).At(0, Spring, 0.06f);
             for (var bulb = 0; bulb < 3; bulb++)
                 gate.Rivet(0.07f, Bulb).At((tip * (0.92f - 0.15f * bulb)).WithZ(0.13f) + Vector3.Up * Spring);
         }
@@ -37,9 +38,9 @@ internal static class MidwayFixtures
         for (var fold = 0; fold < 5; fold++)
         {
             var tie = new Vector3(1.42f + 0.05f * fold, 1.1f, 0.2f);
-            curtains.Horn(0.15f, 0.07f, fold % 2 == 0 ? cloth : cloth.Darker(0.25f), new(0.55f + 0.27f * fold, 3.05f, 0.2f), new(1.05f + 0.16f * fold, 2, 0.2f), tie)
-                .Mirrored();
-            curtains.Horn(0.07f, 0.11f, cloth.Darker(0.12f * (fold % 2)), tie, new(1.32f + 0.1f * fold, 0, 0.2f)).Mirrored();
+            var shade = cloth.Darker(0.25f * (fold % 2));
+            curtains.Horn(0.15f, 0.07f, shade, new(0.55f + 0.27f * fold, 3.05f, 0.2f), new(1.05f + 0.16f * fold, 2, 0.2f), tie).Mirrored();
+            curtains.Horn(0.07f, 0.11f, shade, tie, new(1.32f + 0.1f * fold, 0, 0.2f)).Mirrored();
         }
 
         curtains.Torus(0.17f, 0.04f, Brass).At(1.52f, 1.1f, 0.2f).Mirrored();
@@ -134,7 +135,10 @@ internal static class MidwayFixtures
             field.Box(0.8f, 0.28f, 1.4f, Scarlet);
             field.Slat(0.68f, 0.02f, 1.28f, Finish.Glowing(Theme.Teal, 0.7f)).At(0, 0.14f, 0);
             for (var bumper = 0; bumper < 5; bumper++)
-                field.Cylinder(0.07f, 0.06f, Finish.Glowing(Festive(bumper).Color), sides: 8).At(0.17f * (bumper % 3 - 1), 0.17f, 0.19f * bumper - 0.45f);
+            {
+                field.Cylinder(0.07f, 0.06f, Finish.Glowing(Festive(bumper).Color), sides: 8)
+                    .At(0.17f * (bumper % 3 - 1), 0.17f, 0.19f * bumper - 0.45f);
+            }
         }).Turned(8, 0, 0).At(0, 0.9f, 0);
         table.Box(0.82f, 0.85f, 0.18f, Scarlet).At(0, 1.5f, -0.64f);
         table.Slat(0.68f, 0.7f, 0.02f, Finish.Glowing(Color.Hex(0xFFC857), 0.8f)).At(0, 1.5f, -0.55f);
@@ -220,11 +224,13 @@ internal static class MidwayFixtures
             .FadingTo(Color.Hex(0xA9DCEB)).At(0, 0.27f, 0.09f);
         mirror.Group(figure =>
         {
-            figure.Extrude(0.01f, ghost, Outlines.Symmetric(new(0, 0.5f), new(0.06f, 0), new(0.24f, 0), new(0.2f, 0.6f), new(0.3f, 0.55f), new(0.3f, 1), new(0.1f, 1.15f)));
+            figure.Extrude(0.01f, ghost, Outlines.Symmetric(
+                new(0, 0.5f), new(0.06f, 0), new(0.24f, 0), new(0.2f, 0.6f), new(0.3f, 0.55f), new(0.3f, 1), new(0.1f, 1.15f)));
             figure.Disc(0.22f, 0.01f, ghost).At(0, 1.3f, 0);
             figure.Disc(0.11f, 0.016f, Finish.Glowing(NubboMotion.Calm)).At(0, 1.3f, 0);
         }).Scaled(stretch.X, stretch.Y, 1).At(0, 0.27f, 0.172f);
-        mirror.Slat(0.05f, 0.5f, 0.01f, Finish.Glowing(Color.White, 0.6f)).Turned(0, 0, 35).At(0.28f, 2.3f, 0.172f).Repeated(2, 0, -0.18f, 0);
+        mirror.Slat(0.05f, 0.5f, 0.01f, Finish.Glowing(Color.White, 0.6f)).Turned(0, 0, 35)
+            .At(0.28f, 2.3f, 0.172f).Repeated(2, 0, -0.18f, 0);
         mirror.Extrude(0.08f, Scarlet, Outlines.Star(0.24f)).At(0, 2.95f, 0.18f);
     });
 
