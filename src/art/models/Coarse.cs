@@ -6,6 +6,9 @@ internal static class Coarse
     private const int FewestLatheSides = 6;
     private const int FewestTubeSides = 4;
 
+    /// <summary>With fewer, a thin disc would turn into a cone, whose rim sinks into whatever the disc lies on.</summary>
+    private const int FewestProfilePoints = 4;
+
     public static Mesh Lathe(Vector2[] profile, int? sides, float tolerance)
     {
         var radius = profile.Max(point => point.X);
@@ -30,7 +33,7 @@ internal static class Coarse
     private static List<Vector2> Thinned(Vector2[] profile, float tolerance)
     {
         var points = profile.ToList();
-        while (points.Count > 3)
+        while (points.Count > FewestProfilePoints)
         {
             var flattest = Enumerable.Range(1, points.Count - 2).MinBy(Bulge);
             if (Bulge(flattest) > tolerance)
