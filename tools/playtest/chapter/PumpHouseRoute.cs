@@ -19,12 +19,23 @@ internal sealed class PumpHouseRoute : Route
     public static void Swing(Walker walker, GrabSwitchItemMission ring, string? picture = null)
     {
         walker.Fire(Left, ring);
-        walker.Wait(0.3);
+        walker.Wait(0.2);
         if (picture is not null)
             walker.Shoot(picture);
         walker.Until(() => !ring.SceneObject.IsActive, "the landing zone to hide the ring", seconds: 3);
         walker.Player.Expect(GameManagers.Instance.player.leftHand.isPullHand, "the hand to come home after a swing");
     }
+
+    /// <summary>The middle of its face.</summary>
+    public static Vector3 BridgeButton(RotationDirection way) =>
+        Scenes.FindAll<BridgeButtonRotate>().Single(button => button.RotationDirectionType == way).Transform.Position;
+
+    /// <summary>The deadly parts of the beds, from west to east.</summary>
+    public static List<Transform> Spikes() =>
+    [
+        .. Scenes.FindAll<DeathSpike>().Select(spikes => spikes.Transform)
+            .Where(spikes => spikes.Parent?.SceneObject.Name == "Spike bed").OrderBy(spikes => spikes.Position.X),
+    ];
 
     private static void DropIn(Walker walker)
     {
@@ -72,11 +83,12 @@ internal sealed class PumpHouseRoute : Route
     private static void TurnTheBridge(Walker walker, float angle)
     {
         var bridge = Scenes.Find<BridgeRotateTransform>()!;
-        walker.Until(() => MathF.Abs(bridge.RotateTransform.LocalEulerAngles.Y - bridge.currentAngle) < 0.01f, "the bridge to stand still");
+        var gangway = bridge.RotateTransform;
+        walker.Until(() => MathF.Abs(gangway.LocalEulerAngles.Y - bridge.currentAngle) < 0.01f, "the bridge to stand still");
         while (bridge.currentAngle is var before && before != angle)
         {
             var way = before < angle ? RotationDirection.Plus : RotationDirection.Minus;
-            walker.Fire(Left, Scenes.FindAll<BridgeButtonRotate>().Single(button => button.RotationDirectionType == way));
+            walker.Fire(Left, BridgeButton(way));
             walker.Until(() => bridge.currentAngle != before, "the bridge to turn", seconds: 3);
         }
     }
@@ -84,8 +96,7 @@ internal sealed class PumpHouseRoute : Route
     private static void DodgeTheSpikes(Walker walker)
     {
         const float ClearOfTheBed = 3;
-        foreach (var spikes in Scenes.FindAll<DeathSpike>().Where(spikes => spikes.Transform.Parent?.SceneObject.Name == "Spike bed")
-            .Select(spikes => spikes.Transform).OrderBy(spikes => spikes.Position.X))
+        foreach (var spikes in Spikes())
         {
             walker.WalkTo(spikes.Position.X - ClearOfTheBed, 31);
             walker.TakeToy(within: 4);

@@ -33,11 +33,10 @@ public sealed class GrabSwitchItemMission : ItemsMission
         EnableGrabSwitch?.Enabled = false;
     }
 
-    /// <summary>A swing under way must not carry the player off the place where they are revived.</summary>
     public override void LockItemMission()
     {
         isClosed = true;
-        player?.Transform.KillTweens();
+        LetGo();
         base.LockItemMission();
     }
 
@@ -46,6 +45,9 @@ public sealed class GrabSwitchItemMission : ItemsMission
         base.Oncompleted();
         EnableGrabSwitch?.Enabled = false;
     }
+
+    // Only the current mission's items are locked by a revive, but a point goes on swinging after its mission.
+    protected override void WhenStarted() => GameManagers.Instance.Revived.Add(LetGo);
 
     protected override void TriggerEntered(Collider other)
     {
@@ -60,6 +62,13 @@ public sealed class GrabSwitchItemMission : ItemsMission
     }
 
     protected override void TriggerExited(Collider other) => isClosed |= other.IsBareHand;
+
+    /// <summary>A swing under way must not carry the player off the place where they are revived.</summary>
+    private void LetGo()
+    {
+        StopAllRoutines();
+        player?.Transform.KillTweens();
+    }
 
     private IEnumerator<Wait> PlayerSwing()
     {

@@ -13,6 +13,12 @@ public sealed class SwingObjMission : Mission
 
     public override void OnProcess()
     {
+        // A player who has just been revived must not fire through a point that they grabbed a moment before the fall.
+        StopAllRoutines();
+        grabSwitchItemMission = null;
+        foreach (var point in SceneObject.FindAllInChildren<GrabSwitchItemMission>(includeInactive: true))
+            point.Collider?.Enabled = true;
+
         base.OnProcess();
         EnsureGuard();
     }

@@ -11,11 +11,11 @@ internal sealed partial class PumpHouse
     {
         Air = new()
         {
-            AmbientAbove = Color.Hex(0x4A6488),
-            AmbientBelow = Color.Hex(0x34566E),
+            AmbientAbove = Color.Hex(0x567094),
+            AmbientBelow = Color.Hex(0x3E627C),
             Sun = Color.Black,
             Rim = Color.Hex(0x4FA6CC),
-            Fog = Color.Hex(0x0F3350, 0.72f),
+            Fog = Color.Hex(0x143F60, 0.7f),
             FogStart = 5,
             FogEnd = 38,
         },
@@ -37,7 +37,7 @@ internal sealed partial class PumpHouse
     {
         Floor = Patterns.Stone(Color.Hex(0x8399A8)) with { Gloss = 0.6f },
         Wall = Patterns.Bricks(Color.Hex(0x688AA3)),
-        Wainscot = Patterns.Bricks(Color.Hex(0x3B7478)),
+        Wainscot = Patterns.Bricks(Color.Hex(0x46868C)),
         Trim = Finish.Glossy(Color.Hex(0x69899A)),
         Ceiling = Patterns.Bricks(Color.Hex(0x4A6578)),
     };
@@ -118,6 +118,8 @@ internal sealed partial class PumpHouse
         room.At(18.2f, 1.8f).Raised(3.6f).Pipe(0.22f, RustyPipe, room.At(18.2f, 1.8f).Raised(6.2f), room.At(18.2f, 19.8f).Raised(6.2f));
 
         room.At(16.6f, 17.6f, yaw: 200).Put(Cargo.Crate).Toy();
+        room.At(5.2f, 1.3f).Put(SmallPump);
+        room.At(14.6f, 1.2f, yaw: 10).Put(LighthouseProps.OilDrums);
         room.At(10, 11).Dress(Grate).Ahead(4).Dress(Grate);
         room.At(7.4f, 13).Drip(everySeconds: 1.9f);
         room.At(13, 16).Drip(everySeconds: 2.9f);
@@ -155,7 +157,7 @@ internal sealed partial class PumpHouse
         room.At(10, 11).Raised(3).Glow(range: 10, intensity: 1.7f, halo: 0);
         room.On(Wall.East, 13.2f, height: 3).Sconce(range: 7, intensity: 1.4f);
         room.On(Wall.West, 13.2f, height: 3).Sconce(range: 7, intensity: 1.4f);
-        room.At(10, 9).Raised(-3.5f).Glow(Waterworks.Brine, range: 13, intensity: 1.6f, halo: 0);
+        room.At(10, 7.5f).Raised(-2.5f).Glow(Waterworks.Brine, range: 14, intensity: 2.2f, halo: 0);
     }
 
     private static void FurnishStrainers(Room room)
@@ -194,7 +196,7 @@ internal sealed partial class PumpHouse
                 side.Aside(-Edge).Railing(to: side.Aside(-Edge).Ahead(Opening - Edge));
             }
 
-            island.Dress(PumpHouseFixtures.LandingMark).Raised(3).Glow(range: 9, intensity: 1.7f, halo: 0);
+            island.Dress(PumpHouseFixtures.LandingMark).Raised(3).Glow(PierPaints.Lamplight, range: 9, intensity: 1.5f, halo: 0);
             island.Ahead(island.Position.Z > room.Area.Center.Y ? 1.9f : -1.9f).Aside(1.8f).Put(Furniture.LampPost);
         }
 
@@ -226,8 +228,8 @@ internal sealed partial class PumpHouse
         room.At(3.2f, 5.5f).Drip(everySeconds: 2.4f);
         room.At(2.5f, 8).Raised(3).Glow(range: 8, intensity: 1.3f, halo: 0);
         room.On(Wall.East, 10.6f, height: 3).Sconce(range: 9, intensity: 1.7f);
-        room.At(13, 6).Raised(-2.5f).Glow(Waterworks.Brine, range: 12, intensity: 1.7f, halo: 0);
-        room.At(26, 11).Raised(-2.5f).Glow(Waterworks.Brine, range: 12, intensity: 1.7f, halo: 0);
+        room.At(13, 6).Raised(-1.5f).Glow(Waterworks.Brine, range: 14, intensity: 2.2f, halo: 0);
+        room.At(26, 11).Raised(-1.5f).Glow(Waterworks.Brine, range: 14, intensity: 2.2f, halo: 0);
     }
 
     private static void FurnishStore(Room room)
@@ -245,6 +247,10 @@ internal sealed partial class PumpHouse
         room.At(1.1f, 7.6f, yaw: 85).Put(Cargo.CrateStack);
         room.At(1.4f, 10.6f, yaw: 140).Put(Cargo.Anchor);
         room.At(6, 9).FloorArrow();
+        room.At(9.4f, 3.4f, yaw: 300).Put(SmallPump);
+        room.At(9.2f, 10.6f, yaw: 180).Put(Cargo.BarrelCluster);
+        room.At(3.6f, 7.4f).Dress(Cargo.RopeCoil);
+        room.At(8, 8).Raised(room.Height).Dress(Decor.HangingLantern);
         room.At(8.6f, 8.4f).Drip(everySeconds: 2.8f);
         room.At(8.5f, 6).Pendant(range: 9, intensity: 1.3f);
     }

@@ -94,7 +94,7 @@ internal sealed partial class PumpHouse
         fetch.Help("Fire a hand at an arrow to turn the bridge that way.", left, Gesture.LeftHand);
         fetch.Help("Stand on the round platform while the bridge turns.", Gesture.None, TurningBridges.AddLikeness);
         fetch.Help("Walk into the key to take it.", key, Gesture.WalkTo);
-        unlock.Help("From the round platform, fire at the right arrow twice.", right, Gesture.RightHand);
+        unlock.Help("From the round platform, fire at the right arrow until the bridge meets the door.", right, Gesture.RightHand);
         unlock.Help("With the key, the door opens as you come near.", door, Gesture.WalkTo);
 
         // The angle at which the bridge serves the player next. No button beckons to one who is on the gangway.

@@ -20,6 +20,8 @@ internal static class Hatches
         below.Shafts.Add(opening);
         (spot with { Room = below }).Dress(Shaft);
         new Spot(below, spot.Position with { Y = below.Level }, spot.Yaw).Pool(radius: 2.6f);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            spot.Aside(side * (Side / 2 + 0.75f)).Block(new(0.9f, 1.2f, Side));
         spot.Raised(-0.6f).Glow(Waterworks.Brine, range: 6, intensity: 1.6f, halo: 0);
         spot.Object("Spray", spot.Room.Looks).Add(Effects.Motes(new(Side, 2, Side), Waterworks.Brine, rate: 18));
 

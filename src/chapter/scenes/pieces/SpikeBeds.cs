@@ -8,6 +8,9 @@ internal static class SpikeBeds
     private const float Depth = 2.4f;
     private const float Length = 0.95f;
     private const float Spacing = 0.6f;
+    private const float LampLine = Depth / 2 + 0.3f;
+    private const float PostHeight = 1.6f;
+    private const float PostInset = 0.22f;
     private const float WarningSeconds = 0.7f;
     private const float ThrustSeconds = 0.1f;
     private const float UpSeconds = 0.9f;
@@ -28,7 +31,7 @@ internal static class SpikeBeds
     /// <param name="width">Across the way that the spot faces.</param>
     public static void SpikeBed(this Spot spot, float width, float safeSeconds)
     {
-        spot.Dress(Plate(width));
+        spot.Dress(Plate(width)).Dress(Posts(width));
         var bed = spot.Object("Spike bed");
         var spikes = bed.AddChild("Spikes", Vector3.Down * Length);
         spikes.AddZone(new(width, Length - Mercy, Depth - 2 * Mercy));
@@ -56,6 +59,13 @@ internal static class SpikeBeds
         Spread(plate.Cylinder(0.14f, 0.05f, Soot, sides: 7), width, height: 0);
     });
 
+    private static Model Posts(float width) => Fittings.Piece(posts => posts.Group(post =>
+    {
+        post.Slat(0.18f, PostHeight, 0.18f, FloorShell.Kerb).At(0, PostHeight / 2, 0);
+        post.Cylinder(0.17f, 0.1f, Iron, sides: 8).At(0, PostHeight, 0);
+        post.Cone(0.2f, 0.14f, Iron, sides: 8).At(0, PostHeight + 0.39f, 0);
+    }).At(width / 2 - PostInset, 0, LampLine).MirroredInZ().Mirrored());
+
     private static Model Points(float width) => Fittings.Piece(points =>
         Spread(points.Cone(0.12f, Length, Steel.Darker(0.4f), sides: 6).FadingTo(Color.White), width, height: Length / 2));
 
@@ -81,8 +91,11 @@ internal static class SpikeBeds
     private static void AddLamps(SceneObject bed, string name, Color color, float width)
     {
         var lamps = new Model();
-        lamps.Slat(width, 0.05f, 0.09f, Finish.Glowing(color)).At(0, 0.01f, Depth / 2 + 0.3f).MirroredInZ();
-        lamps.Slat(0.1f, 2.2f, 0.14f, Finish.Glowing(color)).At(width / 2 - 0.08f, 1.1f, Depth / 2 + 0.3f).MirroredInZ().Mirrored();
-        lamps.Place(bed, name);
+        lamps.Slat(width, 0.05f, 0.09f, Finish.Glowing(color)).At(0, 0.01f, LampLine).MirroredInZ();
+        var bulb = new Vector3(width / 2 - PostInset, PostHeight + 0.16f, LampLine);
+        lamps.Capsule(0.13f, 0.4f, Finish.Glowing(color), sides: 10).At(bulb).MirroredInZ().Mirrored();
+        var lit = lamps.Place(bed, name);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            lit.AddHalo(bulb * new Vector3(side, 1, -1), color, radius: 0.8f);
     }
 }

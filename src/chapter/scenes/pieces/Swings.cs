@@ -5,7 +5,7 @@ namespace Nubbo.Chapter;
 /// <summary>Rings that hang over a pit, and swing the player from one landing to the next.</summary>
 internal static class Swings
 {
-    private const float RingHeight = 4.6f;
+    private const float RingHeight = 3.5f;
     private const float RingRadius = 0.62f;
 
     /// <summary>Twice the ring, for an aim that is only roughly right.</summary>

@@ -48,8 +48,11 @@ internal static class TurningBridges
     {
         var piece = spot.Object($"Bridge button {way}");
         AddButtonLooks(piece, way);
-        piece.AddTarget(new(2.2f, 2.2f, 0.5f), center: new(0, 0, 0.25f));
-        Beacon.AddTo(piece, isDue);
+        piece.Add(new Body { IsKinematic = true });
+
+        // A turn begun during another would snap the gangway back to where that one began.
+        piece.AddChild("Target").ShownWhile(() => !IsTurning(bridge)).AddTarget(new(2.2f, 2.2f, 0.5f), center: new(0, 0, 0.25f));
+        Beacon.AddTo(piece, () => isDue() && !IsTurning(bridge));
         return piece.Add(new BridgeButtonRotate
         {
             RotationDirectionType = way,
@@ -68,6 +71,9 @@ internal static class TurningBridges
         likeness.Torus(PlatformRadius, 0.1f, Yellow);
         likeness.AddTo(stage);
     }
+
+    private static bool IsTurning(BridgeRotateTransform bridge) =>
+        MathF.Abs(Scalar.DeltaAngle(bridge.currentAngle, bridge.RotateTransform.LocalEulerAngles.Y)) > 0.1f;
 
     private static void AddButtonLooks(SceneObject piece, RotationDirection way)
     {
@@ -105,7 +111,7 @@ internal static class TurningBridges
         gangway.Box(0.16f, 0.42f, Length, Scarlet.Darker(0.1f)).At(Width / 2 - 0.08f, -0.17f, Middle).Mirrored();
         gangway.Rivet(0.05f, Brass).Turned(0, 90, 0).At(Width / 2, -0.17f, PlatformRadius + 0.3f).Repeated(8, 0, 0, 0.6f).Mirrored();
         gangway.Add(PumpHouseProps.Railing(RailLength)).Turned(0, 90, 0).At(Width / 2 - 0.08f, 0.03f, RailMiddle).Mirrored();
-        gangway.Sphere(0.11f, Bulb, sides: 8).At(Width / 2 - 0.08f, 1.2f, PlatformRadius + RailLength).Mirrored();
+        gangway.Add(Decor.Lantern).Scaled(0.7f).At(Width / 2 - 0.08f, 1.1f, PlatformRadius + RailLength).Mirrored();
         gangway.Rod(new(0.5f, -1.5f, 1.2f), new(Width / 2 - 0.1f, -0.3f, Reach - 1.5f), 0.08f, Iron).Mirrored();
         gangway.Cog(1.9f, 22, OldBrass).Turned(90, 0, 0).At(0, -1.5f, 0);
         return gangway;
