@@ -2,9 +2,10 @@ namespace Nubbo.LocalServices;
 
 public static class LocalServicesContent
 {
-    private static readonly Dictionary<WebService, StandInServer> StandInServers = new()
+    private static Dictionary<WebService, StandInServer> StandInServers => new()
     {
         [WebService.ConfigurationGateway] = LocalGateway.Answer,
+        [WebService.OpponentMatching] = new LocalMatching().Answer,
     };
 
     private static ServiceSettings Settings => Application.Service<ServiceSettings>();

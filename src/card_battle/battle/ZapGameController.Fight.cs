@@ -11,6 +11,8 @@ public partial class ZapGameController
     /// <summary>The pause between two moments of a result: the last blow, the jingle, the screen.</summary>
     private const float BeatSeconds = 2;
 
+    private const float ChestSeconds = 4;
+
     /// <summary>The level in play has been won or lost.</summary>
     public bool isEndOfLevel { get; private set; }
 
@@ -27,7 +29,9 @@ public partial class ZapGameController
         Time.Scale = _timeScale;
         SetStartGameType();
         RewardNB.SetActive(false);
-        if (ModeType == Type.Offline)
+        if (ModeType == Type.Online)
+            StartOnlineGame();
+        else if (ModeType == Type.Offline)
             StartFight();
     }
 
@@ -77,7 +81,8 @@ public partial class ZapGameController
             LevelManagement.Instance.PlusLevel();
     }
 
-    public void StopCoroutinePost() => StopAllRoutines();
+    /// <summary>Drops the wait for the win screen, however far it has come: a tapped chest starts its own, and a win pays once.</summary>
+    public void PostponeWinScreen() => StopAllRoutines();
 
     private static bool HasBeaten(ZapBoard board, ZapBoard other) => board.GetHealth() > 0 && other.GetHealth() <= 0;
 
@@ -112,6 +117,13 @@ public partial class ZapGameController
         Confetti.SceneObject.SetActive(true);
         Confetti.Play();
         yield return Wait.Seconds(BeatSeconds);
+        if (BattleAds.IsAnyReady && FirstPlay.IsOver)
+        {
+            Chest.EarnCoin = WinReward;
+            Chest.SceneObject.SetActive(true);
+            yield return Wait.Seconds(ChestSeconds);
+        }
+
         OnGameWinScene();
     }
 
@@ -122,6 +134,7 @@ public partial class ZapGameController
         Confetti.Stop();
         Confetti.SceneObject.SetActive(false);
         ShowResult<ZapGameWinScene>(WinReward);
+        Chest.SceneObject.SetActive(false);
         NextLevel();
         LevelManagement.Instance.SaveUserCoin();
         isLose = false;

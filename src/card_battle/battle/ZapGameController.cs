@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Nubbo.CardBattle;
 
-/// <summary>Picks the first screen of the battle scene and loads the boards of each level. The fight is in the other half.</summary>
+/// <summary>Picks the first screen of the battle scene and loads the boards of each level. Fights, matching and popups are in the other files.</summary>
 public partial class ZapGameController : Component
 {
     public const string VibrateKey = "Vibrate";
@@ -11,6 +9,7 @@ public partial class ZapGameController : Component
     public ZapBoard UserBoard;
     public ZapBoard OpponentBoard;
     public ZapLevelManager LevelManager;
+    public ZapChest Chest;
 
     /// <summary>The offer of free coins, which stands in the arena after a loss or while the player can't afford a card.</summary>
     public SceneObject RewardNB;
@@ -46,6 +45,7 @@ public partial class ZapGameController : Component
         SetDelegate();
         SetUpVibrate();
         SetUpSound();
+        SetUpCardCollection();
     }
 
     public void SetDelegate()
@@ -53,6 +53,7 @@ public partial class ZapGameController : Component
         UserBoard.OnFinishAttack = () => OnFinishAttack(isWin: HasBeaten(UserBoard, OpponentBoard));
         OpponentBoard.OnFinishAttack = () => OnFinishAttack(isWin: !HasBeaten(OpponentBoard, UserBoard));
         UserBoard.OnSetCoin = SetCoin;
+        UserBoard.OnUnlockNewCard = OnUnlockNewCard;
     }
 
     public void SetUpVibrate()
@@ -85,6 +86,7 @@ public partial class ZapGameController : Component
         switch (ModeType)
         {
             case Type.Offline: LoadOfflineGame(); break;
+            case Type.Online: LoadOnlineGame(); break;
             case Type.Tutorial: LoadTutorialGame(); break;
         }
     }
@@ -123,6 +125,7 @@ public partial class ZapGameController : Component
         {
             case Type.Home: ZorViewManagement.RequireView<ZapHomeScene>().Show(); break;
             case Type.Offline: ZorViewManagement.RequireView<ZapMenuOfflineScene>().Show(); break;
+            case Type.Online: ZorViewManagement.RequireView<ZapMenuOnlineScene>().Show(); break;
             case Type.Tutorial: ZorViewManagement.RequireView<ZapTutorialScene>().Show(); break;
         }
     }
@@ -182,8 +185,11 @@ public partial class ZapGameController : Component
         Setup();
     }
 
-    protected override void WhenDestroyed() =>
-        Preferences.SetString(OfflineTimeKey, Time.WallClock.GetLocalNow().DateTime.ToString(CultureInfo.CurrentCulture));
+    protected override void WhenDestroyed()
+    {
+        _request?.Dispose();
+        StoredTime.Write(OfflineTimeKey, StoredTime.Now);
+    }
 
     private void LoadLevel()
     {

@@ -6,13 +6,15 @@ public abstract class BoardPopup : BattleView
     public const string ShowState = "Show";
     public const string HideState = "Hide";
 
+    private const float SettleSeconds = 0.25f;
+
     public Animator animator;
     public ZapDragAndDrop dragAndDrop;
 
     public override void Show()
     {
         base.Show();
-        dragAndDrop.SceneObject.SetActive(false);
+        StopDragging();
         animator.Play(ShowState);
         SetUpButtons();
     }
@@ -25,10 +27,15 @@ public abstract class BoardPopup : BattleView
 
     public abstract void SetUpButtons();
 
+    protected virtual void StopDragging() => dragAndDrop.SceneObject.SetActive(false);
+
+    /// <summary>For a popup that opens while a level is being loaded, which switches dragging on.</summary>
+    protected void StopDraggingSoon() => CallAfter(SettleSeconds, () => dragAndDrop.SceneObject.SetActive(false));
+
     /// <summary>What every button that dismisses the popup does.</summary>
-    protected void Close()
+    protected void Close(string sound = BattleSounds.Button)
     {
-        BattleSounds.Play(BattleSounds.Button);
+        BattleSounds.Play(sound);
         animator.Play(HideState);
     }
 }

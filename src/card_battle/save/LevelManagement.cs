@@ -12,6 +12,7 @@ public sealed class LevelManagement : Component
 
     public ZapGameController zapGameController;
     public ZapBoard userBoard;
+    public ZapDailyRewardsDatabase DailyRewardsDatabase;
 
     /// <summary>Unlike the controller's, it goes on beyond the level table. The scene's value is played while nothing is stored.</summary>
     public int currentLevel;
@@ -50,6 +51,7 @@ public sealed class LevelManagement : Component
         Unlocks.AddCard(CardNames.FirstWarrior);
         Unlocks.AddCard(CardNames.FirstArchery);
         StoredCoins.Purse = 0;
+        DailyRewardsDatabase.SetFirstDailyRewardDatabase();
     }
 
     public void LoadLevel()
@@ -70,6 +72,13 @@ public sealed class LevelManagement : Component
     public void LoadUserCoin() => userBoard.Coin = currentCoinPlayerPref = StoredCoins.Purse;
 
     public void SaveUserCoin() => StoredCoins.Purse = currentCoinPlayerPref = userBoard.Coin;
+
+    /// <summary>Adds to the player's coins and stores them.</summary>
+    public void Pay(long coins)
+    {
+        userBoard.Coin = Coins.Add(userBoard.Coin, coins);
+        SaveUserCoin();
+    }
 
     /// <param name="coinOnScene">The price to store when there is none.</param>
     public long LoadCoinOfBuyWarrior(long coinOnScene) => coinToBuyWarrior = StoredCoins.Read(StoredCoins.WarriorPriceKey, coinOnScene);

@@ -11,6 +11,7 @@ internal sealed class BattleScene
         new SceneObject("Pool").Add<ZorPoolingGameManager>();
         new SceneObject("Spawner").Add(new ZapCardSpawner { ZapCardInfoSystem = CardBattleContent.Catalogue });
         ServiceObjects.AddSharing();
+        ServiceObjects.AddNotifications();
         BattleSoundTable.Add();
         WidgetSounds.AreOn = static () => BattleSounds.Volume > 0;
 
@@ -22,11 +23,16 @@ internal sealed class BattleScene
         controller.OpponentBoard = Boards.AddOpponent();
         controller.LevelManager = CardBattleContent.Levels;
         controller.Confetti = FieldEffects.AddConfetti();
-        controller.RewardNB = new SceneObject("Reward");
-        controller.RewardNB.SetActive(false);
+        controller.RewardNB = EarningScreens.AddRewardCoin();
 
         new SceneObject("Arena").Add(new ZapLoadMap { gameController = controller, MapInfoSystem = CardBattleContent.Maps });
-        Progress = new SceneObject("Progress").Add(new LevelManagement { zapGameController = controller, userBoard = UserBoard });
+        Progress = new SceneObject("Progress").Add(new LevelManagement
+        {
+            zapGameController = controller,
+            userBoard = UserBoard,
+            DailyRewardsDatabase = CardBattleContent.DailyRewards,
+        });
+        DailyTimer = DailyRewardScreen.AddTimer();
         AddBoardStore();
         _switcher = new SceneObject("Screens").Add<ZapViewManagement>();
         Strip = LevelStrip.Add(this);
@@ -34,6 +40,7 @@ internal sealed class BattleScene
 
     public ZapGameController Controller { get; }
     public LevelManagement Progress { get; }
+    public ZapDailyRewardsTime DailyTimer { get; }
     public ZapUserBoard UserBoard { get; }
     public ZapDragAndDrop DragAndDrop { get; }
     public Camera Camera { get; }
@@ -68,6 +75,21 @@ internal sealed class BattleScene
         return screen.Hidden().SceneObject.Add(view);
     }
 
+    /// <summary>As <see cref="AddView"/>, for a screen that holds a themed popup.</summary>
+    public T AddPopup<T>(RectTransform screen, T view) where T : BoardPopup
+    {
+        (view.dragAndDrop, view.animator) = (DragAndDrop, screen.AnimateView());
+        return AddView(screen, view);
+    }
+
+    /// <inheritdoc cref="AddPopup{T}(RectTransform, T)"/>
+    public void AddPopup(RectTransform screen, Popup popup, MenuPopup view)
+    {
+        (view.dragAndDrop, view.BackButton) = (DragAndDrop, popup.Close.Silent());
+        view.Animator = screen.AnimateView(MenuPopup.AppearState, MenuPopup.DisappearState);
+        AddView(screen, view);
+    }
+
     private static void AddBoardStore()
     {
         var store = new SceneObject("Board store");
@@ -82,11 +104,18 @@ internal sealed class BattleScene
     private void AddScreens()
     {
         HomeScreen.Add(this);
-        MenuScreens.Add<ZapMenuOfflineScene>(this, "Offline menu");
+        var offlineMenu = MenuScreens.AddOffline(this);
+        var onlineMenu = OnlineScreens.Add(this);
         TutorialScreen.Add(this);
         FightScreens.Add(this);
         ResultScreens.Add(this);
         DeletePopups.Add(this);
+        Controller.Chest = ChestScreens.Add(this);
+        DailyRewardScreen.Add(this);
+        EarningScreens.Add(this, offlineMenu, onlineMenu);
+        UnlockScreens.Add(this);
+        CollectionScreens.Add(this);
+        SettingsScreens.Add(this, offlineMenu);
     }
 }
 
@@ -97,5 +126,11 @@ internal static class BattleLayers
     public const int Menu = 10;
     public const int Home = 20;
     public const int Result = 30;
+
+    /// <summary>Rewards, unlocks and the menus' pages. Those that can open together add a little to it.</summary>
+    public const int Offer = 35;
+
     public const int Popup = 40;
+    public const int Viewer = 45;
+    public const int Notice = 50;
 }

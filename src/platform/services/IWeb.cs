@@ -18,6 +18,9 @@ public interface IWeb
     /// <summary>The store's site, without a path.</summary>
     string StoreAddress { get; }
 
+    /// <summary>This game's page in the store.</summary>
+    string StorePage => $"{StoreAddress}/store/apps/details?id={Application.Identifier}";
+
     /// <param name="service">The server to ask.</param>
     /// <param name="path">Begins with a slash.</param>
     string AddressOf(WebService service, string path);

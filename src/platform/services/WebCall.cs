@@ -23,14 +23,16 @@ public sealed class WebCall : IDisposable
     /// <summary>Why the call failed, an error status included; none after a success.</summary>
     public string? Error { get; private set; }
 
-    public static WebCall Send(HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null)
+    /// <summary>An answer longer than <paramref name="mostBytes"/> is not read, and counts as none.</summary>
+    public static WebCall Send(
+        HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null, int mostBytes = int.MaxValue)
     {
         var call = new WebCall();
         var client = Application.Service<IWeb>().Client;
         var abandoned = call._abandoned.Token;
         Threads.RunInBackground(() =>
         {
-            var outcome = Exchange(client, () => Compose(method, url, json, headers), abandoned);
+            var outcome = Exchange(client, () => Compose(method, url, json, headers), mostBytes, abandoned);
             Threads.PostToMain(() =>
             {
                 (call.StatusCode, call.Text, call.Error) = outcome;
@@ -69,12 +71,13 @@ public sealed class WebCall : IDisposable
     }
 
     private static (int StatusCode, string Text, string? Error) Exchange(
-        HttpClient client, Func<HttpRequestMessage> compose, CancellationToken stop)
+        HttpClient client, Func<HttpRequestMessage> compose, int mostBytes, CancellationToken stop)
     {
         try
         {
             using var request = compose();
-            using var response = client.SendAsync(request, stop).GetAwaiter().GetResult();
+            using var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop).GetAwaiter().GetResult();
+            response.Content.LoadIntoBufferAsync(mostBytes, stop).GetAwaiter().GetResult();
             var text = response.Content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
             var status = (int)response.StatusCode;
             return (status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Nubbo.Platform;
 
 /// <summary>A sheet of colour with a rounded hole, through which the scene is seen and pressed.</summary>
-public sealed class CutOut : Graphic
+public class CutOut : Graphic
 {
     private const float CornerSize = 64;
 

@@ -96,6 +96,13 @@ public sealed class ZapDragAndDrop : Component
         DeleteArea.SetActive(false);
     }
 
+    /// <summary>Ends a drag, and allows no other until the object is activated again.</summary>
+    public void Interrupt()
+    {
+        OnDrop();
+        SceneObject.SetActive(false);
+    }
+
     public void DropCard()
     {
         if (Card is not { } card)
@@ -140,6 +147,7 @@ public sealed class ZapDragAndDrop : Component
 
     public void SaveUserPos()
     {
+        ZorViewManagement.RequireView<ZapMenuOnlineScene>().SetUpBuyButton();
         ZorViewManagement.RequireView<ZapMenuOfflineScene>().SetUpBuyButton();
         SaveLoadUserBoard.Instance.Save(Board);
     }

@@ -18,6 +18,7 @@ public sealed class ZapLoadMap : Component
     public void LoadMap()
     {
         var index = MapInfoSystem.Wrap(CalculateIndexMap());
+        gameController.OnUnlockNewMap(index);
         Replace(index);
     }
 

@@ -11,6 +11,7 @@ public abstract partial class ZapMenuScene : BattleView
     public ZapUserBoard UserBoard;
     public ZapDragAndDrop zapDragAndDrop;
     public AudioListener AudioListener;
+    public ZapDailyRewardsTime DailyRewardsTime;
     public Label? LevelText;
     public Label CoinText;
     public Button startBtn;
@@ -22,6 +23,9 @@ public abstract partial class ZapMenuScene : BattleView
     public Button CardCollectionButton;
     public Button ShareButton;
 
+    /// <summary>Wires itself.</summary>
+    public Button DailyRewardButton;
+
     public override void Show()
     {
         base.Show();
@@ -31,6 +35,7 @@ public abstract partial class ZapMenuScene : BattleView
         SetUpBuyCoin();
         UpdateCoinText();
         ShowLevelState();
+        DailyRewardsTime.OfflineReward();
         zapDragAndDrop.SceneObject.SetActive(true);
     }
 
@@ -49,6 +54,8 @@ public abstract partial class ZapMenuScene : BattleView
         buyArcheryBtnCountClick = Preferences.GetInt(ArcheryCountKey);
         buyWarriorBtnCountClick = Preferences.GetInt(WarriorCountKey);
         startBtn.Clicked.Replace(StartBattle);
+        SettingButton.Clicked.Replace(OnSettingScene);
+        CardCollectionButton.Clicked.Replace(OnCardCollectionScene);
         buyArcheryBtn.Clicked.Replace(BuyArcheryBtnOnclick);
         buyWarriorBtn.Clicked.Replace(BuyWarriorBtnOnclick);
         SetUpHomeButton();
@@ -95,9 +102,19 @@ public abstract partial class ZapMenuScene : BattleView
         ShareOnSocialMedia.Instance?.Share();
     }
 
+    public void OnSettingScene() => Open<ZapSettingScene>();
+
+    public void OnCardCollectionScene() => Open<ZapCardCollectionScene>();
+
     public void SetAudio() => AudioListener.Enabled = !AudioListener.Enabled;
 
     public void SwitchCameraView() => ZapCameraControl.Instance.SwithcView();
+
+    private static void Open<T>() where T : MenuPopup
+    {
+        BattleSounds.Play(BattleSounds.Button);
+        ZorViewManagement.RequireView<T>().Show();
+    }
 }
 
 public sealed class ZapMenuOfflineScene : ZapMenuScene;

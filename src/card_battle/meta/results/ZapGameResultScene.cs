@@ -7,7 +7,6 @@ public abstract class ZapGameResultScene : BattleView
     public const string DisappearState = "GameStatusDisappear";
 
     private const float ClaimSeconds = 1.5f;
-    private const float NoticeSeconds = 1.5f;
     private const int SkipsPerInterstitial = 2;
 
     public Animator Animator;
@@ -55,6 +54,7 @@ public abstract class ZapGameResultScene : BattleView
         SetUpButtons();
         SetEarnCoin();
         SetUpCoinBar();
+        ZorViewManagement.RequireView<ZapChestScene>().Hide();
     }
 
     public void SetUpButtons()
@@ -78,11 +78,7 @@ public abstract class ZapGameResultScene : BattleView
         CoinBar.OnSetPlusCoin = OnSetPlusCoin;
     }
 
-    public void AddUserCoin(long value)
-    {
-        UserBoard.Coin = Coins.Add(UserBoard.Coin, value);
-        LevelManagement.Instance.SaveUserCoin();
-    }
+    public void AddUserCoin(long value) => LevelManagement.Instance.Pay(value);
 
     public void OnSetPlusCoin(long value)
     {
@@ -117,17 +113,11 @@ public abstract class ZapGameResultScene : BattleView
         yield return Wait.Seconds(ClaimSeconds);
         coinEffect.SetActive(false);
         Leave();
+        if (this is ZapGameWinScene)
+            GameController.RateGameShow();
     }
 
-    public IEnumerator<Wait> ShowNoAdsNotification()
-    {
-        if (ZorViewManagement.GetView<INoAdsNotice>() is not ZorView notice)
-            yield break;
-
-        notice.Show();
-        yield return Wait.Seconds(NoticeSeconds);
-        notice.Hide();
-    }
+    public IEnumerator<Wait> ShowNoAdsNotification() => ZapNoAdsNotification.ShowBriefly();
 
     public void SkipBtnOnclick()
     {
@@ -135,6 +125,7 @@ public abstract class ZapGameResultScene : BattleView
             return;
 
         Leave();
+        GameController.RateGameShow();
         if (++skipBtnCountClick < SkipsPerInterstitial)
             return;
 

@@ -22,7 +22,7 @@ internal static class DeletePopups
         body.AddText("It leaves your army for good, and pays no coins.", 340, 110, 26, alignment: TextAlignment.Left)
             .At(Anchor.TopRight, -185, -72);
         var answers = body.AddRow().At(Anchor.Bottom, 0, 42);
-        AddTo(scene, screen, new ZapDeleteCardScene
+        scene.AddPopup(screen, new ZapDeleteCardScene
         {
             NoBtn = answers.AddButton("Keep", Theme.Secondary, Icons.Back, width: 240).Silent(),
             YesBtn = answers.AddButton("Delete", Theme.Danger, Icons.Bin, width: 240).Silent(),
@@ -40,7 +40,7 @@ internal static class DeletePopups
         TutorialScreen.AddHand(carried.Named(Carried).At(180, 4)).At(10, -6);
         demonstration.SceneObject.Add(new Animator { Graph = DragToBin });
         body.AddText("To make room, merge two cards, or drag one off the left of the board to delete it.", 580, 90).At(0, -44);
-        AddTo(scene, screen, new ZapDeleteTutScene { BackBtn = body.AddButton("OK", icon: Icons.Check).Silent().At(Anchor.Bottom, 0, 42) });
+        scene.AddPopup(screen, new ZapDeleteTutScene { BackBtn = body.AddButton("OK", icon: Icons.Check).Silent().At(Anchor.Bottom, 0, 42) });
     }
 
     private static Image AddBin(Component parent)
@@ -48,12 +48,5 @@ internal static class DeletePopups
         var disc = parent.AddPicture(Skins.Well(Theme.Coral, radius: 58), 116, 116);
         disc.AddIcon(Icons.Bin, 78);
         return disc;
-    }
-
-    private static void AddTo(BattleScene scene, RectTransform screen, BoardPopup popup)
-    {
-        popup.dragAndDrop = scene.DragAndDrop;
-        popup.animator = screen.SceneObject.AnimatePopup<ZorView>(view => view.Hide());
-        scene.AddView(screen, popup);
     }
 }

@@ -22,7 +22,7 @@ internal static class HomeScreen
         var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
         top.AddChooserButton();
         AddTitle(top).At(Anchor.Top, 0, -120);
-        scene.AddView(screen, new ZapHomeScene
+        var home = scene.AddView(screen, new ZapHomeScene
         {
             GameController = scene.Controller,
             OfflineButton = bottom.AddButton("Play", icon: Icons.Swords, width: 320, height: 96).Silent().At(Anchor.Bottom, -150, 66),
@@ -32,6 +32,8 @@ internal static class HomeScreen
                 ScreenMotions.SlideIn(ZapHomeScene.AppearState).Active(Stage, true),
                 ScreenMotions.SlideOut(ZapHomeScene.DisappearState).Active(Stage, false)),
         });
+        home.OnlineButton.Clicked.Bind(scene.Controller.OnlineMode);
+        home.OnlineButton.Clicked.Bind(() => home.Animator.Play(ZapHomeScene.DisappearState));
     }
 
     public static RectTransform AddTitle(RectTransform parent)

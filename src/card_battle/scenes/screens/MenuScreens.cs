@@ -5,12 +5,23 @@ internal static class MenuScreens
     private const float ToolSize = 60;
     private const float ToolPitch = 72;
 
-    public static T Add<T>(BattleScene scene, string name) where T : ZapMenuScene, new()
+    public static ZapMenuOfflineScene AddOffline(BattleScene scene)
+    {
+        var menu = Add<ZapMenuOfflineScene>(scene, "Offline menu", out var top);
+        menu.LevelText = AddTitle(top, "");
+        return menu;
+    }
+
+    public static Label AddTitle(RectTransform top, string text) => top.AddHeading(text, 360, 30).At(Anchor.Top, 0, -26);
+
+    /// <param name="top">The menu's top bar, on which there is room for a title.</param>
+    public static T Add<T>(BattleScene scene, string name, out RectTransform top) where T : ZapMenuScene, new()
     {
         var screen = Widgets.Screen(name, BattleLayers.Menu);
-        var top = screen.AddSafeArea().Named(ScreenMotions.Top);
+        top = screen.AddSafeArea().Named(ScreenMotions.Top);
         var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
-        var home = top.AddIconButton(Icons.Home, size: ToolSize).Named("Home button").Docked(Anchor.TopLeft).Calling(scene.Strip.Hide);
+        var home = top.AddIconButton(Icons.Home, size: ToolSize).Named("Home button").Docked(Anchor.TopLeft);
+        home.Calling(scene.Strip.Hide).Calling(() => scene.Controller.SetActiveNBReward(false));
         var menu = new T
         {
             GameController = scene.Controller,

@@ -26,9 +26,7 @@ internal static class ResultScreens
         var panel = window.AddPanel(560, 210).At(0, 115);
         panel.AddRibbon(title, 460, color).At(Anchor.Top, 0, -6);
         panel.AddCaption(isWin ? "The field is yours!" : "Buy and merge to grow stronger!", 500, 26).At(0, 30);
-        var purse = panel.AddWell(320, 76).At(0, -40);
-        purse.AddIcon(Icons.Coin, 92).At(Anchor.Left, 24);
-        view.EarnCoinText = purse.AddCaption("0", 230, 52, Theme.Ink).At(26, 0);
+        var purse = panel.AddSum(out view.EarnCoinText).At(0, -40);
 
         view.CoinBar = MultiplierBar.AddTo(window).At(0, -66);
         view.clampBtn = AddClaimButton(window, out view.PlusCoinText).At(0, -168);

@@ -24,10 +24,17 @@ internal static class ScreenMotions
         .Switch<CanvasGroup, bool>("", SetInteractable, false)
         .CallAtEnd<ZorView>(view => view.Hide());
 
-    public static Animator Animate(this RectTransform screen, params AnimationClip[] clips)
+    /// <summary>For a screen that holds a themed popup, and is hidden when that has closed.</summary>
+    public static Animator AnimateView(this RectTransform screen, string open = BoardPopup.ShowState, string close = BoardPopup.HideState) =>
+        screen.SceneObject.AnimatePopup<ZorView>(view => view.Hide(), open, close);
+
+    public static Animator Animate(this RectTransform screen, params AnimationClip[] clips) => screen.Animate(new AnimationGraph(clips));
+
+    public static Animator Animate(this RectTransform screen, AnimationGraph graph)
     {
+        screen.SceneObject.FindInChildren<Popup>(includeInactive: true)?.PopsIn = false;
         screen.SceneObject.Add<CanvasGroup>();
-        return screen.SceneObject.Add(new Animator { Graph = new(clips), UsesRealTime = true });
+        return screen.SceneObject.Add(new Animator { Graph = graph, UsesRealTime = true });
     }
 
     private static void SetInteractable(CanvasGroup group, bool isInteractable) => group.Interactable = isInteractable;

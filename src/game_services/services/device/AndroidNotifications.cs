@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nubbo.GameServices;
 
 /// <summary>The timer of a daily reward. A component of the open scene implements it.</summary>
@@ -32,7 +30,6 @@ public sealed class AndroidNotifications : Component
     public static AndroidNotifications? Instance { get => field.IfAlive(); private set; }
 
     private static INotifications Service => Application.Service<INotifications>();
-    private static DateTimeOffset Now => Time.WallClock.GetLocalNow();
 
     public void SendDailyRewardNotification()
     {
@@ -52,8 +49,8 @@ public sealed class AndroidNotifications : Component
     {
         if (!Preferences.Has(ReminderKey) && !Preferences.Has(DailyRewardKey))
         {
-            Store(ReminderKey, Now);
-            Store(DailyRewardKey, Now);
+            StoredTime.Write(ReminderKey, StoredTime.Now);
+            StoredTime.Write(DailyRewardKey, StoredTime.Now);
         }
 
         SendReminderNotification();
@@ -66,18 +63,13 @@ public sealed class AndroidNotifications : Component
 
     private static void SendNotifications(Notification record, string title, string text, int delaySeconds)
     {
-        var fireTime = Now.AddSeconds(delaySeconds);
+        var fireTime = StoredTime.Now.AddSeconds(delaySeconds);
         Service.Schedule(record with { Title = title, Text = text, IntentData = "", FireTime = fireTime }, Channel.Id);
         if (title is ReminderTitle or DailyRewardTitle)
-            Store(title == ReminderTitle ? ReminderKey : DailyRewardKey, fireTime);
+            StoredTime.Write(title == ReminderTitle ? ReminderKey : DailyRewardKey, fireTime);
     }
 
-    /// <summary>A stored time that does not read back counts as past.</summary>
-    private static bool IsPending(string key) =>
-        DateTimeOffset.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var fireTime) && fireTime > Now;
-
-    private static void Store(string key, DateTimeOffset time) =>
-        Preferences.SetString(key, time.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture));
+    private static bool IsPending(string key) => StoredTime.Read(key) > StoredTime.Now;
 
     private void SendReminderNotification()
     {

@@ -23,8 +23,7 @@ public sealed class CorePopupForceUpdate : Component
     }
 
     protected override void WhenCreated() =>
-        QalderConfig.Instance<ForceUpdateConfig>().q_core_popupUpdate_url_store_android =
-            $"{Application.Service<IWeb>().StoreAddress}/store/apps/details?id={Application.Identifier}";
+        QalderConfig.Instance<ForceUpdateConfig>().q_core_popupUpdate_url_store_android = Application.Service<IWeb>().StorePage;
 
     protected override void WhenStarted()
     {

@@ -1,0 +1,108 @@
+namespace Nubbo.CardBattle;
+
+internal static class CollectionScreens
+{
+    private const float ItemWidth = 196;
+    private const float ItemHeight = 216;
+    private const string Contents = "Contents";
+
+    public static void Add(BattleScene scene)
+    {
+        AddCollection(scene);
+        AddViewer(scene);
+    }
+
+    private static void AddCollection(BattleScene scene)
+    {
+        var screen = Widgets.Screen("Collection", BattleLayers.Offer);
+        var popup = screen.AddPopup("Collection", 1140, 600);
+        var (warriors, archers) = (AddPage(popup), AddPage(popup).Hidden());
+        var view = new ZapCardCollectionScene
+        {
+            ZapCardInfoSystem = CardBattleContent.Catalogue,
+            WarriorScrollView = warriors.SceneObject,
+            WarriorContent = warriors.Content.SceneObject,
+            ArcheryScrollView = archers.SceneObject,
+            ArcheryContent = archers.Content.SceneObject,
+        };
+        view.WarriorButton = AddTab(popup, "Warriors", Icons.Swords, out view.WarriorOn).At(Anchor.Top, -136, -24);
+        view.ArcheryButton = AddTab(popup, "Archers", Icons.Target, out view.ArcheryOn).At(Anchor.Top, 136, -24);
+        view.ArcheryOn.SetActive(false);
+        view.CardItem = Widgets.Template("Card item", ItemWidth, ItemHeight, item => BuildItem(item, view));
+        scene.AddPopup(screen, popup, view);
+    }
+
+    private static ScrollView AddPage(Popup popup) => popup.Body.AddScrollGrid(1076, 446, ItemWidth, ItemHeight).At(Anchor.Bottom, 0, 221);
+
+    private static ThemedButton AddTab(Popup popup, string title, Sprite icon, out SceneObject highlight)
+    {
+        var tab = popup.Body.AddTile($"{title} tab", 256, 60, Theme.Quiet).Silent();
+        highlight = tab.Top.AddPicture(Skins.ButtonFace(Theme.Brass, tab.Radius), 0, 0).Stretched().SceneObject;
+        tab.Top.AddIcon(icon, 40).At(Anchor.Left, 38);
+        tab.Top.AddHeading(title, 176, 28).At(22, 0);
+        return tab;
+    }
+
+    private static void BuildItem(RectTransform item, ZapCardCollectionScene collection)
+    {
+        var tile = item.AddTile("Card button", ItemWidth, ItemHeight, Theme.Cream.Lighter(0.4f)).Silent();
+        var window = tile.Top.AddPicture(Skins.Well(Theme.Blue.Lighter(0.35f), radius: 14), ItemWidth - 16, 132).At(Anchor.Top, 0, -74);
+        window.AddPicture(Ornaments.Glow, 132, 132);
+        var picture = window.AddPicture(null, 128, 128);
+        var locked = window.AddPicture(Skins.Well(Theme.Quiet, radius: 14), 0, 0).Stretched();
+        var silhouette = locked.AddPicture(null, 128, 128, Color.Black with { A = 0.55f });
+        locked.AddIcon(Icons.Lock, 44).Docked(Anchor.BottomRight, 4);
+        var badge = window.AddPicture(Skins.Well(Theme.Teal, radius: 18), 36, 36).Docked(Anchor.TopLeft, 4);
+        item.SceneObject.Add(new ZapCardItem
+        {
+            CardCollectionScene = collection,
+            ShowCardButton = tile,
+            CardImage = picture,
+            CardImage2 = silhouette,
+            Lock = locked.SceneObject,
+            LevelText = badge.AddHeading("", 36, 20),
+            CardNameText = tile.Top.AddCaption("", ItemWidth - 12, 22).At(Anchor.Bottom, 0, 53),
+            Health = AddNumber(Icons.Heart, x: 22),
+            Damage = AddNumber(Icons.Swords, x: 114),
+        });
+
+        Label AddNumber(Sprite icon, float x) => tile.Top.AddIcon(icon, 26).At(Anchor.BottomLeft, x, 23)
+            .AddCaption("", 68, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, 35);
+    }
+
+    private static void AddViewer(BattleScene scene)
+    {
+        var screen = Widgets.Screen("Card viewer", BattleLayers.Viewer);
+        screen.AddBackdrop(Theme.Blue.Darker(0.1f), BackdropPattern.Diamonds);
+        var contents = screen.AddGroup(Contents);
+        contents.AddSunburst(820, Color.White with { A = 0.4f }).At(0, 20);
+        var turntable = FigureStage.Add(screen, contents, height: 400, scale: 1, Layer.Default, out var rays);
+        turntable.Tag = CharacterRotate.AVATAR_TAG;
+        turntable.Add(new SphereCollider { Center = new(0, 2, 0), Radius = 3.6f });
+
+        var area = contents.AddSafeArea();
+        var facts = area.AddPanel(310, 370).At(Anchor.Left, 185, -10);
+        var moves = area.AddColumn(spacing: 10).At(Anchor.Right, -165, -10);
+        var viewer = new ZapCardInfoScene
+        {
+            ZapCardInfoSystem = CardBattleContent.Catalogue,
+            CardObjectTrans = turntable,
+            characterRotate = turntable.Add(new CharacterRotate { cam = rays, slowSpeedRotation = 24, speedRotation = 0.6f }),
+            BackBtn = area.AddButton("Back", Theme.Danger, Icons.Back, 170, 64).Silent().Docked(Anchor.TopLeft),
+            CardNameText = area.AddRibbon("", 520).At(Anchor.Top, 0, -58).Label,
+            DescriptionText = facts.AddText("", 254, 136, 22).At(Anchor.Bottom, 0, 96),
+            IdleAniBtn = AddMove("Idle", Icons.Person),
+            RunAniBtn = AddMove("Run", Icons.Bolt),
+            AttackAniBtn = AddMove("Attack", Icons.Swords),
+            WinAniBtn = AddMove("Win", Icons.Trophy),
+            DieAniBtn = AddMove("Fall", Icons.Flag),
+            StopRotatingBtn = moves.AddButton("Stop Rotating", Theme.Violet, Icons.Retry, 260, 66),
+        };
+        facts.AddStat("Health", Icons.Heart, out viewer.HealthText).At(Anchor.Top, 0, -68);
+        facts.AddStat("Damage", Icons.Swords, out viewer.DamageText).At(Anchor.Top, 0, -152);
+        screen.AnimateOver(ZapCardInfoScene.HideSeconds, Contents);
+        scene.AddView(screen, viewer);
+
+        ThemedButton AddMove(string name, Sprite icon) => moves.AddButton(name, Theme.Brass, icon, 260, 66).Silent();
+    }
+}
