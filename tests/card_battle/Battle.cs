@@ -46,6 +46,13 @@ internal sealed class Battle : IDisposable
         return battle;
     }
 
+    /// <summary>Closes the game and opens it again that much later, at the offline menu.</summary>
+    public void ComeBackAfter(TimeSpan absence)
+    {
+        Game.Restart(() => Game.Clock.Advance(absence));
+        Click(View<ZapHomeScene>().OfflineButton);
+    }
+
     public static void StoreVeteran(string cards = "")
     {
         FirstPlay.Stage = TutorialStage.Done;

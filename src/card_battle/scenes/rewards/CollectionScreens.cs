@@ -62,12 +62,12 @@ internal static class CollectionScreens
             Lock = locked.SceneObject,
             LevelText = badge.AddHeading("", 36, 20),
             CardNameText = tile.Top.AddCaption("", ItemWidth - 12, 22).At(Anchor.Bottom, 0, 53),
-            Health = AddNumber(Icons.Heart, x: 22),
-            Damage = AddNumber(Icons.Swords, x: 114),
+            Health = AddNumber(Icons.Heart, x: 16),
+            Damage = AddNumber(Icons.Swords, x: 116),
         });
 
-        Label AddNumber(Sprite icon, float x) => tile.Top.AddIcon(icon, 26).At(Anchor.BottomLeft, x, 23)
-            .AddCaption("", 68, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, 35);
+        Label AddNumber(Sprite icon, float x) => tile.Top.AddIcon(icon, 22).At(Anchor.BottomLeft, x, 23)
+            .AddCaption("", 78, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, 40);
     }
 
     private static void AddViewer(BattleScene scene)

@@ -59,8 +59,7 @@ internal static class DailyRewardScreen
 
     private static void BuildSlot(RectTransform slot)
     {
-        var highlight = slot.AddPicture(Skins.Panel(PrizeWidgets.Gold, radius: 26), 0, 0).Named("Highlight").Stretched(-9);
-        highlight.Overhang = Skins.ShadowReach;
+        var highlight = slot.AddPicture(Skins.Rounded(26), 0, 0, Theme.SeaGreen).Named("Highlight").Stretched(-8);
         highlight.SceneObject.Add(new Pulse { Amount = 0.015f });
 
         var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f));
@@ -78,6 +77,7 @@ internal static class DailyRewardScreen
             rewardCount = tile.Top.AddHeading("", SlotWidth - 12, 26, PrizeWidgets.Gold).At(Anchor.Bottom, 0, 26),
         };
 
+        highlight.AddIcon(Icons.Triangle, 30, Theme.SeaGreen.Lighter(0.3f)).At(Anchor.Bottom, 0, -12).Bobbing(3);
         var countdown = window.AddPlate(SlotWidth - 20, 32, radius: 14).At(Anchor.Bottom, 0, 18);
         (item.CountTime, item.CountTimeText) = (countdown.SceneObject, countdown.AddHeading("", SlotWidth - 24, 22));
         var claimed = tile.Top.AddPicture(Skins.Rounded(20), 0, 0, Theme.Teal with { A = 0.55f }).Stretched().Hidden();

@@ -17,15 +17,18 @@ internal static class EarningScreens
 
         var look = root.AddChild("Look");
         look.Add(new Animator { Graph = CoinArrival });
-        look.AddHalo(Vector3.Zero, PrizeWidgets.Gold, radius: 2.8f);
         look.Add(Effects.Motes(new(2.5f), rate: 6));
+        var mat = new Model();
+        mat.Cylinder(1.5f, 0.2f, Paints.Plum).At(0, -2.55f, 0);
+        mat.Torus(1.5f, 0.14f, Paints.Gold).At(0, -2.45f, 0);
+        mat.AddTo(look);
         var coin = look.AddChild("Tilt");
         (coin.Transform.LocalScale, coin.Transform.LocalEulerAngles) = (new(1.5f), new(-30, 90, 0));
         coin.Add(new Bob { Reach = new(0, 0.25f, 0) });
         var face = coin.AddChild("Coin");
         face.Add(new Sway { Axis = Vector3.Up, Degrees = 40, Seconds = 2.4f });
         Treasure.Coin.AddTo(face);
-        Widgets.WorldCanvas(look, new(1.4f, -1.1f, 0), 130, 40, unitsPerPoint: 0.034f).AddHeading("Free!", 130, 30, PrizeWidgets.Gold);
+        Widgets.WorldCanvas(look, new(2.6f, -1.6f, 0), 130, 40, unitsPerPoint: 0.032f).AddHeading("Free!", 130, 30);
         return root;
     }
 

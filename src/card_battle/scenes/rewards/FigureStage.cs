@@ -5,7 +5,7 @@ internal static class FigureStage
 {
     private const int Pixels = 960;
     private const float FieldOfView = 26;
-    private const float Distance = 19;
+    private const float Distance = 17;
 
     private static Model Podium => field ??= BuildPodium();
 
@@ -22,7 +22,7 @@ internal static class FigureStage
         Podium.AddTo(podium);
 
         var texture = new Texture(Pixels, Pixels);
-        var eye = BattleCameras.AddViewpoint(stage, "Camera", new(0, 1.75f * scale, 0), pitch: 10, Distance * scale, yaw: 0).SceneObject;
+        var eye = BattleCameras.AddViewpoint(stage, "Camera", new(0, 1.85f * scale, 0), pitch: 10, Distance * scale, yaw: 0).SceneObject;
         eye.Add(new Camera { FieldOfView = FieldOfView, Target = texture, Background = Color.Clear, Atmosphere = Atmosphere.Neutral, Layers = layer });
         rays = eye.Add(new Camera { FieldOfView = FieldOfView, Enabled = false });
         picturesParent.AddPicture(new(new Vector2(Screen.ShortSide), () => texture), Screen.ShortSide, Screen.ShortSide);

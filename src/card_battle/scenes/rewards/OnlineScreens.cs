@@ -3,7 +3,8 @@ namespace Nubbo.CardBattle;
 internal static class OnlineScreens
 {
     private const int LongestName = 12;
-    private const float SideOffset = 350;
+    private const float SideOffset = 420;
+    private const float SideDrop = 90;
 
     private static readonly AnimationGraph HeadShake = new(Motions.Refuse("Shake"));
 
@@ -33,13 +34,13 @@ internal static class OnlineScreens
         screen.AddDimmer().Color.A = 0.3f;
         var top = screen.AddSafeArea().Named(ScreenMotions.Top);
         var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
-        var user = AddSide(top, Theme.Blue, Icons.Person, out var userName).At(Anchor.Top, -SideOffset, -150).Tilted(3);
+        var user = AddSide(top, Theme.Blue, Icons.Person, out var userName).At(Anchor.Top, -SideOffset, -SideDrop).Tilted(3);
         var waiting = AddRivalSide(top, Theme.Quiet, Icons.Globe, "Searching...");
         waiting.AddSpinner(104, Color.White).At(Anchor.Left, 76);
         var notFound = AddRivalSide(top, Theme.Quiet, Icons.Help, "Nobody is here");
-        var rival = AddSide(top, Theme.Coral, Icons.Swords, out var rivalName).At(Anchor.Top, SideOffset, -150).Tilted(-3).Popping();
+        var rival = AddSide(top, Theme.Coral, Icons.Swords, out var rivalName).At(Anchor.Top, SideOffset, -SideDrop).Tilted(-3).Popping();
 
-        var middle = top.AddRect("Count").At(Anchor.Top, 0, -160);
+        var middle = top.AddRect("Count").At(Anchor.Top, 0, -190);
         middle.AddSunburst(380);
         scene.AddView(screen, new ZapFindOppentScene
         {
@@ -60,11 +61,11 @@ internal static class OnlineScreens
     }
 
     private static Image AddRivalSide(RectTransform top, Color color, Sprite icon, string text) =>
-        AddSide(top, color, icon, out _, text).At(Anchor.Top, SideOffset, -150).Tilted(-3);
+        AddSide(top, color, icon, out _, text).At(Anchor.Top, SideOffset, -SideDrop).Tilted(-3);
 
     private static Image AddSide(RectTransform top, Color color, Sprite icon, out Label name, string text = "")
     {
-        var panel = top.AddPanel(420, 140, color);
+        var panel = top.AddPanel(400, 136, color);
         panel.AddPicture(Skins.Well(color.Darker(0.3f), radius: 48), 96, 96).At(Anchor.Left, 76).AddIcon(icon, 58);
         name = panel.AddHeading(text, size: 38).Stretched(134, 30, 24, 30);
         return panel;

@@ -37,9 +37,9 @@ internal static class UnlockScreens
         var screen = Widgets.Screen("New character", BattleLayers.Viewer);
         screen.AddBackdrop(Theme.Violet, BackdropPattern.Diamonds);
         screen.AddSunburst(1000);
-        var podium = FigureStage.Add(
-            screen, screen.AddGroup("Figure").Popping(), height: 800, ZapNewCharacterScene.FigureScale * 1.15f, ZapNewCharacterScene.FigureLayer, out _);
         screen.AddRibbon("A new hero joins you!", 620).At(Anchor.Top, 0, -70);
+        var podium = FigureStage.Add(
+            screen, screen.AddGroup("Figure").Popping(), height: 800, ZapNewCharacterScene.FigureScale, ZapNewCharacterScene.FigureLayer, out _);
         return scene.AddView(screen, new ZapNewCharacterScene { ZapCardInfoSystem = CardBattleContent.Catalogue, newCharacter = podium.Transform });
     }
 
@@ -47,11 +47,11 @@ internal static class UnlockScreens
     {
         var screen = Widgets.Screen("New arena", BattleLayers.Offer);
         var body = screen.AddPopup("New arena!", 720, 570, canClose: false, Theme.SeaGreen).Body;
-        var frame = body.AddCard(612, 356, Theme.Brass).At(Anchor.Top, 0, -180).Tilted(1.2f).Popping();
+        var frame = body.AddShowcase(640, 350, Theme.Blue.Lighter(0.15f)).At(Anchor.Top, 0, -177);
         scene.AddPopup(screen, new ZapNewMapScene
         {
             ZapMapInfoSystem = CardBattleContent.Maps,
-            MapImage = frame.AddPicture(null, 584, 328.5f).At(0, 2),
+            MapImage = frame.AddRect("Entrance").Popping().AddPicture(null, 560, 315).At(0, 10).Bobbing(),
             MapNameText = frame.AddRibbon("", 480, Theme.Secondary).At(Anchor.Bottom, 0, 8).Label,
             BackButton = body.AddButton("OK", icon: Icons.Check, width: 300).Silent().At(Anchor.Bottom, 0, 38),
         });

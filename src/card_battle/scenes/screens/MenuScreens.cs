@@ -12,8 +12,6 @@ internal static class MenuScreens
         return menu;
     }
 
-    public static Label AddTitle(RectTransform top, string text) => top.AddHeading(text, 360, 30).At(Anchor.Top, 0, -26);
-
     /// <param name="top">The menu's top bar, on which there is room for a title.</param>
     public static T Add<T>(BattleScene scene, string name, out RectTransform top) where T : ZapMenuScene, new()
     {
@@ -30,7 +28,8 @@ internal static class MenuScreens
             AudioListener = scene.Camera.SceneObject.Get<AudioListener>(),
             homeBtn = home,
             CoinText = top.AddPurse().Label,
-            LevelText = AddLevelTab(top),
+            DailyRewardsTime = scene.DailyTimer,
+            DailyRewardButton = DailyRewardScreen.AddButton(scene, top),
             SettingButton = AddTool(top, Icons.Gear, place: 0).Named("Settings button").Silent(),
             CardCollectionButton = AddTool(top, Icons.Cards, place: 1).Named("Collection button").Silent(),
             ShareButton = AddTool(top, Icons.Share, place: 2).Named("Share button").Silent(),
@@ -46,8 +45,8 @@ internal static class MenuScreens
     }
 
     /// <summary>Sits on top of the level strip.</summary>
-    private static Label AddLevelTab(RectTransform top) =>
-        top.AddCard(200, 42, Theme.Coral).At(Anchor.Top, 0, -27).AddHeading("", 180, 26).At(0, 2);
+    public static Label AddTitle(RectTransform top, string text) =>
+        top.AddCard(200, 42, Theme.Coral).At(Anchor.Top, 0, -27).AddHeading(text, 180, 26).At(0, 2);
 
     /// <param name="place">Counted from the top right corner.</param>
     private static ThemedButton AddTool(RectTransform top, Sprite icon, int place) =>

@@ -75,6 +75,7 @@ public sealed class CardScreensPlaythrough : Playthrough
 
     private static void WatchTheTestFight(Player player)
     {
+        player.DismissPopupsUntil(() => Controls.Find("Fight button") is not null, "the test scene's button");
         player.Wait(1);
         player.Shoot("test-boards");
         player.Click("Fight button");

@@ -72,6 +72,36 @@ public static class CardTable
             return player.WaitForMenu();
         }
 
+        /// <summary>Lets whatever is opening come to rest, and takes its picture.</summary>
+        public void Look(string name)
+        {
+            player.Wait(0.7);
+            player.Shoot(name);
+        }
+
+        /// <summary>Presses on something that stands in the arena.</summary>
+        public void TapOn(Component thing) => player.ClickAt(OnScreen(thing.Transform.Position + Chest));
+
+        /// <summary>Expects that many coins on the board, in the store and, if a menu is up, on its counter.</summary>
+        public void ExpectCoins(long coins)
+        {
+            player.ExpectEqual(coins, Army.Coin);
+            player.ExpectEqual(coins, StoredCoins.Purse);
+            if (Scenes.Find<ZapMenuScene>() is { } menu)
+                player.ExpectEqual(ZorNumber.FomatCoin(coins), menu.CoinText.Text);
+        }
+
+        /// <summary>Waits for a screen to close, and then moves a card to a free cell and back.</summary>
+        public void ExpectDraggingAfter(ZorView screen)
+        {
+            player.WaitUntil(() => !screen.SceneObject.IsActive, what: $"{screen} to close");
+            player.Expect(DragInput.IsActiveAndEnabled, $"dragging to be on after {screen}");
+            var card = Army.GetAllCards()[0];
+            var (home, free) = ((card.x, card.y), ZapBoard.Cells().First(cell => Army.Cards[cell.Row, cell.Column] is null));
+            player.Move(card, free.Row, free.Column);
+            player.Move(card, home.x, home.y);
+        }
+
         /// <summary>Picks the card up and holds it over a point of the ground.</summary>
         public void Carry(ZapCard card, Vector3 to)
         {
