@@ -6,6 +6,7 @@ public static class ChapterContent
     {
         AddAllButMapsTo(build);
         build.AddScene(SceneNames.Map(1), TicketHall.Build);
+        build.AddScene(SceneNames.Map(2), Workshop.Build);
         build.AddScene(SceneNames.Map(3), Midway.Build);
         build.AddScene(SceneNames.Map(4), PumpHouse.Build);
         build.AddScene(SceneNames.Map(5), Lighthouse.Build);

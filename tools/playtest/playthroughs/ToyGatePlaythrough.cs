@@ -46,8 +46,7 @@ internal sealed class ToyGatePlaythrough : Playthrough
     {
         player.EnterHub();
         ExpectChapter2(player, ChapterState.Open);
-        player.PressPlayOn(2);
-        player.WaitUntil(() => LoadingSceneValue.Instance.SceneValue == SceneNames.Map(2));
+        player.EnterChapter(2);
     }
 
     private static AdsItemsPassView FinishWithoutToys(Player player)

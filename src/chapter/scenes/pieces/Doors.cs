@@ -36,12 +36,7 @@ internal static class Doors
                 });
             }
 
-            if (!opensOnApproach)
-                return door;
-
-            door.AutoOpenWhenPlayerEnter = true;
-            door.Collider = door.SceneObject.AddZone(new(doorway.Width + 1, doorway.Height, 2 * Approach));
-            return Beacon.AddTo(door);
+            return opensOnApproach ? OpenOnApproach(mission, door, doorway) : door;
         }
 
         /// <summary>A door that opens on approach, and drops its padlock as it does.</summary>
@@ -86,7 +81,7 @@ internal static class Doors
         });
     }
 
-    private static DoorItemMission Hang(Mission mission, Doorway doorway, string name, AnimationGraph graph)
+    public static DoorItemMission Hang(Mission mission, Doorway doorway, string name, AnimationGraph graph)
     {
         var door = mission.Add(new DoorItemMission(), doorway.Middle, name);
         door.animDoor = door.SceneObject.Add(new Animator { Graph = graph });

@@ -38,6 +38,10 @@ internal static class Pieces
             return piece;
         }
 
+        /// <summary>Acts each time that the condition comes to hold.</summary>
+        public void Cue(Func<bool> condition, Action act) =>
+            new SceneObject($"Cues {piece.Name}").Add(new Cue { Condition = condition, Act = act });
+
         /// <summary>Round the solid meshes of the piece and its descendants, in world space.</summary>
         public Bounds MeasureLooks() => piece.FindAllInChildren<MeshRenderer>()
             .Where(renderer => renderer.Material.Blending == Blending.Opaque)
@@ -53,6 +57,7 @@ internal static class Pieces
 
     extension(Mission mission)
     {
+        public bool IsDone => mission.MissionStateProgress == Mission.MissionState.Done;
         public bool HasBegun => mission.MissionStateProgress != Mission.MissionState.Start;
         public bool IsInProcess => mission.MissionStateProgress == Mission.MissionState.InProcess;
     }
