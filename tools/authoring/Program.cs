@@ -7,5 +7,6 @@ internal static class Program
         GrowLevelsCommand.Create(),
         RandomLevelCommand.Create(),
         ScaleStatsCommand.Create(),
+        SnapshotToysCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Nubbo.CardBattle;
+using Nubbo.Desktop;
 
 namespace Nubbo.Authoring;
 
-/// <summary>What the card battle's table commands share: an engine that holds its content, and a place for the result.</summary>
+/// <summary>What the commands share: an engine to work in, and a place for the result.</summary>
 internal static class Workbench
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -22,9 +23,20 @@ internal static class Workbench
         return option;
     }
 
-    /// <summary>Makes a table with the shipped content at hand, and writes it as JSON. The player's data is never touched.</summary>
+    /// <summary>Makes a table and writes it as JSON.</summary>
     /// <returns>The exit code.</returns>
-    public static int WriteTable(ParseResult given, Func<object> make, int? seed = null)
+    public static int WriteTable(ParseResult given, Func<object> make, int? seed = null) => Run(() =>
+    {
+        var json = JsonNode.Parse(FieldJson.Write(make()))!.ToJsonString(Indented) + "\n";
+        if (given.GetValue(Output) is { } file)
+            SafeFile.Write(file.FullName, json);
+        else
+            Console.Write(json);
+    }, seed);
+
+    /// <summary>Does the work in an engine that has the card battle's content at hand. The player's data is never touched.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Run(Action work, int? seed = null)
     {
         var scratch = Directory.CreateTempSubdirectory("nubbo-authoring-");
         Log.Written += entry => Console.Error.WriteLine(entry.Text);
@@ -33,15 +45,11 @@ internal static class Workbench
             var build = new GameBuild();
             CardBattleContent.AddTo(build);
             using var engine = Engine.Launch(build, new(scratch.FullName) { Seed = seed });
-            var json = JsonNode.Parse(FieldJson.Write(make()))!.ToJsonString(Indented) + "\n";
-            if (given.GetValue(Output) is { } file)
-                SafeFile.Write(file.FullName, json);
-            else
-                Console.Write(json);
+            work();
             return 0;
         }
-        catch (Exception exception)
-            when (exception is JsonException or ArgumentException or OverflowException || SafeFile.IsFileError(exception))
+        catch (Exception exception) when (
+            exception is JsonException or ArgumentException or OverflowException or CannotStartException || SafeFile.IsFileError(exception))
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -29,7 +29,10 @@ public readonly record struct Layer
         }
     }
 
-    public override string ToString() => Names[Index];
+    /// <summary>The layer with that index, modulo 32. Names are given out from the lowest index up.</summary>
+    public static Layer Numbered(int index) => new(index & 31);
+
+    public override string ToString() => Names.ElementAtOrDefault(Index) ?? $"Layer {Index}";
 }
 
 public readonly record struct LayerMask(uint Bits)
