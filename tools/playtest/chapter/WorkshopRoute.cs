@@ -65,9 +65,8 @@ internal sealed class WorkshopRoute : Route
         walker.WalkTo(22, 47.5f);
         walker.Shoot("foundry", towards: new(21, 2.6f, 58));
         walker.WalkTo(19, 51);
-        foreach (var wallSwitch in Walker.Items<SwitchItem>())
-            walker.Fire(Left, wallSwitch);
-        walker.Fire(Left, Walker.Items<FillMateriaItemMission>()[0]);
+        foreach (var item in Walker.Items<HandOperatedItem>())
+            walker.Fire(Left, item);
     }
 
     private static void MakeAHand(Walker walker)

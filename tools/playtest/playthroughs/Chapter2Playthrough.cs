@@ -18,7 +18,7 @@ internal sealed class Chapter2Playthrough : Playthrough
         while (Walker.Missions.isCompleteMap)
         {
             walker.Wait(1);
-            walker.ReadTheHelp($"help-{Walker.Missions.currentMissionIndex + 1}");
+            walker.ReadTheHelp();
             _route.PlayMission(walker);
         }
 

@@ -65,6 +65,16 @@ internal static class Doors
         }
     }
 
+    public static DoorItemMission OpenOnApproach(Mission mission, DoorItemMission door, Doorway doorway)
+    {
+        door.AutoOpenWhenPlayerEnter = true;
+        door.Collider = door.SceneObject.AddZone(new(doorway.Width + 1, doorway.Height, 2 * Approach));
+
+        // So that a player who already stands there when the mission begins enters it too.
+        door.Collider.SceneObject.ShownWhile(() => mission.HasBegun);
+        return Beacon.AddTo(door);
+    }
+
     /// <summary>Answers the triggers "Open" and "Close".</summary>
     public static AnimationGraph Opens(AnimationClip opening) =>
         new AnimationGraph(AnimationClip.Still("Shut"), opening).OnTrigger("Open", opening.Name, from: "Shut").OnTrigger("Close", "Shut");

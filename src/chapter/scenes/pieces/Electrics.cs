@@ -40,8 +40,8 @@ internal static class Electrics
     }
 
     /// <summary>A flat sign for current, a metre high.</summary>
-    public static Part Bolt(this Model model, Finish finish) => model.Extrude(
-        0.06f, finish, new(-0.15f, 0.5f), new(0.27f, -0.08f), new(0.02f, -0.08f), new(0.15f, -0.5f), new(-0.27f, 0.12f), new(-0.02f, 0.12f));
+    public static Part Bolt(this Model model, Finish finish) => model.Extrude(0.06f, finish,
+        new(-0.15f, 0.5f), new(0.27f, -0.08f), new(0.02f, -0.08f), new(0.15f, -0.5f), new(-0.27f, 0.12f), new(-0.02f, 0.12f));
 
     /// <summary>The flat shape of a hand seen from its back, half a metre high.</summary>
     public static Part HandPrint(this Model model, MachineHand.HandSide side, Finish finish) => model.Group(print =>

@@ -80,6 +80,6 @@ internal static class Sockets
         model.Rivet(0.035f, Steel).At(0.42f, Screen.Y + 0.08f, Face).Mirrored();
     });
 
-    private static Model Teeth(float leaning) =>
-        Piece(teeth => teeth.Cone(0.07f, 0.3f, Steel, sides: 4).Turned(90 - leaning, 0, 0).At(0, 0.42f, Face + 0.12f).Ringed(10, Vector3.Forward));
+    private static Model Teeth(float leaning) => Piece(teeth =>
+        teeth.Cone(0.07f, 0.3f, Steel, sides: 4).Turned(90 - leaning, 0, 0).At(0, 0.42f, Face + 0.12f).Ringed(10, Vector3.Forward));
 }

@@ -25,7 +25,8 @@ internal static class Furnace
                 .Call<AudioSource>(0.1f, MapSounds.PlayIfHeard))
         .OnTrigger("Pour", "Pour", from: "Idle");
 
-    private static readonly AudioClip Hiss = (Synth.Noise(1.8f).BandPass(2400) + Synth.Noise(1.8f).LowPass(200) * 3).Swell(0.4f).ToClip(0.4f);
+    private static readonly AudioClip Hiss =
+        (Synth.Noise(1.8f).BandPass(2400) + Synth.Noise(1.8f).LowPass(200) * 3).Swell(0.4f).ToClip(0.4f);
 
     private static readonly Model Body = Piece(body =>
     {
@@ -53,7 +54,8 @@ internal static class Furnace
 
     private static readonly Model Stream = Piece(stream =>
     {
-        stream.Tube(0.07f, Finish.Glowing(Molten), Trunnion + new Vector3(-0.6f, -0.22f, 0), RunnelTop + new Vector3(-0.12f, 0.4f, 0), RunnelTop);
+        var lip = Trunnion + new Vector3(-0.6f, -0.22f, 0);
+        stream.Tube(0.07f, Finish.Glowing(Molten), lip, RunnelTop + new Vector3(-0.12f, 0.4f, 0), RunnelTop);
         stream.Rod(RunnelTop, RunnelEnd, 0.12f, Finish.Glowing(Molten)).At(0, 0.08f, 0.02f);
     });
 

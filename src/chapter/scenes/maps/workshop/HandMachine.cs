@@ -71,17 +71,18 @@ internal static class HandMachine
         ram.Box(0.95f, 0.3f, 0.8f, Yellow.Darker(0.15f));
     });
 
-    private static readonly Model Ingot = Piece(ingot => ingot.Box(0.6f, 0.22f, 0.34f, Finish.Glowing(Furnace.Molten, 0.8f)).At(0, 0.11f, 0));
+    private static readonly Model Ingot =
+        Piece(ingot => ingot.Box(0.6f, 0.22f, 0.34f, Finish.Glowing(Furnace.Molten, 0.8f)).At(0, 0.11f, 0));
 
-    private static readonly Model Blank =
-        Piece(blank => blank.HandPrint(MachineHand.HandSide.Right, Finish.Glowing(Color.White, 0.3f)).Scaled(1.5f, 1.5f, 4).At(0, 0.35f, 0));
+    private static readonly Model Blank = Piece(blank =>
+        blank.HandPrint(MachineHand.HandSide.Right, Finish.Glowing(Color.White, 0.3f)).Scaled(1.5f, 1.5f, 4).At(0, 0.35f, 0));
 
     /// <summary>The ingot lies on its belt from the mission's start.</summary>
     public static Animator AddTo(CreateRightHandMission mission, Spot spot)
     {
         spot.Dress(Frame).Block(new(5, 3.6f, 2 * Front));
         spot.Block(new(6.9f, Belt, 0.9f), center: new(-0.4f, Belt / 2, 0.2f));
-        spot.Aside(-2.9f).Ahead(-0.2f).Raised(3.2f).TurningCog(0.7f, Copper, seconds: 7);
+        spot.Aside(2.8f).Ahead(0.2f).Raised(3.1f).TurningCog(0.7f, Copper, seconds: 7);
 
         var machine = spot.Object("Hand machine", mission.SceneObject);
         Ram.Place(machine, "Ram", new(Station, 2.1f, 0.2f));

@@ -105,9 +105,8 @@ internal sealed partial class Workshop
 
         room.At(8, 9).Raised(MagnetHeight - 0.4f).Glow(Electrics.Blue, range: 7, intensity: 1.3f, halo: 0);
         room.At(5.6f, 13, yaw: 50).Floodlight();
-        room.At(4, 3.5f).Pendant(range: 8, intensity: 1.3f).SceneObject.Add(new Flicker { Amount = 0.7f });
-        room.At(12.5f, 4).Pendant(range: 8, intensity: 1.3f);
-        room.On(Wall.East, 14.6f, height: 2.8f).Sconce();
+        room.At(5.5f, 4.5f).Pendant().SceneObject.Add(new Flicker { Amount = 0.7f });
+        room.At(11.5f, 5.5f).Pendant();
         AddGuidingLight(room);
     }
 
@@ -173,7 +172,7 @@ internal sealed partial class Workshop
     {
         room.Windows(Wall.West);
         room.On(Wall.North, 13, height: 5.3f, width: 0).Ahead(0.9f).HangingSign("Hands made to measure", width: 3.6f);
-        room.On(Wall.North, 16.6f, height: 3.9f, width: 3).GearTrain(0.8f, 0.5f, 0.6f);
+        room.On(Wall.North, 17, height: 4.3f, width: 3).GearTrain(0.8f, 0.5f, 0.6f);
         room.On(Wall.South, 3).Back(WorkshopFixtures.PartsRack);
         room.On(Wall.South, 14.6f, width: 2.4f).Back(WorkshopProps.Workbench);
         room.On(Wall.South, 6, height: 2.4f).Dress(WorkshopProps.ToolRack);
@@ -181,6 +180,7 @@ internal sealed partial class Workshop
         room.At(5, 5.6f, yaw: 150).Put(WorkshopProps.Anvil);
         room.At(6.2f, 1).Put(Cargo.Sacks);
         room.At(3.2f, 7.4f, yaw: 130).Grinder();
+        room.At(1.4f, 11, yaw: 20).Put(Cargo.Sacks);
         room.At(18.6f, 11, yaw: 40).Put(LighthouseProps.OilDrums);
         room.At(0.3f, 8.9f, yaw: 90).HazardLine(19.4f);
         room.At(10, 6).Dress(PumpHouseProps.Grate);
@@ -188,13 +188,13 @@ internal sealed partial class Workshop
 
         room.At(5, 8.4f).Raised(1.4f).Glow(Furnace.Molten, range: 8, intensity: 1.4f, halo: 0).SceneObject.Add(new Flicker());
         room.At(13, 8.4f).Raised(2).Glow(WorkshopFixtures.WorkLight, range: 7, intensity: 1.3f, halo: 0);
-        room.At(6, 4).Pendant();
-        room.At(15.5f, 4).Pendant();
+        room.At(7.5f, 5).Pendant(range: 11, intensity: 1.9f);
+        room.At(14.5f, 5).Pendant(range: 11, intensity: 1.9f);
     }
 
     private static void FurnishPaintShop(Room room)
     {
-        var exit = room.On(Wall.East, 4, width: 3.6f).Dress(TicketHallFixtures.BarredGates);
+        var exit = room.On(Wall.East, 4, width: 3.6f).Dress(WorkshopFixtures.CanvasArch);
         exit.Raised(3.8f).Sign("To the Midway", width: 3.2f, board: Velvet);
         room.Windows(Wall.South);
         room.On(Wall.North, 2, width: 2.4f).Back(WorkshopProps.Workbench);

@@ -54,7 +54,7 @@ internal sealed partial class Workshop
     {
         var below = _store.At(8, 9, yaw: 180);
         var mission = _map.Mission<CollectGreenHandMission>("The magnet took your red hand! Walk into it", Icons.Hand, _store.At(8, 1.5f));
-        mission.Help("Only you can take it back: walk into it.", mission.SnatchedHand(below), Gesture.WalkTo);
+        mission.Help("Walk into your hand to take it back.", mission.SnatchedHand(below), Gesture.WalkTo);
 
         var pull = below.Raised(MagnetHeight).Dress(WorkshopFixtures.Magnet).Object("Pull", _store.Looks).ShownWhile(() => !mission.IsDone);
         foreach (var x in (ReadOnlySpan<float>)[-0.6f, 0.6f])
@@ -85,7 +85,7 @@ internal sealed partial class Workshop
         var greedy = power.GreedySocket(plinths.Aside(Dynamo.Coil));
         Dynamo.AddTo(dynamo, hasPower: () => power.IsDone);
         power.Help("Hold the blue hand in the blue socket.", blue, Gesture.LeftHand);
-        power.Help("This socket keeps the red hand. There is no other way on.", greedy, Gesture.RightHand);
+        power.Help("This socket keeps the red hand. It is the only way.", greedy, Gesture.RightHand);
 
         var leave = _map.Mission<ElectricDoorMission>("It kept your hand! Walk to the electric door", Icons.Exit, _dynamoHall.At(8, 4));
         var door = leave.ElectricDoor(doorway, hasPower: () => leave.HasBegun, opensOnApproach: true);
@@ -96,10 +96,10 @@ internal sealed partial class Workshop
     {
         _passage.DoorwayTo(_foundry, width: 4.4f, height: 3.8f);
 
-        var mission = _map.Mission<OpenSwitchMission>("Pour the brass: two switches and the red button", Icons.Bolt, _passage.At(4, 2));
+        var mission = _map.Mission<OpenSwitchMission>("Hit both switches and the furnace's button", Icons.Bolt, _passage.At(4, 2));
         var furnace = _foundry.On(Wall.North, along: 5, width: 3.6f).Ahead(Furnace.Front);
-        var wallSwitch = mission.WallSwitch(_foundry.On(Wall.North, along: 1.8f, height: 2.1f));
-        mission.WallSwitch(_foundry.On(Wall.North, along: 9.2f, height: 3.5f));
+        var wallSwitch = mission.WallSwitch(_foundry.On(Wall.West, along: 10, height: 2.5f));
+        mission.WallSwitch(_foundry.On(Wall.North, along: 9.4f, height: 2.9f));
         var button = mission.PushButton(furnace.Ahead(Furnace.Front).Raised(2.3f));
         Furnace.AddTo(mission, furnace);
         mission.Help("Each switch lights one of the furnace's fires.", wallSwitch, Gesture.LeftHand);
@@ -111,7 +111,7 @@ internal sealed partial class Workshop
         var doorway = _foundry.DoorwayTo(_paintShop, along: 2.6f);
         doorway.Sign("Paint Shop");
 
-        var mission = _map.Mission<CreateRightHandMission>("Make a new hand and charge it: follow 1, 2, 3, 4", Icons.Gear, _foundry.At(12, 3));
+        var mission = _map.Mission<CreateRightHandMission>("Make a new hand: follow 1, 2, 3 and 4", Icons.Gear, _foundry.At(12, 3));
         var spot = _foundry.On(Wall.North, along: 13, width: 5).Ahead(Furnace.Front);
         var machine = HandMachine.AddTo(mission, spot);
         var panel = spot.Ahead(HandMachine.Front).Raised(HandMachine.PanelHeight).Aside(0.3f);

@@ -71,6 +71,21 @@ internal static class WorkshopFixtures
         magnet.Chain(1.9f, link: 0.3f).At(0, 2.6f, 0);
     });
 
+    /// <summary>The way to the fair, for the foot of a wall: a parted curtain in a ring of bulbs.</summary>
+    public static Model CanvasArch { get; } = Piece(arch =>
+    {
+        const float Radius = 1.5f;
+        const float Spring = 1.75f;
+        arch.Extrude(0.14f, Scarlet, Outlines.Arch(2 * Radius + 0.3f, Spring + Radius + 0.15f)).At(0, 0, 0.07f);
+        arch.Extrude(0.18f, Patterns.Stripes(Theme.Cream, Theme.Coral, 0.22f), Outlines.Arch(2 * Radius - 0.3f, Spring + Radius - 0.15f))
+            .At(0, 0, 0.09f);
+        var parting = Outlines.Symmetric(new(0.95f, 0), new(0.8f, 1), new(0.35f, 1.9f), new(0.02f, 2.8f));
+        arch.Extrude(0.22f, Finish.Glowing(Theme.Violet), parting).FadingTo(Theme.Ink).At(0, 0, 0.11f);
+        arch.Sphere(0.08f, Bulb, sides: 8).At(Radius, 0.3f, 0.16f).Repeated(3, 0, 0.48f, 0).Mirrored();
+        for (var degrees = -90; degrees <= 90; degrees += 18)
+            arch.Sphere(0.08f, Bulb, sides: 8).At((Vector2.UnitY * Spring + (Vector2.UnitY * Radius).Rotated(degrees)).WithZ(0.16f));
+    });
+
     extension(Spot spot)
     {
         /// <param name="seconds">For one turn; below 0 it turns the other way.</param>
@@ -111,7 +126,8 @@ internal static class WorkshopFixtures
             var grinder = spot.Object("Grinder", spot.Room.Looks);
             Grindstone.Place(grinder, "Stone", new(0, 1.1f, 0.14f)).Add(new Spin { Axis = Vector3.Back, Seconds = 0.5f });
             grinder.AddSparkStream(new(-0.34f, 1.36f, 0.14f), new(0.6f, 0.8f, 0.3f));
-            grinder.AddHalo(new(-0.34f, 1.36f, 0.2f), Furnace.Molten, radius: 0.35f).SceneObject.Add(new Pulse { Amount = 0.3f, Seconds = 0.17f });
+            grinder.AddHalo(new(-0.34f, 1.36f, 0.2f), Furnace.Molten, radius: 0.35f).SceneObject
+                .Add(new Pulse { Amount = 0.3f, Seconds = 0.17f });
         }
 
         /// <summary>A cable that hangs from the ceiling above a spot on the floor, and spits.</summary>
