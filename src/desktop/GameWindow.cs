@@ -5,6 +5,8 @@ namespace Nubbo.Desktop;
 /// <summary>The native window, which shows the game's screen as large as fits and black bars around it.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const string FirstPictureNotice = "The first picture is up.";
+
     private readonly Renderer _renderer = new();
 
     private GameWindow()

@@ -19,10 +19,11 @@ internal static class Program
         var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "NAME" }
             .AcceptOnlyFromAmong([.. build.Scenes.Select(scene => scene.Name)]);
         var devKeys = new Option<bool>("--dev-keys") { Description = "Let the mission shortcuts U and L reach the game." };
+        var firstPictureOnly = new Option<bool>("--first-picture-only") { Hidden = true };
 
         var command = new RootCommand("Nubbo: an adventure on a shuttered pier, a card battle and a rescue puzzle.")
         {
-            dataFolder, language, scene, devKeys,
+            dataFolder, language, scene, devKeys, firstPictureOnly,
         };
         command.SetAction(given =>
         {
@@ -32,14 +33,15 @@ internal static class Program
                 FirstScene = given.GetValue(scene),
                 OpenLink = Browser.Open,
             };
-            return Play(build, options, given.GetValue(devKeys));
+            return Play(build, options, given.GetValue(devKeys), given.GetValue(firstPictureOnly));
         });
 
         // The game loop handles the termination signals itself, so that it can save first.
         return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });
     }
 
-    private static int Play(GameBuild build, EngineOptions options, bool devKeys)
+    /// <param name="firstPictureOnly">For timing the launch: says when the first picture is up, and quits.</param>
+    private static int Play(GameBuild build, EngineOptions options, bool devKeys, bool firstPictureOnly)
     {
         try
         {
@@ -48,7 +50,12 @@ internal static class Program
             using var window = GameWindow.Open();
             using var engine = Engine.Launch(build, options with { CaptureScreen = window.Capture });
             using var sound = AudioDevice.TryOpen();
-            new GameLoop(engine, window, new(engine, window, devKeys)).Run();
+            var loop = new GameLoop(engine, window, new(engine, window, devKeys));
+            engine.RunFrame(window.Draw);
+            if (firstPictureOnly)
+                Console.WriteLine(GameWindow.FirstPictureNotice);
+            else
+                loop.Run();
             return 0;
         }
         catch (CannotStartException problem)

@@ -5,7 +5,12 @@ namespace Nubbo.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays the real game through input events.") { ListCommand(), RunCommand.Create() }.Parse(arguments).Invoke();
+        new RootCommand("Plays the real game through input events.")
+        {
+            ListCommand(),
+            RunCommand.Create(),
+            BenchCommand.Create(),
+        }.Parse(arguments).Invoke();
 
     private static Command ListCommand()
     {

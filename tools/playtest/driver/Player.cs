@@ -30,6 +30,11 @@ public sealed partial class Player
     /// <summary>Raised after each frame, to watch for something or to deal with it; frames that a listener runs don't raise it.</summary>
     public event Action? AfterFrame;
 
+    /// <summary>Raised for every frame with what the game took for it. A listener must not run frames.</summary>
+    public event Action<Cost>? FrameRun;
+
+    public GameWindow Window => _window ?? throw new InvalidOperationException("This run has no window.");
+
     public int Seed => _settings.Seed;
 
     public string DataFolder => _settings.DataFolder;
@@ -105,8 +110,15 @@ public sealed partial class Player
     /// <summary>Runs one frame, saves its picture when pictures were asked for, and checks that its texts can be read.</summary>
     public void Shoot(string name)
     {
-        RunFrame(_window is null ? null : () => SavePicture(name));
+        RunFrame(_settings.ShotsFolder is null ? null : () => SavePicture(name));
         CheckLabels();
+    }
+
+    /// <summary>Saves a picture, when pictures were asked for, without running a frame.</summary>
+    public void ShootAsItIs(string name)
+    {
+        if (_settings.ShotsFolder is not null)
+            SavePicture(name);
     }
 
     private void Start(Launch launch)
@@ -128,7 +140,7 @@ public sealed partial class Player
             if (entry.Level == LogLevel.Error)
                 _errors.Enqueue(entry.Text);
         };
-        if (_settings.ShotsFolder is not null)
+        if (_settings.ShotsFolder is not null || _settings.NeedsWindow)
             _window = GameWindow.Open(waitForDisplay: false);
 
         var build = NubboBuild.Create();
@@ -150,7 +162,9 @@ public sealed partial class Player
     private void RunFrame(Action? draw)
     {
         _memory.Now += TimeSpan.FromSeconds(_engine.FrameSeconds);
+        var meter = Meter.Start();
         _engine.RunFrame(draw);
+        FrameRun?.Invoke(meter.Read());
         if (!Threads.WaitForBackground(BackgroundPatience))
             throw new PlaytestFailure("The game's background work does not end.");
         FailOnErrors();
@@ -189,7 +203,6 @@ public sealed partial class Player
         Console.Error.WriteLine($"Stuck in the scene \"{Scenes.Current?.Name}\" after {Time.RealNow:0.0} s, at time scale {Time.Scale}:");
         Console.Error.WriteLine(failure.StackTrace);
         Console.Error.WriteLine($"Controls within reach: {string.Join(", ", Controls.Reachable.Select(control => control.SceneObject.Path))}");
-        if (_window is not null)
-            SavePicture("stuck");
+        ShootAsItIs("stuck");
     }
 }

@@ -44,6 +44,9 @@ public sealed record RunSettings(string Name, string Workspace, int Seed, System
 {
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Opens the window even if no pictures are to be saved.</summary>
+    public bool NeedsWindow { get; init; }
+
     public string DataFolder => Path.Combine(Workspace, "data");
 }
 

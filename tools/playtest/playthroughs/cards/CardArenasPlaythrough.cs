@@ -19,7 +19,7 @@ internal sealed class CardArenasPlaythrough : Playthrough
     };
 
     /// <summary>Archers at the back and warriors before them, of higher levels in each arena.</summary>
-    private static string[] Army(int arena) =>
+    public static string[] Army(int arena) =>
     [
         .. ZapBoard.Cells().Select(cell => cell.Row == 0
             ? CardNames.Of(CardNames.Archery, 1 + arena + cell.Column)

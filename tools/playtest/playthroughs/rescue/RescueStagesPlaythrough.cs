@@ -36,13 +36,6 @@ internal sealed class RescueStagesPlaythrough : Playthrough
         player.DrawSolution();
         player.Wait(3);
         player.Shoot($"stage-{stage + 1:00}-solved");
-        if (player.Survive() == UI_StarBar.MostStars)
-        {
-            player.Click(UI_Bonus.Instance.buttonNoThank);
-            return;
-        }
-
-        player.Click("Collect button");
-        player.Click("Next button");
+        player.LeaveWonStage(player.Survive());
     }
 }

@@ -46,6 +46,19 @@ internal static class RescueSteps
             player.Expect(CooldownTimer.Instance.HasRunOut, $"the stroke to win stage {StageNumber}");
             return UI_StarBar.Instance.GetStar();
         }
+
+        /// <summary>Takes the plain reward and goes on to the next stage.</summary>
+        public void LeaveWonStage(int stars)
+        {
+            if (stars == UI_StarBar.MostStars)
+            {
+                player.Click(UI_Bonus.Instance.buttonNoThank);
+                return;
+            }
+
+            player.Click("Collect button");
+            player.Click("Next button");
+        }
     }
 
     private static bool IsFresh(int stage) => StageManager.currentStageIndex == stage && Scenes.Find<LineController>() is { isLine: false };

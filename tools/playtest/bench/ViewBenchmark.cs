@@ -1,0 +1,153 @@
+using Nubbo.CardBattle;
+
+namespace Nubbo.Playtest;
+
+/// <summary>
+/// Plays a stretch of the game twice. The first time it times every frame's simulation and looks for the view that is slowest
+/// to draw. The second time it stops at that view and draws it by turns with the reference frame, so that both meet the same load.
+/// </summary>
+/// <param name="road">Gives the launch. That calls what it is given when the play to be measured begins.</param>
+/// <param name="framesPerLook">How often the first pass draws.</param>
+internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<Player>, Launch> road) : Benchmark
+{
+    private const double ReferenceFramesAllowed = 2;
+    private const int WarmUpFrames = 40;
+    private const int TimedFrames = 41;
+
+    /// <summary>A view that seems nearly the slowest is drawn this often, so that a first draw or a hiccup does not decide.</summary>
+    private const int SecondLooks = 4;
+
+    /// <summary>Counted from 0. It has 14 enemies, and no level has more.</summary>
+    private const int FullestLevel = 45;
+
+    public static ViewBenchmark TestFight { get; } = new("fight-15-15", framesPerLook: 10, begin => new(player =>
+    {
+        player.Wait(1);
+        player.ExpectEqual(2 * ZapBoard.Capacity, Scenes.FindAll<ZapCard>().Count);
+        player.Click("Fight button");
+        begin(player);
+        player.WaitUntil(() => CardTable.Game.isEndOfLevel, seconds: 90);
+    }) { Scene = CardBattleContent.TestScene });
+
+    public static ViewBenchmark LevelFight { get; } = new("fight-level", framesPerLook: 10, begin => new(player =>
+    {
+        var menu = player.PlayFromHome();
+        player.Wait(1);
+        begin(player);
+        player.Wait(1);
+        player.Press(menu.startBtn);
+        player.WaitUntil(() => CardTable.Game.isEndOfLevel, seconds: 90);
+    })
+    {
+        Scene = CardBattleContent.BattleScene,
+        PrepareSave = () => CardTable.StoreProgress(FullestLevel, coins: 0, CardArenasPlaythrough.Army(arena: 4)),
+    });
+
+    public static ViewBenchmark Rescue { get; } = new("rescue", framesPerLook: 90, begin => new(player =>
+    {
+        player.EnterRescuePuzzle();
+        player.Click("Play button");
+        player.WaitForStage(0);
+        begin(player);
+        for (var stage = 0; stage < RescueSolutions.Strokes.Length; stage++)
+        {
+            player.WaitForStage(stage);
+            player.DrawSolution();
+            player.LeaveWonStage(player.Survive());
+        }
+    }));
+
+    public static ViewBenchmark Room { get; } = new("room", framesPerLook: 60, begin => new(player =>
+    {
+        player.Wait(3);
+        begin(player);
+        player.Wait(5);
+    }) { AddFixtures = FixtureScenes.AddTo, Scene = FixtureScenes.Room }) { FixedLimit = 16 };
+
+    public override string Name => name;
+
+    /// <summary>In milliseconds, for a view whose target does not follow the reference frame.</summary>
+    private double? FixedLimit { get; init; }
+
+    public static ViewBenchmark Chapter(Route route) => new($"chapter-{route.Chapter}", framesPerLook: 45, begin => route.Launch(walker =>
+    {
+        walker.Player.WaitForMap(route.Chapter);
+        begin(walker.Player);
+        route.Play(walker);
+    }));
+
+    public override IEnumerable<Row> Measure(BenchSession session)
+    {
+        var survey = session.Play<Survey>();
+        var view = session.Play<Timing>(survey.SlowestFrame);
+        yield return new("drawn frame, median", view.Median, FixedLimit ?? ReferenceFramesAllowed * view.Reference, "ms",
+            $"{view.Median / view.Reference:0.00} x reference {view.Reference:0.0} ms; frame {survey.SlowestFrame} of {survey.Frames}");
+        yield return new("simulation, median", survey.Median, 1, "ms");
+        yield return new("simulation, 99th percentile", survey.Percentile99, 4, "ms");
+        yield return new("allocation per frame, mean", (survey.MeanBytes + view.MeanBytes) / 1024, 2, "KB");
+    }
+
+    public override Launch Launch(int? argument, Action<object> answer)
+    {
+        if (argument is { } frame)
+            return road(player => TimeView(player, frame, answer));
+
+        Func<Survey>? survey = null;
+        var launch = road(player => survey = BeginSurvey(player));
+        return launch with { Play = launch.Play + (_ => answer(survey!())) };
+    }
+
+    private static void TimeView(Player player, int wantedFrame, Action<object> answer)
+    {
+        var frame = 0;
+        player.FrameRun += _ =>
+        {
+            if (Ads.IsUp || ++frame != wantedFrame)
+                return;
+
+            using var reference = new ReferenceFrame();
+            Action drawView = player.Window.Draw, drawReference = reference.Draw;
+            var turns = Enumerable.Range(0, WarmUpFrames + TimedFrames)
+                .Select(_ => (View: Meter.Of(drawView), Reference: Meter.Of(drawReference)))
+                .ToList()[WarmUpFrames..];
+            answer(new Timing(
+                turns.Select(turn => turn.View.Milliseconds).Median(),
+                turns.Select(turn => turn.Reference.Milliseconds).Median(),
+                turns.Average(turn => turn.View.Bytes)));
+            player.ShootAsItIs("slowest");
+        };
+    }
+
+    /// <summary>Frames under an ad are not play and are left out.</summary>
+    private Func<Survey> BeginSurvey(Player player)
+    {
+        Action draw = player.Window.Draw;
+        var frames = new List<Cost>();
+        var slowest = (Frame: 0, Milliseconds: 0.0);
+        player.FrameRun += cost =>
+        {
+            if (Ads.IsUp)
+                return;
+
+            frames.Add(cost);
+            if (frames.Count % framesPerLook != 0)
+                return;
+
+            var milliseconds = Meter.Of(draw).Milliseconds;
+            for (var look = 0; look < SecondLooks && milliseconds > slowest.Milliseconds; look++)
+                milliseconds = Math.Min(milliseconds, Meter.Of(draw).Milliseconds);
+            if (milliseconds > slowest.Milliseconds)
+                slowest = (frames.Count, milliseconds);
+        };
+
+        return () =>
+        {
+            var times = frames.ConvertAll(cost => cost.Milliseconds);
+            return new(frames.Count, slowest.Frame, times.Median(), times.Percentile(99), frames.Average(cost => cost.Bytes));
+        };
+    }
+
+    private sealed record Survey(int Frames, int SlowestFrame, double Median, double Percentile99, double MeanBytes);
+
+    private sealed record Timing(double Median, double Reference, double MeanBytes);
+}
