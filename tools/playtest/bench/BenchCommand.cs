@@ -10,30 +10,30 @@ internal static class BenchCommand
 
     private static readonly Option<string?> Shots = new("--shots") { HelpName = "DIR", Description = "Save each timed view here." };
     private static readonly Option<string?> Workspace = new("--workspace") { Hidden = true };
-    private static readonly Option<int?> LaunchArgument = new("--argument") { Hidden = true };
+    private static readonly Option<int?> Frame = new("--frame") { Hidden = true };
 
     public static Command Create()
     {
         var command = new Command("bench", "Measure the game against its speed targets. Needs a display.")
         {
-            Names, Shots, Workspace, LaunchArgument,
+            Names, Shots, Workspace, Frame,
         };
         command.SetAction(given =>
         {
             var names = given.GetValue(Names) ?? [];
             var chosen = Benchmark.All.Where(each => names.Length == 0 || names.Contains(each.Name)).ToList();
             return given.GetValue(Workspace) is { } workspace
-                ? PlayLaunch(chosen.Single(), workspace, given)
+                ? PlayLaunch(chosen.Single(), new(workspace, given.GetValue(Frame), given.GetValue(Shots)))
                 : PrintTable(chosen, given.GetValue(Shots));
         });
         return command;
     }
 
-    public static IEnumerable<string> ArgumentsFor(Benchmark benchmark, string workspace, int? argument, string? shotsFolder) =>
+    public static IEnumerable<string> ArgumentsFor(Benchmark benchmark, Errand errand) =>
     [
-        "bench", benchmark.Name, Workspace.Name, workspace,
-        .. argument is null ? [] : new[] { LaunchArgument.Name, $"{argument}" },
-        .. shotsFolder is null ? [] : new[] { Shots.Name, shotsFolder },
+        "bench", benchmark.Name, Workspace.Name, errand.Workspace,
+        .. errand.Frame is { } frame ? [Frame.Name, $"{frame}"] : Array.Empty<string>(),
+        .. errand.ShotsFolder is { } folder ? [Shots.Name, folder] : Array.Empty<string>(),
     ];
 
     private static int PrintTable(List<Benchmark> benchmarks, string? shotsFolder)
@@ -68,14 +68,9 @@ internal static class BenchCommand
     private static string DescribeLoad() =>
         OperatingSystem.IsLinux() ? $", load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} at the start" : "";
 
-    private static int PlayLaunch(Benchmark benchmark, string workspace, ParseResult given)
+    private static int PlayLaunch(Benchmark benchmark, Errand errand)
     {
-        var launch = benchmark.Launch(given.GetValue(LaunchArgument), figures => BenchSession.Answer(workspace, figures));
-        var settings = new RunSettings(benchmark.Name, workspace, Seed: 1, SystemLanguage.English)
-        {
-            NeedsWindow = true,
-            ShotsFolder = given.GetValue(Shots),
-        };
-        return Player.Play(launch with { IsFreshInstall = true }, settings) ? 0 : 1;
+        var settings = new RunSettings(benchmark.Name, errand.Workspace, Seed: 1, SystemLanguage.English) { NeedsWindow = true };
+        return Player.Play(benchmark.Launch(errand) with { IsFreshInstall = true }, settings) ? 0 : 1;
     }
 }

@@ -23,8 +23,18 @@ internal abstract class Benchmark
     public abstract IEnumerable<Row> Measure(BenchSession session);
 
     /// <summary>What the process that <see cref="BenchSession.Play"/> starts does.</summary>
-    /// <param name="answer">Takes the figures that go back.</param>
-    public virtual Launch Launch(int? argument, Action<object> answer) => throw new NotSupportedException();
+    public virtual Launch Launch(Errand errand) => throw new NotSupportedException();
+}
+
+/// <summary>What a benchmark's own process is told, and its way back.</summary>
+/// <param name="Frame">The frame to be timed, if one is.</param>
+internal sealed record Errand(string Workspace, int? Frame, string? ShotsFolder)
+{
+    private string AnswerFile => Path.Combine(Workspace, "answer.json");
+
+    public void Answer(object figures) => SafeFile.Write(AnswerFile, JsonSerializer.Serialize(figures));
+
+    public T ReadAnswer<T>() => JsonSerializer.Deserialize<T>(File.ReadAllText(AnswerFile))!;
 }
 
 /// <param name="Limit">The target, which the value may not exceed.</param>
@@ -40,15 +50,14 @@ internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : I
 
     public string Workspace => _workspace.FullName;
 
-    public static void Answer(string workspace, object figures) => SafeFile.Write(AnswerFile(workspace), JsonSerializer.Serialize(figures));
-
     /// <exception cref="PlaytestFailure">The launch did not play through.</exception>
-    public T Play<T>(int? argument = null)
+    public T Play<T>(int? frame = null)
     {
-        using var process = Start(Executable.Playtest(BenchCommand.ArgumentsFor(benchmark, Workspace, argument, shotsFolder)));
+        var errand = new Errand(Workspace, frame, shotsFolder);
+        using var process = Start(Executable.Playtest(BenchCommand.ArgumentsFor(benchmark, errand)));
         process.WaitForExit();
         return process.ExitCode == 0
-            ? JsonSerializer.Deserialize<T>(File.ReadAllText(AnswerFile(Workspace)))!
+            ? errand.ReadAnswer<T>()
             : throw new PlaytestFailure($"The benchmark \"{benchmark.Name}\" did not play through.");
     }
 
@@ -59,8 +68,6 @@ internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : I
     }
 
     public void Dispose() => _workspace.Delete(recursive: true);
-
-    private static string AnswerFile(string workspace) => Path.Combine(workspace, "answer.json");
 }
 
 internal static class Statistics

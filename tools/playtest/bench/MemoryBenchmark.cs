@@ -25,7 +25,7 @@ internal sealed class MemoryBenchmark : Benchmark
             $"{earlier:0} MB over trips 16-30, {later:0} MB over the last 15");
     }
 
-    public override Launch Launch(int? argument, Action<object> answer) => RoundTrips.Launch(player =>
+    public override Launch Launch(Errand errand) => RoundTrips.Launch(player =>
     {
         var framesLeft = FramesDrawnPerScene;
         Scenes.Loaded.Add(_ => framesLeft = FramesDrawnPerScene);
@@ -42,7 +42,7 @@ internal sealed class MemoryBenchmark : Benchmark
             afterTrips[trip] = Megabytes(Environment.WorkingSet);
         }
 
-        answer(new Usage(afterTrips, Megabytes(Process.GetCurrentProcess().PeakWorkingSet64)));
+        errand.Answer(new Usage(afterTrips, Megabytes(Process.GetCurrentProcess().PeakWorkingSet64)));
     });
 
     private static double Megabytes(long bytes) => bytes / 1e6;

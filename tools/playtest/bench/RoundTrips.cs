@@ -18,15 +18,21 @@ internal static class RoundTrips
         PrepareSave = () =>
         {
             CardTable.StoreProgress(level: 20, coins: 0, CardArenasPlaythrough.Army(arena: 2));
-            ChapterKeys.SetAll(1, Route.All[^1].Chapter, ChapterState.Passed);
+            ChapterKeys.SetAll(1, ChapterKeys.ChapterCount, ChapterState.Passed);
         },
     };
 
     private static void VisitChapter(Player player, int chapter)
     {
         player.EnterHub();
-        player.PressPlayOn(chapter);
-        player.WaitUntil(() => Ads.IsUp || Scenes.Current?.Name == SceneNames.Map(chapter));
+        while (Scenes.Current?.Name == SceneNames.Hub)
+        {
+            player.PressPlayOn(chapter);
+            player.WaitUntil(() => Scenes.Current?.Name != SceneNames.Hub || Scenes.Find<AdsItemsPassView>() is not null);
+            PayToyGate(player);
+        }
+
+        player.WaitForScene(SceneNames.Map(chapter));
         player.WatchAdIfAny();
         player.WaitForMap(chapter);
         player.WatchAdIfAny();
@@ -36,6 +42,17 @@ internal static class RoundTrips
         player.WatchAdIfAny();
         player.WaitForHub();
         player.GoBackToChooser();
+    }
+
+    private static void PayToyGate(Player player)
+    {
+        while (Scenes.Find<AdsItemsPassView>() is { } gate)
+        {
+            player.WaitUntilAdsAreReady();
+            player.Click(gate.PlusToyButton);
+            player.WatchAd();
+            player.Wait(1);
+        }
     }
 
     private static void VisitCardBattle(Player player)

@@ -18,7 +18,7 @@ internal sealed class StallBenchmark : Benchmark
         yield return Tour(session, "scene change, later launch");
     }
 
-    public override Launch Launch(int? argument, Action<object> answer) => RoundTrips.Launch(player =>
+    public override Launch Launch(Errand errand) => RoundTrips.Launch(player =>
     {
         var longest = new Dictionary<string, double>();
         var framesLeft = FramesWatched;
@@ -34,7 +34,7 @@ internal sealed class StallBenchmark : Benchmark
         };
         foreach (var trip in RoundTrips.All)
             trip(player);
-        answer(longest);
+        errand.Answer(longest);
     });
 
     private static Row Tour(BenchSession session, string measure)

@@ -87,22 +87,22 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
         yield return new("allocation per frame, mean", (survey.MeanBytes + view.MeanBytes) / 1024, 2, "KB");
     }
 
-    public override Launch Launch(int? argument, Action<object> answer)
+    public override Launch Launch(Errand errand)
     {
-        if (argument is { } frame)
-            return road(player => TimeView(player, frame, answer));
+        if (errand.Frame is not null)
+            return road(player => TimeView(player, errand));
 
         Func<Survey>? survey = null;
         var launch = road(player => survey = BeginSurvey(player));
-        return launch with { Play = launch.Play + (_ => answer(survey!())) };
+        return launch with { Play = launch.Play + (_ => errand.Answer(survey!())) };
     }
 
-    private static void TimeView(Player player, int wantedFrame, Action<object> answer)
+    private void TimeView(Player player, Errand errand)
     {
         var frame = 0;
         player.FrameRun += _ =>
         {
-            if (Ads.IsUp || ++frame != wantedFrame)
+            if (Ads.IsUp || ++frame != errand.Frame)
                 return;
 
             using var reference = new ReferenceFrame();
@@ -110,11 +110,12 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
             var turns = Enumerable.Range(0, WarmUpFrames + TimedFrames)
                 .Select(_ => (View: Meter.Of(drawView), Reference: Meter.Of(drawReference)))
                 .ToList()[WarmUpFrames..];
-            answer(new Timing(
+            errand.Answer(new Timing(
                 turns.Select(turn => turn.View.Milliseconds).Median(),
                 turns.Select(turn => turn.Reference.Milliseconds).Median(),
                 turns.Average(turn => turn.View.Bytes)));
-            player.ShootAsItIs("slowest");
+            if (errand.ShotsFolder is { } folder)
+                SafeFile.Write(Path.Combine(folder, $"{name}.png"), player.Window.Capture().EncodePng());
         };
     }
 

@@ -114,13 +114,6 @@ public sealed partial class Player
         CheckLabels();
     }
 
-    /// <summary>Saves a picture, when pictures were asked for, without running a frame.</summary>
-    public void ShootAsItIs(string name)
-    {
-        if (_settings.ShotsFolder is not null)
-            SavePicture(name);
-    }
-
     private void Start(Launch launch)
     {
         _memory.Now += launch.After;
@@ -203,6 +196,7 @@ public sealed partial class Player
         Console.Error.WriteLine($"Stuck in the scene \"{Scenes.Current?.Name}\" after {Time.RealNow:0.0} s, at time scale {Time.Scale}:");
         Console.Error.WriteLine(failure.StackTrace);
         Console.Error.WriteLine($"Controls within reach: {string.Join(", ", Controls.Reachable.Select(control => control.SceneObject.Path))}");
-        ShootAsItIs("stuck");
+        if (_window is not null && _settings.ShotsFolder is not null)
+            SavePicture("stuck");
     }
 }
