@@ -21,7 +21,7 @@ public sealed class Engine : IDisposable
         Build = build;
         Options = options;
         Random = options.Seed is { } seed ? new(seed) : new();
-        Preferences = new(Path.Combine(options.DataFolder, "preferences.json"));
+        Preferences = new(Path.Combine(options.DataFolder, Platform.Preferences.FileName), options.PreferenceChanging);
     }
 
     /// <summary>Where the host posts what the player does.</summary>

@@ -16,6 +16,9 @@ public sealed record EngineOptions(string DataFolder)
     /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe.</summary>
     public Action<Uri>? OpenLink { get; init; }
 
+    /// <summary>Told each preference's new value, or null for its removal, before that can reach the disk.</summary>
+    public Action<string, object?>? PreferenceChanging { get; init; }
+
     /// <summary>Draws the screen and gives its picture. None in a run without a window.</summary>
     public Func<Texture>? CaptureScreen { get; init; }
 }

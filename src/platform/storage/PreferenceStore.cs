@@ -8,6 +8,7 @@ internal sealed partial class PreferenceStore : IDisposable
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.4);
 
     private readonly string _path;
+    private readonly Action<string, object?>? _changing;
     private readonly Dictionary<string, object> _values = [];
     private readonly Lock _valuesLock = new();
     private readonly Lock _fileLock = new();
@@ -15,9 +16,10 @@ internal sealed partial class PreferenceStore : IDisposable
     private bool _isDirty;
     private bool _isSaveScheduled;
 
-    public PreferenceStore(string path)
+    public PreferenceStore(string path, Action<string, object?>? changing)
     {
         _path = path;
+        _changing = changing;
         _saveTimer = new(_ => Save());
         if (File.Exists(path))
             Load();
@@ -36,6 +38,7 @@ internal sealed partial class PreferenceStore : IDisposable
             if (Equals(_values.GetValueOrDefault(key), value))
                 return;
 
+            _changing?.Invoke(key, value);
             if (value is null)
                 _values.Remove(key);
             else
@@ -48,8 +51,8 @@ internal sealed partial class PreferenceStore : IDisposable
     {
         lock (_valuesLock)
         {
-            _values.Clear();
-            ScheduleSave();
+            foreach (var key in _values.Keys.ToList())
+                Set(key, null);
         }
     }
 

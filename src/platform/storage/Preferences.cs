@@ -6,6 +6,8 @@ namespace Nubbo.Platform;
 /// </summary>
 public static class Preferences
 {
+    public const string FileName = "preferences.json";
+
     private static PreferenceStore Store => Engine.Current.Preferences;
 
     public static bool Has(string key) => Store.Get(key) is not null;
