@@ -9,6 +9,9 @@ internal static class Program
         {
             ListCommand(),
             RunCommand.Create(),
+            MonkeyCommand.Create(),
+            KillsCommand.Create(),
+            DamageCommand.Create(),
             BenchCommand.Create(),
         }.Parse(arguments).Invoke();
 

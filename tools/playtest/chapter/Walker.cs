@@ -173,10 +173,17 @@ public sealed class Walker(Player player)
     public void Press(Selectable control)
     {
         player.AfterFrame += player.WatchAdIfAny;
-        player.RunFrames(2);
-        if (!IsCaught)
-            player.Click(control);
-        player.AfterFrame -= player.WatchAdIfAny;
+        try
+        {
+            player.RunFrames(2);
+            if (!IsCaught)
+                player.Click(control);
+        }
+        finally
+        {
+            player.AfterFrame -= player.WatchAdIfAny;
+        }
+
         if (IsCaught)
             throw new CaughtException();
     }
@@ -243,11 +250,19 @@ public sealed class Walker(Player player)
             else if (IsCaught)
                 throw new CaughtException();
             else if (WayOutOfView() is { } button)
-                player.Click(button);
+                Leave(button);
             else
                 player.WaitUntil(() => Input.IsCursorCaptured || Ads.IsUp || WayOutOfView() is not null, what: "the view to close");
             player.RunFrames(2);
         }
+    }
+
+    /// <summary>Gives way to a view that opens on top meanwhile, as that of a failed ad does.</summary>
+    private void Leave(Selectable button)
+    {
+        player.WaitUntil(() => WayOutOfView() != button || player.TryPointAt(button), what: $"{button} to come within reach");
+        if (WayOutOfView() == button)
+            player.Click();
     }
 
     private static Selectable? WayOutOfView() => Scenes.Find<AdsErrorView>()?.SceneObject.FindInChildren<Button>()

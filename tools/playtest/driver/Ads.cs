@@ -18,8 +18,19 @@ public static class Ads
     public static Action<string> ServiceSettingsFile(string json) =>
         dataFolder => SafeFile.Write(Path.Combine(dataFolder, ServiceSettings.FileName), json);
 
+    /// <inheritdoc cref="ServiceSettingsFile(string)"/>
+    public static Action<string> ServiceSettingsFile(AdSupply supply) => ServiceSettingsFile($$"""{ "ads": "{{supply}}" }""");
+
     extension(Player player)
     {
+        /// <summary>Allows the errors that the app-open ad logs by design with such a supply, and no others.</summary>
+        public void AllowErrorsOf(AdSupply supply)
+        {
+            player.AllowError(supply == AdSupply.NeverFill ? "app open ad failed to load an ad" : "App open ad is not ready yet.");
+            if (supply == AdSupply.FailToShow)
+                player.AllowError("App open ad failed to open full screen content");
+        }
+
         /// <summary>Answers the game's own consent popup.</summary>
         public void AnswerConsent(bool accept = true)
         {

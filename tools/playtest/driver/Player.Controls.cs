@@ -26,7 +26,8 @@ public sealed partial class Player
     public void PointAt(Selectable control, double seconds = ControlPatience) =>
         WaitUntil(() => TryPointAt(control), seconds, $"{control} to be visible, usable and uncovered");
 
-    private bool TryPointAt(Selectable control)
+    /// <summary>Runs a frame if the control is within reach, and tells whether a click would now land on it.</summary>
+    public bool TryPointAt(Selectable control)
     {
         if (Controls.PointOn(control) is not { } point)
             return false;

@@ -84,6 +84,25 @@ public sealed partial class Player
         RunFrames();
     }
 
+    /// <summary>Lets go of every key and button.</summary>
+    public void LetGo()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            SetKey(key, isDown: false);
+        foreach (var button in Enum.GetValues<MouseButton>())
+            SetButton(button, isDown: false);
+        RunFrames(2);
+    }
+
+    /// <summary>Gives the focus to another window for a while, with the game still in view.</summary>
+    public void LookAway(double seconds)
+    {
+        _engine.NotifyFocus(hasFocus: false);
+        Wait(seconds);
+        _engine.NotifyFocus(hasFocus: true);
+        RunFrames();
+    }
+
     /// <summary>Minimises the window for a while and comes back to it.</summary>
     public void LeaveWindow(double seconds = 1)
     {

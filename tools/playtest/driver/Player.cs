@@ -20,6 +20,7 @@ public sealed partial class Player
     private Engine _engine;
     private GameWindow? _window;
     private bool _isAttending;
+    private long _lastFrame = long.MaxValue;
 
     private Player(RunSettings settings)
     {
@@ -58,6 +59,11 @@ public sealed partial class Player
             player.Report(failure);
             return false;
         }
+        finally
+        {
+            player._engine?.Dispose();
+            Log.Written -= player.Collect;
+        }
     }
 
     public void RunFrames(int count = 1)
@@ -81,6 +87,25 @@ public sealed partial class Player
         }
 
         return true;
+    }
+
+    /// <summary>Breaks the play off between two frames, wherever it is, when that time has passed. Keys stay as they are.</summary>
+    public void PlayAtMost(double seconds, Action play)
+    {
+        var outer = _lastFrame;
+        _lastFrame = Math.Min(outer, Time.Frame + (long)(seconds / _engine.FrameSeconds));
+        try
+        {
+            play();
+        }
+        catch (TimeIsUpException) when (_lastFrame < outer)
+        {
+            // Our own limit; an outer one passes on to the call that set it.
+        }
+        finally
+        {
+            _lastFrame = outer;
+        }
     }
 
     /// <summary>Waits for an active component of that type.</summary>
@@ -128,17 +153,18 @@ public sealed partial class Player
             prepare();
         }
 
-        Log.Written += entry =>
-        {
-            if (entry.Level == LogLevel.Error)
-                _errors.Enqueue(entry.Text);
-        };
+        Log.Written += Collect;
         if (_settings.ShotsFolder is not null || _settings.NeedsWindow)
             _window = GameWindow.Open(waitForDisplay: false);
 
         var build = NubboBuild.Create();
         launch.AddFixtures?.Invoke(build);
-        options = options with { FirstScene = launch.Scene, CaptureScreen = _window is null ? null : _window.Capture };
+        options = options with
+        {
+            FirstScene = launch.Scene,
+            CaptureScreen = _window is null ? null : _window.Capture,
+            PreferenceChanging = launch.PreferenceChanging,
+        };
         _engine = Engine.Launch(build, options);
         RunFrames();
     }
@@ -154,20 +180,43 @@ public sealed partial class Player
 
     private void RunFrame(Action? draw)
     {
+        if (Time.Frame >= _lastFrame)
+            throw new TimeIsUpException();
+
         _memory.Now += TimeSpan.FromSeconds(_engine.FrameSeconds);
         var meter = Meter.Start();
-        _engine.RunFrame(draw);
+        try
+        {
+            _engine.RunFrame(draw);
+        }
+        catch (Exception crash)
+        {
+            throw new GameFault($"The game crashed: {crash}");
+        }
+
         FrameRun?.Invoke(meter.Read());
         if (!Threads.WaitForBackground(BackgroundPatience))
-            throw new PlaytestFailure("The game's background work does not end.");
+            throw new GameFault("The game's background work does not end.");
         FailOnErrors();
 
         if (_isAttending)
             return;
 
         _isAttending = true;
-        AfterFrame?.Invoke();
-        _isAttending = false;
+        try
+        {
+            AfterFrame?.Invoke();
+        }
+        finally
+        {
+            _isAttending = false;
+        }
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            _errors.Enqueue(entry.Text);
     }
 
     private void FailOnErrors()
@@ -175,7 +224,7 @@ public sealed partial class Player
         while (_errors.TryDequeue(out var error))
         {
             if (!IsAllowed(error))
-                throw new PlaytestFailure($"The game logged an error: {error}");
+                throw new GameFault($"The game logged an error: {error}");
         }
     }
 

@@ -35,6 +35,9 @@ public sealed record Launch(Action<Player> Play)
     /// <summary>Adds fixtures to the shipped build.</summary>
     public Action<GameBuild>? AddFixtures { get; init; }
 
+    /// <inheritdoc cref="EngineOptions.PreferenceChanging"/>
+    public Action<string, object?>? PreferenceChanging { get; init; }
+
     /// <summary>As the game's <c>--scene</c>.</summary>
     public string? Scene { get; init; }
 }
@@ -47,8 +50,14 @@ public sealed record RunSettings(string Name, string Workspace, int Seed, System
     /// <summary>Opens the window even if no pictures are to be saved.</summary>
     public bool NeedsWindow { get; init; }
 
-    public string DataFolder => Path.Combine(Workspace, "data");
+    public string DataFolder => Playtest.Workspace.DataFolderIn(Workspace);
 }
 
 /// <summary>The game did not do what the playthrough expects.</summary>
 public class PlaytestFailure(string message) : Exception(message);
+
+/// <summary>The game has gone wrong, whatever was expected of it.</summary>
+public sealed class GameFault(string message) : PlaytestFailure(message);
+
+/// <summary>Unwinds to <see cref="Player.PlayAtMost"/>.</summary>
+public sealed class TimeIsUpException : Exception;

@@ -130,7 +130,7 @@ internal sealed class TwoPlayerPlaythrough : Playthrough
     }
 
     /// <summary>Red always grabs one gem, so the bot's level alone decides the match.</summary>
-    private static void PlayTheBot(Player player, BotState level, string banner)
+    public static void PlayTheBot(Player player, BotState level, string banner)
     {
         player.Click("1Deep dive");
         player.Click(player.WaitFor<ChooseRivalPanel>().pVsBotBtn);

@@ -1,0 +1,130 @@
+using Grumbleton;
+using Nubbo.Art;
+using Nubbo.CardBattle;
+using Nubbo.Chapter;
+using Nubbo.Framework;
+using Nubbo.LocalServices;
+using Nubbo.RescuePuzzle;
+using Nubbo.TwoPlayer;
+
+namespace Nubbo.Playtest;
+
+/// <summary>
+/// All four games in one process, twice and in different orders, with each supply of ads. Over the three launches every game
+/// follows every other. Only the first can open the two locked games, which takes a video.
+/// </summary>
+internal sealed class GrandTourPlaythrough : Playthrough
+{
+    private static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    public override string Name => "grand-tour";
+
+    public override IReadOnlyList<Launch> Launches =>
+    [
+        Tour(AdSupply.Fill, [Adventure, Cards, Puzzle, Frame], [Cards, Adventure, Frame, Puzzle]),
+        Tour(AdSupply.NeverFill, [Frame, Adventure, Puzzle, Cards], [Frame, Puzzle, Adventure, Cards]),
+        Tour(AdSupply.FailToShow, [Puzzle, Cards, Frame, Adventure], [Cards, Puzzle, Adventure, Frame]),
+    ];
+
+    /// <summary>Needs <see cref="FixtureModes"/>.</summary>
+    public static void PlayALittleOfEach(Player player) => PlayRound(player, [Adventure, Cards, Puzzle, Frame]);
+
+    private static Launch Tour(AdSupply supply, Action<Player>[] firstRound, Action<Player>[] secondRound) => new(player =>
+    {
+        if (supply == AdSupply.NeverFill)
+            player.AllowErrorsOf(supply);
+        PlayRound(player, firstRound);
+        var survivors = Survivors();
+        PlayRound(player, secondRound);
+        player.ExpectEqual(survivors, Survivors());
+    })
+    {
+        AddFixtures = FixtureModes.AddTo,
+        PrepareFiles = Ads.ServiceSettingsFile(supply),
+    };
+
+    private static string Survivors() => string.Join(", ", Scenes.Roots.Select(root => root.Name).Order());
+
+    private static void PlayRound(Player player, Action<Player>[] games)
+    {
+        player.FindWayTo(Destination.Chooser);
+        foreach (var play in games)
+        {
+            play(player);
+            player.FindWayTo(Destination.Chooser);
+            ExpectAllWell(player, Music.PierWaltz);
+        }
+    }
+
+    /// <summary>That tune plays and no other, and the settings that all games share are as this one needs them.</summary>
+    private static void ExpectAllWell(Player player, AudioClip tune, bool holdsCursor = false)
+    {
+        player.RunFrames(2);
+        var music = Scenes.FindAll<AudioSource>().FindAll(source => source is { Loop: true, IsPlaying: true, SpatialBlend: 0 });
+        player.Expect(
+            music is [{ Mute: false, Volume: > 0 } only] && only.Clip == tune,
+            $"only this game's tune to be heard, but it comes from [{string.Join(", ", music)}]");
+        player.ExpectEqual(!Destination.CardBattle.IsOpen, Input.MultiTouch);
+        player.ExpectEqual((1, false, 1), (Time.Scale, Audio.IsPaused, Audio.Volume));
+        player.ExpectEqual((Gravity, Gravity.XY), (Physics.Gravity, Physics2D.Gravity));
+        player.ExpectEqual(holdsCursor, Input.IsCursorCaptured);
+        player.Expect(WidgetSounds.AreOn(), "buttons to click");
+        player.Expect(Scenes.FindAll<AudioListener>().Count <= 1, "no second listener");
+    }
+
+    /// <summary>The adventure and the card battle each bring a table of their own for the one sound player.</summary>
+    private static AudioClip FromSoundTable(Player player, string name)
+    {
+        var sound = ZorSoundManagement.instance.IfAlive()?.sounds.FirstOrDefault(entry => entry.name == name);
+        player.Expect(sound is not null, $"a sound table with \"{name}\"");
+        return sound.clip;
+    }
+
+    private static void Adventure(Player player)
+    {
+        player.FindWayInto(Destination.Adventure);
+        player.WaitForHub();
+        ExpectAllWell(player, Music.PierWaltz);
+        player.EnterChapter(1);
+        ExpectAllWell(player, FromSoundTable(player, ChapterSounds.NormalMusic), holdsCursor: true);
+
+        var route = new TicketHallRoute();
+        route.Play(route.Begin(player), untilMission: 2);
+    }
+
+    private static void Cards(Player player)
+    {
+        player.FindWayInto(Destination.CardBattle);
+        if (!FirstPlay.IsOver)
+            player.PlayTutorial();
+        player.PlayFromHome();
+        ExpectAllWell(player, Music.BattleMenu);
+
+        player.PrepareArmy();
+        player.Press(player.WaitForMenu().startBtn);
+        player.Wait(1);
+        player.WatchAdIfAny();
+        ExpectAllWell(player, FromSoundTable(player, ZorSoundManagement.BackgroundMusicFight));
+        player.Leave(player.WaitForResult());
+    }
+
+    private static void Puzzle(Player player)
+    {
+        player.FindWayTo(Destination.RescuePuzzle);
+        ExpectAllWell(player, Music.PictureBook);
+        var stage = StageManager.currentStageIndex;
+        player.DrawSolution();
+        player.Survive();
+        player.Wait(3);
+        player.Expect(SaveLoadManager.Instance.LoadStar(stage) > 0, "the stage's stars to be kept");
+    }
+
+    private static void Frame(Player player)
+    {
+        player.FindWayTo(Destination.TwoPlayer);
+        ExpectAllWell(player, Music.TwoPlayer);
+        var gold = GameDataHandler.Instance.Gold;
+        TwoPlayerPlaythrough.PlayTheBot(player, BotState.Easy, "RED WIN");
+        player.Expect(GameDataHandler.Instance.Gold > gold, "the win to be paid");
+    }
+}
