@@ -8,7 +8,7 @@ internal sealed class LighthouseRoute : Route
     public override int Chapter => 5;
 
     public override IReadOnlyList<Action<Walker>> Steps =>
-        [RingTheBells, Creep, RunFromTrellena, Lure, RaiseTheGate, SetOut, RunFromNubbo, ReachLirra, Follow];
+        [RingTheBells, Creep, RunFromTrellena, Lure, RaiseTheGate, SetOut, RunFromNubbo, ReachLirra, StopTheClaw, Follow];
 
     private static bool IsCutScenePlaying => Scenes.Find<TimelineMap>() is not null;
 
@@ -44,7 +44,7 @@ internal sealed class LighthouseRoute : Route
     private static void Lure(Walker walker)
     {
         var snare = Walker.Items<DetectTrelleItemMission>()[0];
-        walker.WalkTo(44, 29);
+        walker.WalkTo(46, 29.8f);
         walker.Shoot("net-loft");
         walker.WalkTo(56, 34.2f);
         walker.Shoot("lure", towards: snare.Transform.Position + Vector3.Up * 2);
@@ -69,12 +69,12 @@ internal sealed class LighthouseRoute : Route
     private static void RunFromNubbo(Walker walker)
     {
         var lever = Walker.Items<LeverItemMission>()[0];
-        walker.Shoot("lightning");
+        walker.WalkTo(45, 58);
+        walker.Shoot("corner");
         walker.WalkTo(44, 64);
         walker.WalkTo(36, 65);
         walker.Shoot("breakwater");
-        walker.WalkTo(16, 65);
-        walker.Shoot("tower");
+        walker.WalkTo(27, 65);
         walker.Fire(Left, lever);
         walker.Player.Expect(IsCutScenePlaying, "the lever to start its cut-scene");
         foreach (var (name, after) in (ReadOnlySpan<(string, double)>)[("lamp-kindles", 2.6), ("nubbo-struck", 2.5), ("nubbo-fallen", 1.8)])
@@ -89,6 +89,8 @@ internal sealed class LighthouseRoute : Route
     private static void ReachLirra(Walker walker)
     {
         var claw = Walker.Items<HandMonsterItemMission>()[0];
+        walker.WalkTo(16, 65);
+        walker.Shoot("tower", towards: new(5, 2.2f, 67));
         walker.WalkTo(11, 72);
         walker.Shoot("lamp-room", towards: new(11, 2.4f, 80));
         walker.WalkInto(Walker.Items<TriggerDollItem>()[0]);
@@ -99,10 +101,19 @@ internal sealed class LighthouseRoute : Route
         walker.Shoot("snatched");
     }
 
+    private static void StopTheClaw(Walker walker)
+    {
+        walker.WalkTo(11, 73.5f);
+        walker.Shoot("switches", towards: new(11, 2.4f, 87));
+        Walker.Items<SwitchItem>().ForEach(wallSwitch => walker.Fire(Right, wallSwitch));
+    }
+
     private static void Follow(Walker walker)
     {
-        walker.WalkTo(15, 76);
-        walker.Shoot("stairs", towards: new(16, 2, 84));
+        walker.Wait(1);
+        walker.Shoot("lirra-freed", towards: new(17, 1.6f, 81));
+        walker.WalkTo(21.5f, 81.5f);
+        walker.Shoot("boathouse", towards: new(28, 2, 81));
         walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
     }
 }

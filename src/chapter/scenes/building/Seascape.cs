@@ -9,6 +9,8 @@ internal enum Weather
 
     /// <summary>The same storm, in the instant of a strike.</summary>
     Lightning,
+
+    Sunrise,
 }
 
 /// <summary>Paints what lies outside: half of the horizon, which repeats for the other half. It is drawn in degrees, y downwards.</summary>
@@ -20,6 +22,7 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
     private const int PixelsPerDegree = 10;
 
     private static readonly SKPoint Moon = new(13, -13);
+    private static readonly SKPoint Sun = new(104, -5);
     private static readonly Color Moonlight = Color.Hex(0xF2F6E4);
     private static readonly Color Lamplight = Color.Hex(0xFFD58A);
 
@@ -60,6 +63,8 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
         Wash(0, Below, Color.Blend(zenith, horizon, 0.45f), zenith, zenith.Darker(0.4f));
         if (weather == Weather.Clear)
             PaintClearNight();
+        else if (weather == Weather.Sunrise)
+            PaintSunrise();
         else
             PaintStorm(hasBolts: weather == Weather.Lightning);
     }
@@ -71,7 +76,7 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
 
         PaintMoon();
         PaintClouds();
-        PaintWaves();
+        PaintWaves(glitterAt: Moon.X);
         PaintHeadland(middle: 66, halfWidth: 17, height: 2.6f);
         PaintHeadland(middle: 112, halfWidth: 26, height: 1.5f);
         PaintHeadland(middle: 160, halfWidth: 12, height: 2);
@@ -79,13 +84,25 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
         PaintBigWheel(new(102, -5.4f), radius: 4);
     }
 
+    private void PaintSunrise()
+    {
+        Disc(Sun, 11, Lamplight, blur: 5);
+        Disc(Sun, 3.6f, Moonlight);
+        PaintClouds();
+        PaintWaves(glitterAt: Sun.X);
+        PaintHeadland(middle: 60, halfWidth: 17, height: 2.6f);
+    }
+
     private void PaintStorm(bool hasBolts)
     {
         for (var cloud = 0; cloud < 260; cloud++)
         {
             var (middle, radius) = (new SKPoint(Between(0, Span), Between(-48, -9)), Between(3, 8));
-            Oval(middle + new SKPoint(0, 0.6f), radius, radius * 0.3f, horizon with { A = 0.4f });
-            Oval(middle, radius, radius * 0.32f, Color.Blend(zenith, horizon, Between(0, 0.3f)));
+            var shade = Color.Blend(zenith, horizon, Between(0.05f, 0.3f));
+            Oval(middle + new SKPoint(0, 0.5f), radius, radius * 0.2f, horizon with { A = 0.35f });
+            Oval(middle, radius, radius * 0.22f, shade);
+            for (var billow = -1; billow <= 1; billow++)
+                Disc(middle + new SKPoint(billow * 0.42f * radius, -0.16f * radius), radius * Between(0.2f, 0.34f), shade);
         }
 
         for (var crest = 0; crest < 700; crest++)
@@ -163,13 +180,13 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
         }
     }
 
-    private void PaintWaves()
+    private void PaintWaves(float glitterAt)
     {
         for (var wave = 0; wave < 900; wave++)
         {
             var down = MathF.Pow(Between(0.1f, 1), 2) * Below;
             var isMoonlit = wave % 5 == 0;
-            var x = isMoonlit ? Moon.X + Between(-1, 1) * (1.6f + down * 0.2f) : Between(3, Span - 3);
+            var x = isMoonlit ? glitterAt + Between(-1, 1) * (1.6f + down * 0.2f) : Between(3, Span - 3);
             var color = isMoonlit ? Moonlight with { A = Between(0.3f, 0.8f) } : horizon.Lighter(0.2f) with { A = Between(0.15f, 0.4f) };
             Oval(new(x, down), Between(0.4f, 1) * (1 + down * 0.06f), 0.04f + down * 0.005f, color);
         }

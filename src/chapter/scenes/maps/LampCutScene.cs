@@ -33,8 +33,8 @@ internal static class LampCutScene
         .Activate("Bolt", StrikeTime, StrikeTime + 0.5f)
         .Call<AudioSource>(StrikeTime, MapSounds.PlayIfHeard, "Bolt")
         .Call<Animator>(StrikeTime, figure => figure.Enabled = false, "Nubbo")
-        .Clip(CutTime, AnimationClip.Once("Close in", Seconds - CutTime).MoveZ("Nubbo shot/Camera", 0, 1.6f)
-            .TurnX("Nubbo shot/Camera", (0, -8), (1.8f, -12), (3, 10), (4, 12)))
+        .Clip(CutTime, AnimationClip.Once("Close in", Seconds - CutTime).MoveZ("Nubbo shot/Camera", 0, 1.2f)
+            .TurnX("Nubbo shot/Camera", (0, 0), (1.8f, -6), (3, 12), (4, 14)))
         .Clip(StrikeTime, AnimationClip.Once("Topple", FallenTime - StrikeTime + 0.3f)
             .TurnZ("Diver", (0, 0), (0.1f, 5), (0.2f, -5), (0.3f, 4), (0.4f, -4), (0.5f, 0))
             .TurnX("Diver", (0, 0), (0.5f, -6), (1.3f, -84, Ease.InQuad), (1.45f, -78), (1.6f, -84))
@@ -48,7 +48,9 @@ internal static class LampCutScene
     {
         var stage = new SceneObject("Cut-scene stage");
         AddShot(lampView.Raised(1.5f).Object("Lamp shot", stage), Sounds.PowerUp);
-        AddShot(nubbo.Ahead(6).Aside(1).Raised(1.3f).Turned(188).Object("Nubbo shot", stage), Sounds.Boom);
+        var shot = nubbo.Ahead(5).Aside(2.4f).Raised(2).Turned(154).Object("Nubbo shot", stage);
+        AddShot(shot, Sounds.Boom);
+        shot.AddLamp(new(0, 1, 4), Electric, range: 9, intensity: 1.7f, halo: 0);
 
         var place = nubbo.Object("Place of the fall", stage);
         var diver = place.AddChild("Diver");
@@ -56,7 +58,7 @@ internal static class LampCutScene
         NubboFigure.AddTo(diver);
         var bolt = Bolt.Place(place, "Bolt");
         bolt.SetActive(false);
-        bolt.AddLamp(new(0, 2.8f, 1.2f), Electric, range: 14, intensity: 4, halo: 2.2f);
+        bolt.AddLamp(new(0, 2.8f, 1.2f), Electric, range: 14, intensity: 2.4f, halo: 2.2f);
         bolt.AddChild("Sparks", new(0, 2.4f, 0.5f)).Add(Effects.Sparks(Electric));
         bolt.Add(new AudioSource { Clip = Sounds.Zap });
 

@@ -10,12 +10,24 @@ internal sealed partial class Lighthouse
 
     private static readonly Night StormyNight = new(zenith: Color.Hex(0x1A1033), horizon: Color.Hex(0x7A55B8), Weather.Storm)
     {
-        Air = Air(above: Color.Hex(0x6C5C9C), below: Color.Hex(0x52466E), sun: Color.Black),
+        Air = Air(above: Color.Hex(0x7668A4), below: Color.Hex(0x5A4E76), sun: Color.Black),
     };
 
     private static readonly Night Lightning = new(zenith: Color.Hex(0x4B3A8C), horizon: Color.Hex(0xC9B6FF), Weather.Lightning)
     {
         Air = Air(above: Color.Hex(0x8478B8), below: Color.Hex(0x62588A), sun: Color.Hex(0x7C78A8)),
+    };
+
+    private static readonly Night Sunrise = new(zenith: Color.Hex(0x5C86C8), horizon: Color.Hex(0xFFB98A), Weather.Sunrise)
+    {
+        Air = new()
+        {
+            AmbientAbove = Color.Hex(0xA79CB8),
+            AmbientBelow = Color.Hex(0x8C7880),
+            Sun = Color.Hex(0xB08858),
+            SunDirection = new(-0.8f, -0.5f, 0.3f),
+            Rim = Color.Hex(0xC89868),
+        },
     };
 
     private static readonly Palette Quarters = new()
@@ -64,7 +76,7 @@ internal sealed partial class Lighthouse
         Wainscot = Patterns.Plates(Color.Hex(0x474272)),
         Frame = Finish.Iron,
         Ceiling = Patterns.Plates(Color.Hex(0x565080)),
-        Light = Color.Hex(0xC4C8FF),
+        Light = Color.Hex(0xE0D0F0),
     };
 
     private static readonly Palette Daymark = SeaWall with
@@ -78,6 +90,15 @@ internal sealed partial class Lighthouse
         Floor = Patterns.Checker(Color.Hex(0xD5CCE0), Color.Hex(0x463A72), width: 1) with { Gloss = 0.7f },
         Wall = Patterns.Plates(Color.Hex(0x6A5C9E)),
         Trim = PierPaints.OldBrass,
+    };
+
+    private static readonly Palette Slipway = Quarters with
+    {
+        Wall = Patterns.Planks(Color.Hex(0xEDE4DA)),
+        Wainscot = Patterns.Boards(Color.Hex(0x3F6FA0)),
+        Frame = PierPaints.Oak,
+        Ceiling = Patterns.Planks(PierPaints.Pine),
+        Accent = Theme.Coral,
     };
 
     private static Atmosphere Air(Color above, Color below, Color sun) => new()
@@ -102,6 +123,7 @@ internal sealed partial class Lighthouse
         FurnishBreakwater(_breakwater);
         FurnishTower(_tower);
         FurnishLampRoom(_lampRoom);
+        FurnishBoathouse(_boathouse);
     }
 
     private static void FurnishChartRoom(Room room)
@@ -154,6 +176,7 @@ internal sealed partial class Lighthouse
         var limelight = LimelightIn(room);
         limelight.Raised(room.Height).Dress(Piece(light => light.Beam(0.25f, 1.9f, room.Height + 1, Lilac, strength: 0.35f)));
         limelight.Dress(Piece(ring => ring.Sphere(0.07f, PierPaints.Bulb, sides: 7).At(0, 0.05f, 1.7f).Ringed(18)));
+        room.At(8, 18).Raised(2).Glow(range: 8, intensity: 1.2f, halo: 0);
         limelight.Ahead(1.6f).Raised(2.6f).Glow(Lilac.Lighter(0.4f), range: 8, intensity: 2.2f, halo: 0);
         room.At(1.4f, 18.4f, yaw: 140).Put(MidwayProps.CircusDrum).Toy();
         room.At(1.4f, 1.6f, yaw: 50).Put(MidwayProps.PopcornCart);
@@ -175,8 +198,8 @@ internal sealed partial class Lighthouse
 
         for (var puppet = 0; puppet < 10; puppet++)
         {
-            var z = puppet % 2 == 0 ? 2.3f : 5.7f;
-            room.At(4 + 2.2f * puppet, z, yaw: 250 + 17 * (puppet % 3)).Raised(room.Height).Dress(HangingPuppet, 1.45f + 0.12f * (puppet % 3));
+            var (z, variant) = (puppet % 2 == 0 ? 2.3f : 5.7f, puppet % 3);
+            room.At(4 + 2.2f * puppet, z, yaw: 250 + 17 * variant).Raised(room.Height).Dress(HangingPuppet, 1.45f + 0.12f * variant);
         }
 
         room.On(Wall.South, 10).Back(Cargo.CrateStack);
@@ -220,24 +243,27 @@ internal sealed partial class Lighthouse
     private static void FurnishCauseway(Room room)
     {
         room.Windows(Wall.East);
-        room.Windows(Wall.West, 2, 6, 10, 14, 18, 22);
+        room.Windows(Wall.West, 6, 14, 22);
+        room.On(Wall.West, 2, height: 2.6f).Dress(Decor.Oars);
+        room.On(Wall.West, 10, height: 2.5f).Dress(Decor.Lifebuoy);
+        room.On(Wall.West, 18, height: 2.8f).Dress(Posters.Beacon, scale: 1.3f);
         room.On(Wall.North, 4, height: 2).Arrow(toRight: false, length: 1.8f);
         room.On(Wall.North, 4, height: 3.6f).Sign("Lighthouse", board: Plum);
         foreach (var z in (ReadOnlySpan<float>)[6, 16, 26])
-            room.At(4, z).Pendant(intensity: 1.4f);
+            room.At(4, z).Pendant(intensity: 1.7f);
 
         for (var bay = 1; bay < 7; bay++)
         {
             var side = bay % 2 == 0 ? -1 : 1;
-            room.At(4 + 3.2f * side, 4 * bay, yaw: -90 * side).Put(bay % 3 == 0 ? Cargo.LobsterPots : OilDrums);
+            room.At(4 + 3.2f * side, 4 * bay, yaw: -90 * side).Put(bay % 3 == 0 ? Cargo.Sacks : OilDrums);
             room.At(4 - 3.3f * side, 4 * bay).Put(Cargo.Bollard);
-            room.At(4 + 1.7f * side, 4 * bay + 1, yaw: 50 * bay).Dress(PumpHouseProps.Puddle);
         }
 
+        room.At(5.6f, 19, yaw: 50).Dress(PumpHouseProps.Puddle, scale: 1.3f);
         room.At(4, 16).FloorArrow();
         room.At(4, 22).FloorArrow();
         room.At(3, 27.5f, yaw: 300).FloorArrow();
-        room.At(6.8f, 30.6f, yaw: 220).Put(Cargo.Anchor);
+        room.At(6.6f, 30.6f).Put(Cargo.Crate, scale: 1.3f).TurningLamp(room.Looks, scale: 0.5f, reach: 8);
     }
 
     private static void FurnishBreakwater(Room room)
@@ -246,7 +272,7 @@ internal sealed partial class Lighthouse
         room.Windows(Wall.South);
         foreach (var x in (ReadOnlySpan<float>)[4, 12, 20])
         {
-            room.At(x + 3, 4).Pendant(intensity: 1.4f);
+            room.At(x + 3, 4).Pendant(intensity: 1.7f);
             room.At(x, 4, yaw: 270).FloorArrow();
             room.At(x, 7.2f, yaw: 180).Put(Cargo.BarrelCluster);
             room.At(x, 0.7f).Put(Furniture.Bench);
@@ -258,7 +284,7 @@ internal sealed partial class Lighthouse
     {
         room.Windows(Wall.South, 6, 10);
         room.Windows(Wall.West, 10);
-        room.On(Wall.West, 6, height: 3.6f, width: 3).Sign("Great Lamp", board: Plum);
+        room.On(Wall.West, 6, height: 4, width: 3).Sign("Great Lamp", board: Plum);
         room.On(Wall.North, 10, height: 2.4f).Dress(PumpHouseProps.GaugePanel);
         room.On(Wall.North, 2, height: 2.6f).Dress(Decor.Lifebuoy);
         room.At(1.8f, 1.8f, yaw: 45).Put(SpiralStair(room.Height - 1));
@@ -278,15 +304,35 @@ internal sealed partial class Lighthouse
         room.On(Wall.South, 2, height: 2.6f).Dress(PumpHouseProps.GaugePanel);
         room.On(Wall.South, 13, height: 3).Dress(WorkshopProps.GearWall);
         LensIn(room).Block(new(3.2f, 6, 3.2f));
-        room.At(14.2f, 14.2f, yaw: 200).Put(SpiralStair(room.Height));
-        room.At(2, 13.6f, yaw: 310).Put(Telescope);
-        room.At(1.2f, 8, yaw: 90).Put(ChartTable);
+        room.At(1.8f, 8, yaw: 110).Put(SpiralStair(room.Height));
+        room.At(1.6f, 12.4f, yaw: 285).Put(Telescope);
+        room.At(1.2f, 4.6f, yaw: 90).Put(ChartTable);
         room.At(14.8f, 5, yaw: 270).Put(FogBell);
         room.At(4, 15, yaw: 180).Put(OilDrums);
+        room.At(12, 15, yaw: 180).Put(OilDrums);
         room.At(1.2f, 2).Put(Cargo.Barrel).Toy();
         room.At(8, 8.5f).Raised(3.2f).Glow(range: 11, intensity: 1.5f, halo: 0);
         room.At(8, 4.5f).Raised(2.4f).Glow(Lilac, range: 7, intensity: 1.1f, halo: 0);
         foreach (var z in (ReadOnlySpan<float>)[4, 12])
             room.At(0.3f, z).Raised(6.8f).Bulbs(to: room.At(15.7f, z).Raised(6.8f), sag: 0.3f);
+    }
+
+    private static void FurnishBoathouse(Room room)
+    {
+        room.Windows(Wall.East, 1.6f, 3.8f, 6, 8.2f, 10.4f);
+        room.Windows(Wall.North, 6, 10);
+        room.Windows(Wall.South, 6, 10);
+        room.On(Wall.North, 2, height: 2.8f).Dress(Decor.Oars);
+        room.On(Wall.South, 2, height: 2.6f).Dress(Decor.Lifebuoy);
+        BoatIn(room).Put(Lifeboat.Model);
+        room.On(Wall.North, 4).Back(Cargo.LobsterPots);
+        room.On(Wall.South, 4).Back(Cargo.Luggage);
+        room.At(8, 10.6f, yaw: 200).Put(Cargo.BarrelCluster);
+        room.At(8.6f, 1.2f, yaw: 340).Put(Cargo.Anchor);
+        room.At(7, 3.6f).Put(Cargo.RopeCoil);
+        room.At(6.4f, 8.2f).Put(Cargo.Bollard);
+        room.At(4, 6).Pendant(intensity: 0.8f);
+        foreach (var z in (ReadOnlySpan<float>)[0.3f, 11.7f])
+            room.At(8, z).Raised(5.2f).Bunting(to: BoatIn(room).Ahead(0.5f).Raised(Lifeboat.MastHeight));
     }
 }

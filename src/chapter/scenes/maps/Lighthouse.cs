@@ -1,6 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>Chapter 5. Trellena is outrun and netted, Nubbo is felled, and Lirra is all but reached.</summary>
+/// <summary>Chapter 5. Trellena is outrun and netted, Nubbo is felled, and Lirra is won back from the claw.</summary>
 internal sealed partial class Lighthouse
 {
     private readonly Map _map;
@@ -12,6 +12,7 @@ internal sealed partial class Lighthouse
     private readonly Room _breakwater;
     private readonly Room _tower;
     private readonly Room _lampRoom;
+    private readonly Room _boathouse;
 
     private Lighthouse(Map map)
     {
@@ -24,6 +25,7 @@ internal sealed partial class Lighthouse
         _breakwater = map.Room("Breakwater", at: (17, 61), size: (24, 8), SeaWall, height: 5.2f);
         _tower = map.Room("Tower", at: (5, 59), size: (12, 12), Daymark, height: 8);
         _lampRoom = map.Room("Lamp room", at: (3, 71), size: (16, 16), Lantern, height: 7.4f);
+        _boathouse = map.Room("Boathouse", at: (19, 75), size: (12, 12), Slipway, height: 6);
     }
 
     public static void Build() => Map.Build(chapter: 5, StormyNight, map => new Lighthouse(map).Describe());
@@ -35,10 +37,8 @@ internal sealed partial class Lighthouse
         OpenTheSeaGate();
         RunFromNubbo();
         ReachLirra();
+        RaiseTheStorm(until: FreeLirra());
         Furnish();
-
-        var weather = new SceneObject("Storm");
-        weather.Add(new Storm { Dark = StormyNight, Lit = Lightning, Thunder = weather.Add(new AudioSource { Clip = MapSounds.Thunder }) });
     }
 
     private void RingTheBells()
@@ -61,12 +61,14 @@ internal sealed partial class Lighthouse
         stageDoor.Sign("Stage Door", Plum);
         _puppetStore.DoorwayTo(_netLoft, width: 4, height: 3.4f).Sign("Net Loft", Plum);
 
-        var creep = _map.Mission<OpenDoorMission>("Creep to the stage door. Don't touch the puppet", Icons.Exit, _theatre.At(8, 1.6f));
-        creep.Help("The stage door is to the right of the stage.", creep.Door(stageDoor, opensOnApproach: true), Gesture.WalkTo);
+        var creep = _map.Mission<OpenDoorMission>("Creep round the puppet to the stage door", Icons.Exit, _theatre.At(8, 1.6f));
+        var door = creep.Door(stageDoor, opensOnApproach: true);
+        creep.Help("The door is to the right of the stage. Don't touch the puppet.", door, Gesture.WalkTo);
 
         var limelight = LimelightIn(_theatre);
         var trellena = limelight.Trellena().KeepingUp();
-        var run = _map.Mission<TrelleRunMission>("Run from Trellena! Follow the green arrows", Icons.Warning, _puppetStore.At(1, 4, yaw: 90))
+        var run = _map.Mission<TrelleRunMission>("Run from Trellena! Follow the green arrows", Icons.Warning,
+            start: _puppetStore.At(1, 4, yaw: 90))
             .HuntedBy(trellena, from: limelight, goesOn: true);
         var loft = run.Goal(_puppetStore.At(26, 4, yaw: 90), width: 7.6f);
         run.Help("Trellena is slower than you, but she never tires. Keep moving.", Gesture.RunFrom, stage => TrellenaFigure.AddTo(stage));
@@ -76,7 +78,7 @@ internal sealed partial class Lighthouse
 
     private void NetTrellena(TrelleMovement trellena)
     {
-        var lure = _map.Mission<WaitTrelleMission>("Run across the net, so that she steps on it", Icons.Target, _netLoft.At(3, 8, yaw: 65));
+        var lure = _map.Mission<WaitTrelleMission>("Run past the net and lure Trellena onto it", Icons.Target, _netLoft.At(3, 8, yaw: 65));
         lure.Snare(SnareIn(_netLoft), trellena, comesFrom: _puppetStore.At(21, 4));
         lure.Help("She comes straight at you. Keep the net between you and her.", Gesture.None, stage =>
         {
@@ -108,7 +110,7 @@ internal sealed partial class Lighthouse
         doorway.Sign("Lamp Room", Plum);
 
         var lair = _causeway.At(4, 1.5f);
-        var run = _map.Mission<TrelleRunMission>("Run from Nubbo, and fire at the lever in the tower!", Icons.Warning, _causeway.At(4, 11))
+        var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Hit the lever in the tower", Icons.Warning, _causeway.At(4, 11))
             .HuntedBy(lair.Nubbo().KeepingUp(), from: lair);
         var cutScene = LampCutScene.Stage(_map, lampView: _lampRoom.At(9.6f, 1.4f, yaw: -10), nubbo: _breakwater.At(12, 4, yaw: 270));
         var lever = run.Lever(_tower.On(Wall.West, along: 6, height: 1.9f), run.Shutter(doorway), cutScene);
@@ -124,9 +126,39 @@ internal sealed partial class Lighthouse
         var rescue = _map.Mission<TriggerAnimMission>("Rescue Lirra from the lamp room", Icons.Heart, start: _tower.At(6, 8));
         rescue.Doll(_lampRoom.At(8, 7, yaw: 180));
         rescue.Help("Lirra is waiting by the great lamp. Go to her.", Gesture.WalkTo, stage => DollFigure.AddTo(stage));
+    }
 
-        var follow = _map.Mission<WaitTrelleMission>("After her! Run to the stairs", Icons.Up, start: _lampRoom.At(8, 2, yaw: 25));
-        follow.Help("The stairs are behind the great lamp, on the right.", follow.Goal(_lampRoom.At(13.2f, 11.2f)), Gesture.WalkTo);
+    /// <returns>The last mission.</returns>
+    private Mission FreeLirra()
+    {
+        var doorway = _lampRoom.DoorwayTo(_boathouse, width: 3.2f, height: 3.4f);
+        doorway.Sign("Boathouse", Plum);
+
+        var cut = _map.Mission<OpenSwitchMission>("Hit both switches to make the claw let go", Icons.Bolt, start: _lampRoom.At(8, 2));
+        var wallSwitch = cut.WallSwitch(_lampRoom.On(Wall.North, along: 2, height: 2.4f));
+        cut.WallSwitch(_lampRoom.On(Wall.North, along: 14, height: 2.4f));
+        cut.Door(doorway);
+        cut.Help("There is a switch on each side of the great lamp.", wallSwitch, Gesture.LeftHand);
+
+        var leave = _map.Mission<WaitTrelleMission>("Follow Lirra to the boat", Icons.Flag, start: _lampRoom.At(13, 10, yaw: 90));
+        leave.Goal(_boathouse.At(5, 6, yaw: 90), width: 3, depth: 1.4f);
+        leave.Help("The storm is over, and the boat is ready.", Gesture.WalkTo, stage => Lifeboat.Model.AddTo(stage));
+        var seat = BoatIn(_boathouse).Ahead(-1).Raised(Lifeboat.SeatHeight);
+        _lampRoom.At(13, 10, yaw: 90).FreedDoll(seat).ShownWhile(() => leave.HasBegun);
+        return leave;
+    }
+
+    private static void RaiseTheStorm(Mission until)
+    {
+        var weather = new SceneObject("Storm");
+        weather.Add(new Storm
+        {
+            Dark = StormyNight,
+            Lit = Lightning,
+            Afterwards = Sunrise,
+            IsOver = () => until.HasBegun,
+            Thunder = weather.Add(new AudioSource { Clip = MapSounds.Thunder }),
+        });
     }
 
     private static Spot LimelightIn(Room theatre) => theatre.At(8, 14.5f, yaw: 180);
@@ -134,4 +166,6 @@ internal sealed partial class Lighthouse
     private static Spot SnareIn(Room loft) => loft.At(9, 11);
 
     private static Spot LensIn(Room lampRoom) => lampRoom.At(8, 12);
+
+    private static Spot BoatIn(Room boathouse) => boathouse.At(8.6f, 6, yaw: 90);
 }

@@ -15,6 +15,8 @@ internal static class Dolls
     private static readonly AudioClip Descent =
         ((Synth.Saw(90, 2.3f, to: 40).Tremolo(17) + Synth.Noise(2.3f).BandPass(900, to: 250)).Drive(3).Swell(0.8f)).Reverb().ToClip();
 
+    private static readonly AnimationGraph Groaning = new(AnimationClip.Still("Groan").CallAtEnd<AudioSource>(MapSounds.PlayIfHeard));
+
     private static readonly Model Plinth = Piece(model =>
     {
         model.Lathe(Velvet, new(0.85f, 0), new(0.8f, 0.12f), new(0.62f, 0.2f), new(0.62f, PlinthHeight), new(0, PlinthHeight));
@@ -29,18 +31,45 @@ internal static class Dolls
     /// <summary>Lirra on a railed plinth, and the claw that takes her as the player comes near.</summary>
     public static void Doll(this Mission mission, Spot spot)
     {
-        spot.Dress(Plinth).Object("Rail").Add(new CapsuleCollider { Radius = RailRadius, Height = 4 * RailRadius });
+        // Too tall to jump, and so hands must pass through it.
+        var rail = spot.Dress(Plinth).Object("Rail");
+        rail.Layer = Layer.IgnoreRaycast;
+        rail.Add(new CapsuleCollider { Radius = RailRadius, Height = 4 * RailRadius });
+
         var top = spot.Raised(PlinthHeight);
         var doll = DollFigure.AddTo(top.Object("Lirra"));
         var hand = new HandMonsterItemMission { Doll = doll };
         var trigger = mission.Add(new TriggerDollItem { handMonsterItemMission = hand }, spot, "Doll trigger");
         trigger.Collider = trigger.SceneObject.AddZone(new(2 * NoticedWithin, 3, 2 * NoticedWithin));
         hand.animHand = MonsterHandFigure.AddTo(mission.Add(hand, top, "Claw").SceneObject);
-        Beacon.AddTo(doll, () => trigger.IsInProcess);
+        Beacon.AddTo(doll, () => trigger.IsInProcess, hasPointer: false);
 
         var groan = top.Object("Groan").ShownWhile(() => trigger.IsDone);
         groan.SetActive(false);
         groan.Add(new AudioSource { Clip = Descent });
-        groan.Add(new Animator { Graph = new(AnimationClip.Still("Groan").CallAtEnd<AudioSource>(MapSounds.PlayIfHeard)) });
+        groan.Add(new Animator { Graph = Groaning });
+    }
+
+    /// <summary>Once active, Lirra drops from the ceiling onto the spot, runs straight ahead, and jumps up onto a seat.</summary>
+    public static SceneObject FreedDoll(this Spot spot, Spot seat)
+    {
+        const float Landed = 1.1f;
+        const float AtSeat = 3.1f;
+        const float Seconds = 3.6f;
+        var way = seat.Position - spot.Position;
+        var escape = AnimationClip.Once("Escape", Seconds)
+            .MoveY("Lirra", (0, spot.Room.Height), (Landed, 0, Ease.OutBounce), (AtSeat - 0.4f, 0, Ease.Linear), (AtSeat, way.Y + 0.7f),
+                (Seconds, way.Y, Ease.InQuad))
+            .MoveZ("Lirra", (0, 0), (Landed, 0), (Seconds, way.XZ.Length(), Ease.Linear))
+            .TurnY("Lirra", (0, 0), (AtSeat, 0), (Seconds, 180))
+            .Swing("Lirra", z: 9, times: 11)
+            .Call<AudioSource>(0.4f, MapSounds.PlayIfHeard);
+
+        var freed = spot.Object("Freed doll");
+        freed.SetActive(false);
+        DollFigure.AddTo(freed.AddChild("Lirra"));
+        freed.Add(new AudioSource { Clip = Sounds.Boing });
+        freed.Add(new Animator { Graph = new(escape) });
+        return freed;
     }
 }

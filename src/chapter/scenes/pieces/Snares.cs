@@ -27,7 +27,8 @@ internal static class Snares
 
     private static readonly Model Bag = Piece(net =>
     {
-        Vector3[] side = [new(0, -0.1f, 0), new(0, 0.25f, 0.8f), new(0, 1.1f, 1.2f), new(0, 2, 1.2f), new(0, 2.9f, 0.85f), new(0, BagHeight, 0)];
+        Vector3[] side =
+            [new(0, -0.1f, 0), new(0, 0.25f, 0.8f), new(0, 1.1f, 1.2f), new(0, 2, 1.2f), new(0, 2.9f, 0.85f), new(0, BagHeight, 0)];
         net.Tube(0.025f, Rope, side).Ringed(Ropes);
         foreach (var knot in side[1..^1])
             net.Torus(knot.Z, 0.025f, Rope).At(0, knot.Y, 0);
@@ -52,7 +53,8 @@ internal static class Snares
         detector.Collider = piece.AddZone(new(Radius * 1.3f, 2, Radius * 1.3f));
         var spread = SpreadNet.Place(piece, "Spread").ShownWhile(() => !detector.IsDone);
         Beacon.AddTo(detector);
-        var lines = Piece(ropes => ropes.Rod(new(0, 0, Radius), new(0, spot.Room.Height - 1, 0.1f), 0.014f, Rope).Turned(0, 20, 0).Ringed(4));
+        var lines = Piece(ropes =>
+            ropes.Rod(new(0, 0, Radius), new(0, spot.Room.Height - 1, 0.1f), 0.014f, Rope).Turned(0, 20, 0).Ringed(4));
         lines.Place(spread, "Lines");
 
         var hoisted = piece.AddChild("Hoisted", Vector3.Up * Lift).ShownWhile(() => detector.IsDone);

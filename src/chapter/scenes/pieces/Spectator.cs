@@ -22,5 +22,8 @@ internal sealed class Spectator : Component
     {
         Player.SceneObject.Get<PlayerMovement>().Enabled = Player.SceneObject.Get<PlayerCamera>().Enabled = hasControl;
         Player.Enabled = Player.mainCamera.Enabled = Hud.Enabled = hasControl;
+
+        // There is no body to go with the hands, should another camera see them.
+        Player.SceneObject.FindAllInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.Enabled = hasControl);
     }
 }

@@ -8,6 +8,8 @@ internal sealed class Storm : Component
 
     public Night Dark;
     public Night Lit;
+    public Night Afterwards;
+    public Func<bool> IsOver;
     public AudioSource Thunder;
 
     private List<SeaView> _panes = [];
@@ -21,7 +23,7 @@ internal sealed class Storm : Component
     private IEnumerator<Wait> Rage()
     {
         var missions = GameManagers.Instance.MissionsManager;
-        while (true)
+        while (!IsOver())
         {
             var (mission, due) = (missions.currentMissionIndex, Time.Now + Rng.Range(ShortestLull, LongestLull));
             while (Time.Now < due && missions.currentMissionIndex == mission)
@@ -37,6 +39,8 @@ internal sealed class Storm : Component
             Show(Dark);
             Thunder.PlayIfHeard();
         }
+
+        Show(Afterwards);
     }
 
     private void Show(Night night)

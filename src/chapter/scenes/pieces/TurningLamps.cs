@@ -8,10 +8,11 @@ internal static class TurningLamps
     private const float SecondsPerTurn = 9;
 
     private static readonly Color BeamColor = Color.Hex(0xFFE7B0);
+    private static readonly Color Unlit = Color.Hex(0x30284A);
 
     /// <summary>Sputters, and comes up to its full light.</summary>
     public static AnimationGraph Kindling { get; } = new(AnimationClip.Once("Kindle", 2.2f)
-        .Tint("Lens", (0, Color.Hex(0x30284A)), (0.6f, Color.Hex(0x30284A)), (0.8f, Color.White), (1, Color.Hex(0x584870)), (1.4f, Color.White))
+        .Tint("Lens", (0, Unlit), (0.6f, Unlit), (0.8f, Color.White), (1, Unlit.Lighter(0.2f)), (1.4f, Color.White))
         .Scale("Beams", (0, 0.01f), (1.2f, 0.01f), (2.2f, 1, Ease.OutCubic))
         .Active("Beams", (0, false), (1.2f, true)));
 
@@ -25,7 +26,8 @@ internal static class TurningLamps
 
         var beams = turning.AddChild("Beams", Vector3.Up * LighthouseProps.FlameHeight * scale);
         beams.AddHalo(Vector3.Zero, BeamColor, radius: 2.2f * scale, strength: 0.45f);
-        var shaft = Piece(model => model.Beam(0.36f * scale, reach * 0.17f, reach, BeamColor, strength: 0.4f).Turned(-90, 0, 0).At(0, 0, scale));
+        var shaft = Piece(model =>
+            model.Beam(0.36f * scale, reach * 0.17f, reach, BeamColor, strength: 0.4f).Turned(-90, 0, 0).At(0, 0, scale));
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             shaft.Place(beams, "Beam", yaw: yaw)
