@@ -26,7 +26,8 @@ public sealed class MatchingTests : IDisposable
     [Theory]
     [InlineData(null, "", """{"data":{"name":"","Cards":[]}}""")]
     [InlineData("Zoë \"Z\"", "Warrior_2@21 Archery_1@04",
-        """{"data":{"name":"Zoë \"Z\"","Cards":[{"nameCard":"Archery_1","row":0,"column":4},{"nameCard":"Warrior_2","row":2,"column":1}]}}""")]
+        """{"data":{"name":"Zoë \"Z\"","Cards":["""
+        + """{"nameCard":"Archery_1","row":0,"column":4},{"nameCard":"Warrior_2","row":2,"column":1}]}}""")]
     public void TheRequestHoldsTheNameAndTheBoardAsItWasLoaded(string? name, string cards, string expected)
     {
         GoOnline(cards, name);

@@ -1,6 +1,6 @@
 namespace Nubbo.CardBattle;
 
-/// <summary>Picks the first screen of the battle scene and loads the boards of each level. Fights, matching and popups are in the other files.</summary>
+/// <summary>Picks the first screen of the battle scene and loads each level. Fights, matching and popups are in the other files.</summary>
 public partial class ZapGameController : Component
 {
     public const string VibrateKey = "Vibrate";

@@ -73,13 +73,6 @@ public sealed class LevelManagement : Component
 
     public void SaveUserCoin() => StoredCoins.Purse = currentCoinPlayerPref = userBoard.Coin;
 
-    /// <summary>Adds to the player's coins and stores them.</summary>
-    public void Pay(long coins)
-    {
-        userBoard.Coin = Coins.Add(userBoard.Coin, coins);
-        SaveUserCoin();
-    }
-
     /// <param name="coinOnScene">The price to store when there is none.</param>
     public long LoadCoinOfBuyWarrior(long coinOnScene) => coinToBuyWarrior = StoredCoins.Read(StoredCoins.WarriorPriceKey, coinOnScene);
 

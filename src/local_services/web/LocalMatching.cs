@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Nubbo.LocalServices;
 
-/// <summary>A matching service without players. It builds each opponent out of the sender's own cards, so both are about as strong.</summary>
+/// <summary>A matching service without players. Each opponent is built of the sender's own cards, so both are about as strong.</summary>
 internal sealed class LocalMatching
 {
     private const int Rows = 3;

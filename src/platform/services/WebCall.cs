@@ -25,7 +25,8 @@ public sealed class WebCall : IDisposable
 
     /// <summary>An answer longer than <paramref name="mostBytes"/> is not read, and counts as none.</summary>
     public static WebCall Send(
-        HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null, int mostBytes = int.MaxValue)
+        HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null,
+        int mostBytes = int.MaxValue)
     {
         var call = new WebCall();
         var client = Application.Service<IWeb>().Client;

@@ -94,6 +94,13 @@ public sealed class ZapUserBoard : ZapBoard
             ZorViewManagement.RequireView<ZapDeleteTutScene>().Show();
     }
 
+    /// <summary>Adds to the player's coins and stores them.</summary>
+    public void Pay(long coins)
+    {
+        Coin = Coins.Add(Coin, coins);
+        LevelManagement.Instance.SaveUserCoin();
+    }
+
     public IEnumerator<Wait> EnumMergeEffect(ZapCard card)
     {
         card.Transform.TweenScale(PopScale, PopSeconds);

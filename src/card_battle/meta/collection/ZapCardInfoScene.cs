@@ -120,6 +120,7 @@ public sealed class ZapCardInfoScene : BattleView
     private void SetRotating(bool isRotating)
     {
         characterRotate.isAutoRotating = isRotating;
-        StopRotatingBtn.SceneObject.FindInChildren<Label>()?.Text = ZorLocalizationSystem.GetText(isRotating ? "Stop Rotating" : "Auto Rotating");
+        var action = ZorLocalizationSystem.GetText(isRotating ? "Stop Rotating" : "Auto Rotating");
+        StopRotatingBtn.SceneObject.FindInChildren<Label>()?.Text = action;
     }
 }

@@ -87,7 +87,8 @@ public sealed class DailyRewardScene : BattleView
 
     private void SetUpReward()
     {
-        Timer.listItemDailyRewardUI = listItemDailyRewardUI = [.. Enumerable.Range(0, dailyRewardsDatabase.DatasRewardCount).Select(AddItem)];
+        listItemDailyRewardUI = [.. Enumerable.Range(0, dailyRewardsDatabase.DatasRewardCount).Select(AddItem)];
+        Timer.listItemDailyRewardUI = listItemDailyRewardUI;
         MarkItems();
     }
 
@@ -112,6 +113,8 @@ public sealed class DailyRewardScene : BattleView
             item.SetUpCountTime(!Timer.IsRewardedReady && saveIndex >= 0 && index == saveIndex + 1);
             if (index <= lastClaimed)
                 item.SetNoReWard();
+            else
+                item.SetReward();
         }
     }
 
@@ -157,7 +160,7 @@ public sealed class DailyRewardScene : BattleView
                 ZapGameController.Instance.SaveDailyUserBoard();
                 break;
             case RewardType.Coin:
-                LevelManagement.Instance.Pay(reward.Amount);
+                UserBoard.Pay(reward.Amount);
                 (successAmountText.Text, successImage.Sprite) = ("+ " + ZorNumber.FomatCoin(reward.Amount), coinSprite);
                 break;
         }

@@ -29,11 +29,7 @@ public sealed class ItemDailyRewardUI : Component
         button.Clicked.Replace(PointAtClaimButton);
     }
 
-    public void SetNoReWard()
-    {
-        NoReward.SetActive(true);
-        Highlight.SetActive(false);
-    }
+    public void SetNoReWard() => NoReward.SetActive(true);
 
     public void SetReward() => NoReward.SetActive(false);
 

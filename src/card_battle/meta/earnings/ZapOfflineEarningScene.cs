@@ -40,7 +40,7 @@ public sealed class ZapOfflineEarningScene : BoardPopup
 
     public void AddUserCoin(long coin)
     {
-        LevelManagement.Instance.Pay(coin);
+        UserBoard.Pay(coin);
         foreach (var menu in MenuScenes)
             menu.UpdateCoinText();
     }

@@ -78,7 +78,7 @@ public abstract class ZapGameResultScene : BattleView
         CoinBar.OnSetPlusCoin = OnSetPlusCoin;
     }
 
-    public void AddUserCoin(long value) => LevelManagement.Instance.Pay(value);
+    public void AddUserCoin(long value) => UserBoard.Pay(value);
 
     public void OnSetPlusCoin(long value)
     {

@@ -37,15 +37,24 @@ internal static class ChestScreens
     {
         var root = new SceneObject("Gold chest");
         root.SetActive(false);
-        (root.Transform.Position, root.Transform.EulerAngles, root.Transform.LocalScale) = (new(9.5f, 0.1f, 5.5f), new(0, 85, 0), new(1.3f));
+        (root.Transform.Position, root.Transform.EulerAngles) = (new(9.5f, 0.1f, 5.5f), new(0, 85, 0));
+        root.Transform.LocalScale = new(1.3f);
         Treasure.Chest.AddTo(root);
         root.Add(new BoxCollider { Center = new(0, 1.8f, 0), Size = new(4.6f, 4, 3.4f) });
         var sparks = root.AddChild("Stars", new(0, 1.5f, 0)).Add(Effects.StarBurst());
         sparks.Transform.LocalScale = new(3);
 
         var counting = root.AddChild("Countdown", new(0, 4.6f, 0));
-        var number = new WorldText { Height = 1.7f, Box = new(6, 2.4f), Color = PrizeWidgets.Gold, FacesCamera = true, IgnoresDepth = true };
-        (number.Outline, number.OutlineColor) = (0.09f, Theme.Ink);
+        var number = new WorldText
+        {
+            Height = 1.7f,
+            Box = new(6, 2.4f),
+            Color = PrizeWidgets.Gold,
+            Outline = 0.09f,
+            OutlineColor = Theme.Ink,
+            FacesCamera = true,
+            IgnoresDepth = true,
+        };
         counting.Add(new ZapCountingChest { CountingTexts = [counting.Add(number)] });
         counting.SetActive(false);
         return root.Add(new ZapChest

@@ -47,7 +47,8 @@ internal static class DailyRewardScreen
             dragAndDrop = scene.DragAndDrop,
             container = popup.Body.AddRow(spacing: 9).At(Anchor.Top, 0, -12 - SlotHeight / 2).Transform,
             backButton = popup.Close.Silent(),
-            claimButton = popup.Body.AddButton("Claim", icon: Icons.Gift, width: 360, height: 84).Silent().Beckoning().At(Anchor.Bottom, 0, 48),
+            claimButton = popup.Body.AddButton("Claim", icon: Icons.Gift, width: 360, height: 84).Silent().Beckoning()
+                .At(Anchor.Bottom, 0, 48),
             successPanel = success.SceneObject,
             successImage = showcase.AddPicture(null, 196, 196).At(0, 32).Popping(),
             successAmountText = showcase.AddHeading("", 420, 52, PrizeWidgets.Gold).At(Anchor.Bottom, 0, 44),

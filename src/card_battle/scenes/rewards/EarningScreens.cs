@@ -28,7 +28,9 @@ internal static class EarningScreens
         var face = coin.AddChild("Coin");
         face.Add(new Sway { Axis = Vector3.Up, Degrees = 40, Seconds = 2.4f });
         Treasure.Coin.AddTo(face);
-        Widgets.WorldCanvas(look, new(2.6f, -1.6f, 0), 130, 40, unitsPerPoint: 0.032f).AddHeading("Free!", 130, 30);
+        var sign = Widgets.WorldCanvas(look, new(2.6f, -1.6f, 0), 130, 40, unitsPerPoint: 0.032f);
+        sign.AddHeading("Free!", 130, 30);
+        sign.AddAdBadge().At(0, 150).Tilted(-6);
         return root;
     }
 

@@ -5,15 +5,16 @@ internal static class FigureStage
 {
     private const int Pixels = 960;
     private const float FieldOfView = 26;
-    private const float Distance = 17;
+    private const float Distance = 17.6f;
 
     private static Model Podium => field ??= BuildPodium();
 
+    /// <param name="holder">The part of the screen that shows the picture.</param>
     /// <param name="height">Keeps it out of sight of the other stages.</param>
     /// <param name="scale">How much larger than life its figures are.</param>
     /// <param name="rays">A camera that draws nothing, and sees the stage where the screen shows it.</param>
     /// <returns>The top of the podium.</returns>
-    public static SceneObject Add(RectTransform screen, Component picturesParent, float height, float scale, Layer layer, out Camera rays)
+    public static SceneObject Add(RectTransform screen, Component holder, float height, float scale, Layer layer, out Camera rays)
     {
         var stage = screen.SceneObject.AddChild("Stage", new(0, height, 0));
         var turntable = stage.AddChild("Turntable");
@@ -22,10 +23,17 @@ internal static class FigureStage
         Podium.AddTo(podium);
 
         var texture = new Texture(Pixels, Pixels);
-        var eye = BattleCameras.AddViewpoint(stage, "Camera", new(0, 1.85f * scale, 0), pitch: 10, Distance * scale, yaw: 0).SceneObject;
-        eye.Add(new Camera { FieldOfView = FieldOfView, Target = texture, Background = Color.Clear, Atmosphere = Atmosphere.Neutral, Layers = layer });
+        var eye = BattleCameras.AddViewpoint(stage, "Camera", new(0, 1.75f * scale, 0), pitch: 10, Distance * scale, yaw: 0).SceneObject;
+        eye.Add(new Camera
+        {
+            FieldOfView = FieldOfView,
+            Target = texture,
+            Background = Color.Clear,
+            Atmosphere = Atmosphere.Neutral,
+            Layers = layer,
+        });
         rays = eye.Add(new Camera { FieldOfView = FieldOfView, Enabled = false });
-        picturesParent.AddPicture(new(new Vector2(Screen.ShortSide), () => texture), Screen.ShortSide, Screen.ShortSide);
+        holder.AddPicture(new(new Vector2(Screen.ShortSide), () => texture), Screen.ShortSide, Screen.ShortSide);
         return turntable;
     }
 

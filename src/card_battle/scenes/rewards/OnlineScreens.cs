@@ -96,7 +96,8 @@ internal static class OnlineScreens
     {
         var screen = Widgets.Screen("No opponent", BattleLayers.Offer);
         var body = screen.AddPopup("No opponent found", 660, 370, canClose: false).Body;
-        body.AddPicture(Skins.Well(Theme.Blue, radius: 66), 132, 132).At(Anchor.TopLeft, 90, -82).AddIcon(Icons.People, 88).SceneObject.Add<Sway>();
+        var disc = body.AddPicture(Skins.Well(Theme.Blue, radius: 66), 132, 132).At(Anchor.TopLeft, 90, -82);
+        disc.AddIcon(Icons.People, 88).SceneObject.Add<Sway>();
         body.AddText("Nobody answered your challenge. Invite a friend, or try again later!", 390, 140, 26, alignment: TextAlignment.Left)
             .At(Anchor.TopRight, -205, -82);
         var answers = body.AddRow().At(Anchor.Bottom, 0, 42);

@@ -90,7 +90,7 @@ internal static class PrizeWidgets
     }
 
     /// <summary>For a screen that hides itself <paramref name="closeSeconds"/> after it has played its closing state.</summary>
-    public static Animator AnimateOver(this RectTransform screen, float closeSeconds, string panel = nameof(Popup.Window)) => screen.Animate(
-        new AnimationGraph(Motions.Open(BoardPopup.ShowState, panel))
+    public static Animator AnimateOver(this RectTransform screen, float closeSeconds, string panel = nameof(Popup.Window)) =>
+        screen.Animate(new AnimationGraph(Motions.Open(BoardPopup.ShowState, panel))
             .State(BoardPopup.HideState, Motions.Close(BoardPopup.HideState, panel), speed: Motions.CloseSeconds / closeSeconds));
 }

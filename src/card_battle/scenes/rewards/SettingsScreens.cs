@@ -76,7 +76,8 @@ internal static class SettingsScreens
             Rate4StarsBtn = buttons[3],
             Rate5StarsBtn = buttons[4],
             StarRates = Array.ConvertAll(buttons, AddStar),
-            animator = screen.Animate(Motions.Open(BoardPopup.ShowState), Close(ZapReviewScene.SkippedState), Close(ZapReviewScene.RatedState)),
+            animator = screen.Animate(
+                Motions.Open(BoardPopup.ShowState), Close(ZapReviewScene.SkippedState), Close(ZapReviewScene.RatedState)),
         });
 
         static AnimationClip Close(string state) => Motions.Close(state).CallAtEnd<ZorView>(view => view.Hide());

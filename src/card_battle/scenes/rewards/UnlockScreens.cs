@@ -38,9 +38,13 @@ internal static class UnlockScreens
         screen.AddBackdrop(Theme.Violet, BackdropPattern.Diamonds);
         screen.AddSunburst(1000);
         screen.AddRibbon("A new hero joins you!", 620).At(Anchor.Top, 0, -70);
-        var podium = FigureStage.Add(
-            screen, screen.AddGroup("Figure").Popping(), height: 800, ZapNewCharacterScene.FigureScale, ZapNewCharacterScene.FigureLayer, out _);
-        return scene.AddView(screen, new ZapNewCharacterScene { ZapCardInfoSystem = CardBattleContent.Catalogue, newCharacter = podium.Transform });
+        var holder = screen.AddGroup("Figure").Popping();
+        var podium = FigureStage.Add(screen, holder, height: 800, ZapNewCharacterScene.FigureScale, ZapNewCharacterScene.FigureLayer, out _);
+        return scene.AddView(screen, new ZapNewCharacterScene
+        {
+            ZapCardInfoSystem = CardBattleContent.Catalogue,
+            newCharacter = podium.Transform,
+        });
     }
 
     private static void AddNewMap(BattleScene scene)

@@ -25,7 +25,8 @@ internal static class ScreenMotions
         .CallAtEnd<ZorView>(view => view.Hide());
 
     /// <summary>For a screen that holds a themed popup, and is hidden when that has closed.</summary>
-    public static Animator AnimateView(this RectTransform screen, string open = BoardPopup.ShowState, string close = BoardPopup.HideState) =>
+    public static Animator AnimateView(
+        this RectTransform screen, string open = BoardPopup.ShowState, string close = BoardPopup.HideState) =>
         screen.SceneObject.AnimatePopup<ZorView>(view => view.Hide(), open, close);
 
     public static Animator Animate(this RectTransform screen, params AnimationClip[] clips) => screen.Animate(new AnimationGraph(clips));
