@@ -111,6 +111,12 @@ internal sealed class WorkshopRoute : Route
     {
         var sockets = Walker.Items<HandConnector>();
         walker.Fire(Left, sockets[0]);
+        walker.Wait(0.5);
+
+        // A player looks for the next socket while the first one fills.
+        var filled = sockets[0].SliderLoading.Value;
+        walker.LookAt(sockets[1].Transform.Position);
+        walker.Player.Expect(sockets[0].SliderLoading.Value > filled, "the bar to go on filling while the player looks away");
         walker.Until(() => sockets[0].State == ItemsMission.ItemState.Done, "the blue socket to fill");
         walker.Fire(Right, sockets[1]);
         walker.Wait(0.9);

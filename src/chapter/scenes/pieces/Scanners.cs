@@ -14,9 +14,9 @@ internal static class Scanners
     {
         var charge = spot.Room.Map.Player.RightHand.SceneObject.AddChild("Charge", new(0, 0.04f, 0.12f));
         charge.AddHalo(Vector3.Zero, Electrics.Blue, radius: 0.16f, strength: 0.45f);
-        charge.AddArc(new(-0.1f, 0, 0.1f), new(0.09f, 0.02f, -0.08f), width: 0.005f);
-        charge.AddArc(new(0.1f, 0, 0.12f), new(-0.08f, 0.02f, -0.06f), width: 0.005f);
-        charge.AddArc(new(-0.11f, 0.02f, 0.14f), new(0.11f, 0.02f, 0.15f), width: 0.005f);
+        charge.AddArc(new(-0.1f, 0, 0.1f), new(0.09f, 0.02f, -0.08f), width: 0.002f);
+        charge.AddArc(new(0.1f, 0, 0.12f), new(-0.08f, 0.02f, -0.06f), width: 0.002f);
+        charge.AddArc(new(-0.11f, 0.02f, 0.14f), new(0.11f, 0.02f, 0.15f), width: 0.002f);
         charge.SetActive(false);
         var scanner = new ElectricScanner { Type = ElectricScannerType.GetElectrics, electricHandObject = charge };
         return Mount(mission, spot, scanner, Electrics.Blue, CreateRightHandMission.ChargeStep);

@@ -16,6 +16,7 @@ internal static class Furnace
     private static readonly Vector3 Trunnion = new(-2.45f, 2.5f, 0.2f);
     private static readonly Vector3 RunnelTop = new(-3.1f, 1.65f, 0.2f);
     private static readonly Vector3 RunnelEnd = new(-5, 1.15f, 0.2f);
+    private static readonly Vector3 Brim = new(0, 0.11f, 0.04f);
 
     private static readonly AnimationGraph Pouring = new AnimationGraph(
             AnimationClip.Still("Idle"),
@@ -56,7 +57,7 @@ internal static class Furnace
     {
         var lip = Trunnion + new Vector3(-0.6f, -0.22f, 0);
         stream.Tube(0.07f, Finish.Glowing(Molten), lip, RunnelTop + new Vector3(-0.12f, 0.4f, 0), RunnelTop);
-        stream.Rod(RunnelTop, RunnelEnd, 0.12f, Finish.Glowing(Molten)).At(0, 0.08f, 0.02f);
+        stream.Rod(RunnelTop + Brim, RunnelEnd + Brim, 0.12f, Finish.Glowing(Molten));
     });
 
     private static readonly Model Fire =

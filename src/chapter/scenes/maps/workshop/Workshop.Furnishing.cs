@@ -187,7 +187,7 @@ internal sealed partial class Workshop
         room.At(7.6f, 10).Raised(6.3f).Dress(Fittings.Piece(chains => chains.Chain(2.4f, link: 0.24f).At(0, 0.3f, 0)));
 
         room.At(5, 8.4f).Raised(1.4f).Glow(Furnace.Molten, range: 8, intensity: 1.4f, halo: 0).SceneObject.Add(new Flicker());
-        room.At(13, 8.4f).Raised(2).Glow(WorkshopFixtures.WorkLight, range: 7, intensity: 1.3f, halo: 0);
+        room.At(13, 8.4f).Raised(2).Glow(WorkshopFixtures.WorkLight, range: 7, intensity: 0.7f, halo: 0);
         room.At(7.5f, 5).Pendant(range: 11, intensity: 1.9f);
         room.At(14.5f, 5).Pendant(range: 11, intensity: 1.9f);
     }
