@@ -22,6 +22,8 @@ public sealed class MachineHand : Component
     /// <summary>While set, the path's end follows the rest point.</summary>
     private bool handReturn;
 
+    private Vector3? _awayAt;
+
     [NotCloned]
     private Action? onHandFinishMoving;
 
@@ -86,8 +88,17 @@ public sealed class MachineHand : Component
             handEndPos = RestPoint;
         if (!isPullHand)
             hand.Position = saveHandPos;
+        var isHeld = !isPullHand && !isHandMoving;
         if (isHandMoving)
             Move();
+        _awayAt = isHeld || (isPullHand && IsUnderWay) ? hand.Position : null;
+    }
+
+    /// <summary>The head turns just before contacts are found, and would swing a hand that is away off what it touches.</summary>
+    protected override void EveryStep()
+    {
+        if (_awayAt is { } place)
+            hand.Position = place;
     }
 
     private void SetupHandPath(Vector3 destination, float speed, Action? onFinish)
