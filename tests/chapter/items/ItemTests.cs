@@ -170,6 +170,24 @@ public sealed class ItemTests : BareMap
     }
 
     [Fact]
+    public void AReviveEndsASwingAndGivesItsPointBackAtOnce()
+    {
+        var mission = AddMission(new SwingObjMission());
+        var away = Blank(new(0, 3, -12)).Transform;
+        var point = AddItem(mission, new GrabSwitchItemMission { a2 = away, EndPos = away });
+        AddDoor(mission);
+        Start();
+        Touch(point, Tags.BlueHand);
+        Game.RunSeconds(0.5);
+
+        Revive();
+        Game.RunSeconds(0.5);
+
+        Assert.True(point.Collider!.Enabled);
+        Assert.InRange(Vector3.Distance(mission.startPos.Position, Player.Object.Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
     public void AGrabSwingsThePlayerAndBothOfTwoQuickGrabsGetTheirVolumeBack()
     {
         var mission = AddMission(new SwingObjMission());

@@ -137,7 +137,7 @@ internal sealed class PumpHouseRoute : Route
         var batteries = Walker.Items<BatteriesItemMission>();
         walker.WalkTo(94, 41);
         walker.Shoot("dynamo-room", towards: new(94, 2.4f, 55));
-        walker.WalkTo(97.5f, 50);
+        walker.WalkTo(95, 44);
         walker.TakeToy();
         walker.WalkTo(93, 48.5f);
         foreach (var (barrier, battery) in barriers.Zip(batteries))

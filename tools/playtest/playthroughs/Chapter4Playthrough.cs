@@ -55,7 +55,8 @@ internal sealed class Chapter4Playthrough : Playthrough
         player.SetKey(Key.W, isDown: true);
         player.Wait(3);
         player.SetKey(Key.W, isDown: false);
-        player.Expect(Walker.Position is { X: > 59, Y: > 0 }, $"a player who lands running to stay on the island, not at {Walker.Position}");
+        player.Expect(Walker.Position is { X: > 59, Y: > 0 },
+            $"a player who lands running to stay on the island, not at {Walker.Position}");
 
         PumpHouseRoute.Swing(walker, Scenes.FindAll<GrabSwitchItemMission>().Single(ring => !rings.Contains(ring)));
         player.Expect(Walker.Position.X < 53 && rings[0].SceneObject.IsActive, "the green ring to lead back to the bank and its ring");

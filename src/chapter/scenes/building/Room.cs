@@ -51,7 +51,9 @@ internal sealed class Room
     /// <summary>Holes in the ceiling, in world x and z.</summary>
     public List<Rect> Shafts { get; } = [];
 
-    /// <summary>A hand that hits any of its solids comes straight back, so a miss costs no second click. Set it before furnishing.</summary>
+    /// <summary>
+    /// A hand that hits any of its solids comes straight back, so a miss costs no second click. Set it before furnishing.
+    /// </summary>
     public bool ReturnsHands { get; set; }
 
     public Spot Middle => At(Area.Width / 2, Area.Height / 2);

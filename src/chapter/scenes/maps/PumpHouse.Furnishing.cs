@@ -206,13 +206,16 @@ internal sealed partial class PumpHouse
             room.At(x, 9.4f).Railing(to: room.At(x, 15.7f));
         }
 
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(8, 4), (8.5f, 9), (8, 13.5f), (12, 6.5f), (13.5f, 2.5f), (17, 6), (19, 10), (19.5f, 2.5f),
-            (20, 14), (23, 9.5f), (25, 13.5f), (28, 10), (31, 3), (32, 7.5f), (31.5f, 13)])
-        {
+        ReadOnlySpan<(float, float)> stakes =
+        [
+            (8, 4), (8.5f, 9), (8, 13.5f), (12, 6.5f), (13.5f, 2.5f), (17, 6), (19, 10), (19.5f, 2.5f),
+            (20, 14), (23, 9.5f), (25, 13.5f), (28, 10), (31, 3), (32, 7.5f), (31.5f, 13),
+        ];
+        foreach (var (x, z) in stakes)
             room.At(x, z, yaw: 40 * x).Raised(-Waterworks.WaterDepth).Dress(PumpHouseFixtures.Stakes);
-        }
 
-        foreach (var (wall, along) in (ReadOnlySpan<(Wall, float)>)[(Wall.South, 10), (Wall.South, 18), (Wall.North, 22), (Wall.North, 30)])
+        ReadOnlySpan<(Wall, float)> outfalls = [(Wall.South, 10), (Wall.South, 18), (Wall.North, 22), (Wall.North, 30)];
+        foreach (var (wall, along) in outfalls)
             room.On(wall, along, height: 2.8f, width: 2).Cascade();
         room.Windows(Wall.North, 6, 10, 18, 26, 34);
         room.Windows(Wall.South, 6, 14, 22, 30, 34);
@@ -250,7 +253,6 @@ internal sealed partial class PumpHouse
         room.At(9.4f, 3.4f, yaw: 300).Put(SmallPump);
         room.At(9.2f, 10.6f, yaw: 180).Put(Cargo.BarrelCluster);
         room.At(3.6f, 7.4f).Dress(Cargo.RopeCoil);
-        room.At(8, 8).Raised(room.Height).Dress(Decor.HangingLantern);
         room.At(8.6f, 8.4f).Drip(everySeconds: 2.8f);
         room.At(8.5f, 6).Pendant(range: 9, intensity: 1.3f);
     }
@@ -271,9 +273,13 @@ internal sealed partial class PumpHouse
                 room.At(x, 4.5f).Raised(5), room.At(x, 10).Raised(5), room.At(lockerX, 10).Raised(5), room.At(lockerX, 10).Raised(2.5f));
         }
 
-        room.At(14.6f, 13.4f, yaw: 250).Put(Cargo.Crate).Toy();
-        room.At(8, 5).Dress(Grate).Ahead(4).Dress(Grate);
-        room.At(10.4f, 11).Drip(everySeconds: 2.2f);
+        room.At(13.6f, 13.6f, yaw: 205).Put(PumpHouseFixtures.Dynamo);
+        room.At(11.3f, 7.2f, yaw: 250).Put(Cargo.Crate).Toy();
+        room.At(5.2f, 14.9f, yaw: 180).Put(SmallPump);
+        room.At(4.9f, 7.6f, yaw: 70).Put(LighthouseProps.OilDrums);
+        room.At(5.6f, 11.5f).Dress(Cargo.RopeCoil);
+        room.Middle.Dress(PumpHouseFixtures.Gutter(length: 15.6f));
+        room.At(10.6f, 11).Drip(everySeconds: 2.2f);
         room.At(8, 6).Pendant(range: 10);
         room.At(8, 12).Pendant(intensity: 1.3f).SceneObject.Add(new Flicker { Amount = 0.6f });
     }

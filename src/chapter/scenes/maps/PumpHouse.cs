@@ -2,10 +2,17 @@ using static Nubbo.Chapter.BridgeButtonRotate;
 
 namespace Nubbo.Chapter;
 
-/// <summary>Chapter 4. Down a hatch into the works under the pier, over their pits, and out through the culvert with Nubbo behind.</summary>
+/// <summary>
+/// Chapter 4. Down a hatch into the works under the pier, over their pits, and out through the culvert with Nubbo behind.
+/// </summary>
 internal sealed partial class PumpHouse
 {
     private const float LandingSide = 5;
+
+    // The bridge's angles.
+    private const float ToTheDoor = 0;
+    private const float ToTheBank = 90;
+    private const float ToTheKey = 180;
 
     private readonly Map _map;
     private readonly Room _engineHall;
@@ -57,8 +64,8 @@ internal sealed partial class PumpHouse
     private void DropIn()
     {
         var mission = _map.Mission<JumpHoleMission>("Jump down the hatch", Icons.Down, start: _hatchHouse.At(6, 1));
-        var hatch = mission.Hatch(_hatchHouse.Middle, below: _engineHall);
-        mission.Help("Step into the open hatch. There is water below to break your fall.", hatch, Gesture.WalkTo);
+        mission.Hatch(_hatchHouse.Middle, below: _engineHall);
+        mission.Help("Step into the open hatch. There is water below to break your fall.", Gesture.None, Hatches.AddLikeness);
     }
 
     private void CrackTheCode()
@@ -84,29 +91,37 @@ internal sealed partial class PumpHouse
         Turntable.Ahead(TurningBridges.Reach + 1.45f).Pier(width: 4.8f, depth: 2.8f);
         var bridge = Turntable.TurningBridge();
 
-        var fetch = _map.Mission<CollectKeyMission>("Turn the bridge with the arrow buttons and fetch the key", Icons.Retry, _sump.At(10, 1.5f));
+        var fetch = _map.Mission<CollectKeyMission>("Turn the bridge with the arrow buttons and fetch the key", Icons.Retry,
+            _sump.At(10, 1.5f));
         var key = fetch.Key(keyLedge.Raised(0.7f));
         var unlock = _map.Mission<OpenDoorMission>("Turn the bridge to the padlocked door", Icons.Key, start: Turntable.Turned(-90));
         var door = unlock.PadlockedDoor(exit);
 
-        var left = bridge.Button(_sump.On(Wall.North, 8.3f, height: 2.6f, width: 2), RotationDirection.Plus, () => Wanted() > bridge.currentAngle);
-        var right = bridge.Button(_sump.On(Wall.North, 11.7f, height: 2.6f, width: 2), RotationDirection.Minus, () => Wanted() < bridge.currentAngle);
+        var panel = _sump.On(Wall.North, along: 10, height: 2.6f, width: 5.4f);
+        var left = bridge.Button(panel.Aside(-1.7f), RotationDirection.Plus, () => WantedAngle(fetch, unlock) > bridge.currentAngle);
+        var right = bridge.Button(panel.Aside(1.7f), RotationDirection.Minus, () => WantedAngle(fetch, unlock) < bridge.currentAngle);
         fetch.Help("Fire a hand at an arrow to turn the bridge that way.", left, Gesture.LeftHand);
         fetch.Help("Stand on the round platform while the bridge turns.", Gesture.None, TurningBridges.AddLikeness);
         fetch.Help("Walk into the key to take it.", key, Gesture.WalkTo);
         unlock.Help("From the round platform, fire at the right arrow until the bridge meets the door.", right, Gesture.RightHand);
         unlock.Help("With the key, the door opens as you come near.", door, Gesture.WalkTo);
+    }
 
-        // The angle at which the bridge serves the player next. No button beckons to one who is on the gangway.
-        float? Wanted()
+    /// <summary>Where the bridge would serve the player next. Nowhere, while they are on its gangway.</summary>
+    private float? WantedAngle(Mission fetch, Mission unlock)
+    {
+        if (!fetch.IsInProcess && !unlock.IsInProcess)
+            return null;
+
+        var offset = _map.Player.Object.Transform.Position.XZ - Turntable.Position.XZ;
+        return offset switch
         {
-            var offset = _map.Player.Object.Transform.Position.XZ - Turntable.Position.XZ;
-            return !fetch.IsInProcess && !unlock.IsInProcess ? null
-                : offset.Length() < TurningBridges.PlatformRadius ? (fetch.IsInProcess ? 180 : 0)
-                : offset.Y < -TurningBridges.Reach ? 90
-                : MathF.Abs(offset.X) > TurningBridges.Reach ? (offset.X < 0 ? 180 : 0)
-                : null;
-        }
+            _ when offset.Length() < TurningBridges.PlatformRadius => fetch.IsInProcess ? ToTheKey : ToTheDoor,
+            { Y: < -TurningBridges.Reach } => ToTheBank,
+            { X: < -TurningBridges.Reach } => ToTheKey,
+            { X: > TurningBridges.Reach } => ToTheDoor,
+            _ => null,
+        };
     }
 
     private void DodgeTheSpikes()
@@ -118,7 +133,8 @@ internal sealed partial class PumpHouse
         _strainers.At(14, 4, yaw: 90).SpikeBed(Width, safeSeconds: 1.8f);
         _strainers.At(20, 4, yaw: 90).SpikeBed(Width, safeSeconds: 1.3f);
 
-        var mission = _map.Mission<OpenDoorMission>("Cross the spikes while their lamps are green", Icons.Warning, _strainers.At(2, 4, yaw: 90));
+        var mission = _map.Mission<OpenDoorMission>("Cross the spikes while their lamps are green", Icons.Warning,
+            _strainers.At(2, 4, yaw: 90));
         var door = mission.Door(doorway, opensOnApproach: true);
         mission.Help("Wait until the spikes have sunk, then run. It is safe between the beds.", Gesture.None, SpikeBeds.AddLikeness);
         mission.Help("The door is at the far end.", door, Gesture.WalkTo);
@@ -130,17 +146,19 @@ internal sealed partial class PumpHouse
         foreach (var island in Landings[1..^1])
             island.Pier(LandingSide, LandingSide);
 
-        var mission = _map.Mission<SwingObjMission>("Fire a hand at each ring to swing across", Icons.Target, start: _cistern.At(1.5f, 8, yaw: 75));
+        var mission = _map.Mission<SwingObjMission>("Fire a hand at each ring to swing across", Icons.Target,
+            start: _cistern.At(1.5f, 8, yaw: 75));
         mission.Rings(LandingSide, Landings);
-        mission.Help("Stand still, aim at the glowing ring and click. The swing does the rest.", Gesture.LeftHand, stage => Swings.Ring(PierPaints.Coral).AddTo(stage));
-        mission.Help("A green ring swings you back.", Gesture.None, stage => Swings.Ring(PierPaints.Mint).AddTo(stage));
+        mission.Help("Aim at the glowing ring and click. The swing does the rest.", Gesture.LeftHand, stage => Swings.Onward.AddTo(stage));
+        mission.Help("A green ring swings you back.", Gesture.None, stage => Swings.Back.AddTo(stage));
     }
 
     private void TakeTheMace()
     {
         _cistern.DoorwayTo(_store, along: 8).Sign("Tool Store");
 
-        var mission = _map.Mission<CollectGreenHandMission>("Take the mace from the tool store", ScreenPictures.Load("mace"), start: _cistern.At(38, 8, yaw: 90));
+        var mission = _map.Mission<CollectGreenHandMission>("Take the mace from the tool store", ScreenPictures.Load("mace"),
+            start: _cistern.At(38, 8, yaw: 90));
         mission.Help("Walk into the mace. It takes the place of the red hand.", mission.Mace(_store.At(6, 4.5f)), Gesture.WalkTo);
     }
 
@@ -151,13 +169,15 @@ internal sealed partial class PumpHouse
         var exit = _dynamoRoom.DoorwayTo(_culvert, width: 3.2f);
         exit.Sign("To the Lighthouse");
 
-        var mission = _map.Mission<FindBatteriesMission>("Smash the boards with the mace and take the batteries", Icons.Battery, _store.At(6, 9));
+        var mission = _map.Mission<FindBatteriesMission>("Smash the boards with the mace and take the batteries", Icons.Battery,
+            _store.At(6, 9));
         mission.BoardedBattery(_dynamoRoom.On(Wall.West, 10, width: 2.6f));
         mission.BoardedBattery(_dynamoRoom.On(Wall.East, 10, width: 2.6f));
         mission.BoardedBattery(_dynamoRoom.On(Wall.North, 2.6f, width: 3).Back(PumpHouseFixtures.Plinth(Gallery)).Ahead(-0.75f));
         var rack = mission.BatteryRack(_dynamoRoom.On(Wall.North, along: 11.2f, height: 1.9f, width: 1.8f));
         mission.Shutter(exit);
-        mission.Help("Only the mace breaks boards: click the right mouse button. Then fire at the battery.", Gesture.None, Barriers.AddLikeness);
+        mission.Help("Only the mace breaks boards: click the right mouse button. Then fire at the battery.", Gesture.None,
+            Barriers.AddLikeness);
         mission.Help("The shutter rises when the rack is full.", rack.Transform, Gesture.None);
     }
 
@@ -166,7 +186,8 @@ internal sealed partial class PumpHouse
         _culvert.DoorwayTo(_stairs).Sign("Lighthouse Stairs");
 
         var lair = _store.At(6, 8);
-        var run = _map.Mission<TrelleRunMission>("The noise has woken Nubbo! Run to the stairs", Icons.Warning, start: _dynamoRoom.At(8, 11))
+        var run = _map.Mission<TrelleRunMission>("The noise has woken Nubbo! Run to the stairs", Icons.Warning,
+            start: _dynamoRoom.At(8, 11))
             .HuntedBy(lair.Nubbo().KeepingUp(), from: lair);
         var safety = run.Goal(_stairs.At(4, 2.6f), width: 7.6f);
         run.Help("Nubbo is slower than you, but he never stops. Keep moving.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));

@@ -25,7 +25,8 @@ internal static class PumpHouseFixtures
     private static readonly Model EngineBed = Piece(bed =>
     {
         bed.Box(6.2f, 0.5f, 2.4f, Masonry).At(0, 0.25f, 0);
-        bed.Lathe(Bottle, new(0.6f, 0.5f), new(0.34f, 0.9f), new(0.24f, BeamHeight - 0.7f), new(0.42f, BeamHeight - 0.4f), new(0, BeamHeight - 0.4f));
+        bed.Lathe(Bottle, new(0.6f, 0.5f), new(0.34f, 0.9f), new(0.24f, BeamHeight - 0.7f), new(0.42f, BeamHeight - 0.4f),
+            new(0, BeamHeight - 0.4f));
         bed.Hoop(0.38f, 0.12f, Brass).At(0, 1, 0);
         bed.Slat(0.5f, 0.7f, 0.1f, Iron).At(0, BeamHeight - 0.2f, 0.22f).MirroredInZ();
         bed.Group(cylinder =>
@@ -40,7 +41,8 @@ internal static class PumpHouseFixtures
 
     private static readonly Model Beam = Piece(beam =>
     {
-        beam.Extrude(0.28f, Scarlet.Darker(0.1f), Outlines.Symmetric(new(0, -0.42f), new(BeamReach, -0.14f), new(BeamReach, 0.14f), new(0, 0.42f)));
+        beam.Extrude(0.28f, Scarlet.Darker(0.1f), Outlines.Symmetric(new(0, -0.42f), new(BeamReach, -0.14f), new(BeamReach, 0.14f),
+            new(0, 0.42f)));
         beam.Disc(0.22f, 0.62f, Brass);
         beam.Disc(0.2f, 0.36f, Brass).At(BeamReach, 0, 0).Mirrored();
     });
@@ -49,7 +51,8 @@ internal static class PumpHouseFixtures
 
     private static readonly Model Flywheel = Piece(wheel =>
     {
-        wheel.Lathe(Bottle, new(1.15f, -0.12f), new(1.38f, -0.12f), new(1.38f, 0.12f), new(1.15f, 0.12f), new(1.15f, -0.12f)).Turned(90, 0, 0);
+        wheel.Lathe(Bottle, new(1.15f, -0.12f), new(1.38f, -0.12f), new(1.38f, 0.12f), new(1.15f, 0.12f), new(1.15f, -0.12f))
+            .Turned(90, 0, 0);
         wheel.Wheel(1.15f, 6, Brass);
     });
 
@@ -73,7 +76,8 @@ internal static class PumpHouseFixtures
         {
             var (length, turn) = (2 + i * 5 % 4 * 0.3f, Quaternion.Euler(0, 137.5f * i, 0));
             stakes.Cone(0.2f, length, Finish.Glowing(Rust.Darker(0.3f), 0.2f), sides: 5).FadingTo(Color.Hex(0xE4EEF5))
-                .Turned(turn * Quaternion.Euler(1.5f * i, 0, 0)).At(turn * Vector3.Forward * 0.55f * MathF.Sqrt(i) + Vector3.Up * length / 2);
+                .Turned(turn * Quaternion.Euler(1.5f * i, 0, 0))
+                    .At(turn * Vector3.Forward * 0.55f * MathF.Sqrt(i) + Vector3.Up * length / 2);
         }
     });
 

@@ -14,6 +14,7 @@ internal static class Barriers
 
     private static readonly Vector3 BoardSize = new(Width / 2 - 0.06f, 0.27f, 0.08f);
     private static readonly Model Locker = MakeLocker();
+    private static readonly Model Signal = Fittings.Piece(signal => signal.Dome(0.22f, Finish.Glowing(Beacon.Gold)).Scaled(1, 1.7f, 1));
     private static readonly Model PlainBoard = MakeBoard(Patterns.Planks(Pine));
     private static readonly Model StripedBoard = MakeBoard(FloorShell.Kerb);
 
@@ -27,7 +28,8 @@ internal static class Barriers
         spot.Dress(stand).Block(new(0.6f, 0.75f, 0.6f));
 
         var fitting = spot.Room.Map.Player.AddMaceSwitch();
-        var mace = mission.Add(new CollectGreenHandItemMission { CollectType = CollectGreenHandItemMission.Type.Mace, turnMaceHand = fitting }, spot, "Mace");
+        var mace = mission.Add(new CollectGreenHandItemMission { CollectType = CollectGreenHandItemMission.Type.Mace,
+            turnMaceHand = fitting }, spot, "Mace");
         mace.Collider = mace.SceneObject.AddZone(new(1.8f, 2, 1.8f));
         var turning = mace.SceneObject.AddChild("Floating", Vector3.Up * 0.9f);
         turning.Add(new Spin { Seconds = 4 });
@@ -38,17 +40,23 @@ internal static class Barriers
         return Beacon.AddTo(mace);
     }
 
-    /// <summary>A locker with its back at the spot, and a battery behind its boards. Once broken it stays so, also after a revive.</summary>
+    /// <summary>
+    /// A locker with its back at the spot, and a battery behind its boards. Once broken it stays so, also after a revive.
+    /// </summary>
     public static SafeBarrier BoardedBattery(this FindBatteriesMission mission, Spot spot)
     {
         var middle = spot.Ahead(Depth / 2).Dress(Locker);
+        var lamp = middle.Raised(Height + Casing).Ahead(Depth / 2 - 0.2f);
         middle.Aside((Width + Casing) / 2).Block(new(Casing, Height, Depth));
         middle.Aside(-(Width + Casing) / 2).Block(new(Casing, Height, Depth));
         middle.Raised(Height).Block(new(Width + 2 * Casing, Casing, Depth));
         middle.Ahead(-0.15f).Block(new(Width, Shelf, Depth - 0.3f));
 
         // An object apart from the barrier's, or a bare hand on the boards would take it.
-        mission.Battery(middle.Ahead(-0.1f).Raised(Shelf));
+        var battery = mission.Battery(middle.Ahead(-0.1f).Raised(Shelf));
+        var signal = lamp.Object("Signal", spot.Room.Looks).ShownWhile(() => battery.IsInProcess);
+        Signal.AddTo(signal);
+        signal.AddHalo(Vector3.Up * 0.2f, Beacon.Gold, radius: 1).SceneObject.Add(new Pulse { Amount = 0.3f, Seconds = 1.2f });
 
         var piece = spot.Ahead(Depth).Object("Barrier", mission.SceneObject);
         var solid = piece.AddChild("Solid");
@@ -110,7 +118,8 @@ internal static class Barriers
         locker.Slat(Width, Height, 0.1f, Finish.Glowing(Color.Hex(0x0E3340), 0.6f)).At(0, Height / 2, 0.15f - Depth / 2);
         locker.Box(Width, Shelf, Depth - 0.3f, Navy).At(0, Shelf / 2, -0.15f);
         locker.Coil(0.16f, 0.7f, 6, 0.025f, Copper).At(0.7f, Shelf + 0.35f, -0.2f).Mirrored();
-        locker.Gauge(0.22f).At(0, Height + Casing + 0.2f, Depth / 2 - 0.1f);
+        locker.Gauge(0.2f).At(0.7f, Height + Casing + 0.18f, Depth / 2 - 0.1f).Mirrored();
+        locker.Dome(0.2f, Jet).At(0, Height + Casing, Depth / 2 - 0.2f);
         locker.BoxShadow(Width + 2 * Casing, Depth);
     });
 }

@@ -32,6 +32,21 @@ internal static class Hatches
         return Beacon.AddTo(hole);
     }
 
+    /// <summary>For a help picture: tipped towards the viewer, with an arrow that points in.</summary>
+    public static void AddLikeness(SceneObject stage)
+    {
+        var likeness = new Model();
+        likeness.Group(hatch =>
+        {
+            hatch.Add(Mouth);
+            hatch.Slat(Side, 0.02f, Side, Soot);
+            hatch.Torus(0.4f, 0.04f, Finish.Glowing(Waterworks.Brine));
+            hatch.Torus(0.9f, 0.04f, Finish.Glowing(Waterworks.Brine, 0.5f));
+        }).Turned(22, 0, 0);
+        likeness.Extrude(0.15f, Finish.Glowing(Theme.SeaGreen, 0.6f), Outlines.Arrow(1.3f, 1.8f)).Turned(0, 0, 180).At(0, 1.7f, 0);
+        likeness.AddTo(stage);
+    }
+
     private static Model MakeMouth()
     {
         const float Edge = Side / 2 + 0.14f;

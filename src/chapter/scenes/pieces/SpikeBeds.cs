@@ -25,7 +25,8 @@ internal static class SpikeBeds
     private static readonly AudioClip Rattle = Drums.Block.Repeat(6, 0.09f).Reverb().ToClip(0.2f);
 
     private static readonly AudioClip Thrust =
-        (Noise(0.25f).BandPass(2500, to: 6000).Decay() * 2 + Bell(310, 0.4f, ratio: 2.76f, brightness: 4).After(0.08f)).Reverb().ToClip(0.35f);
+        (Noise(0.25f).BandPass(2500, to: 6000).Decay() * 2 + Bell(310, 0.4f, ratio: 2.76f, brightness: 4).After(0.08f))
+            .Reverb().ToClip(0.35f);
 
     /// <summary>Spikes that lie hidden under green lamps, rattle under red ones, and then shoot out of the floor.</summary>
     /// <param name="width">Across the way that the spot faces.</param>
@@ -72,7 +73,8 @@ internal static class SpikeBeds
     private static void Spread(Part part, float width, float height)
     {
         var (columns, rows) = ((int)MathF.Round(width / Spacing), (int)MathF.Round(Depth / Spacing));
-        part.At(-(columns - 1) * Spacing / 2, height, -(rows - 1) * Spacing / 2).Repeated(columns, Spacing, 0, 0).Repeated(rows, 0, 0, Spacing);
+        part.At(-(columns - 1) * Spacing / 2, height, -(rows - 1) * Spacing / 2)
+            .Repeated(columns, Spacing, 0, 0).Repeated(rows, 0, 0, Spacing);
     }
 
     private static AnimationClip Cycle(float safeSeconds)

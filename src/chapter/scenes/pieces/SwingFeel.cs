@@ -1,6 +1,8 @@
 namespace Nubbo.Chapter;
 
-/// <summary>A swing carries the body in a straight line. This dips the eye below it and widens the view, so that it is felt as an arc.</summary>
+/// <summary>
+/// A swing carries the body in a straight line. This dips the eye below it and widens the view, so that it is felt as an arc.
+/// </summary>
 internal sealed class SwingFeel : Component
 {
     private const float Dip = 1.15f;

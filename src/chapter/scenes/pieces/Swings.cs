@@ -21,6 +21,9 @@ internal static class Swings
 
     private const float ZoneHeight = 0.15f;
 
+    public static Model Onward { get; } = Ring(Coral);
+    public static Model Back { get; } = Ring(Mint);
+
     /// <summary>
     /// Hangs a ring over each gap between the landings, to be taken in order. A gap that has been crossed gets a ring for the
     /// way back in its place, which is no part of the mission.
@@ -40,8 +43,8 @@ internal static class Swings
             var spot = Between(near, far);
             var onward = mission.Add(new GrabSwitchItemMission(), spot, "Ring");
             var back = spot.Turned(180).Object("Ring back", mission.SceneObject).Add(new GrabSwitchItemMission());
-            Hang(onward, spot, far, Coral, feel);
-            Hang(back, spot, near, Mint, feel);
+            Hang(onward, spot, far, Onward, feel);
+            Hang(back, spot, near, Back, feel);
             onward.EnableGrabSwitch = LandingZone(far, side, shows: back, hides: onward);
             back.EnableGrabSwitch = LandingZone(near, side, shows: onward, hides: back);
             order.Gaps.Add((onward, back));
@@ -50,7 +53,7 @@ internal static class Swings
         }
     }
 
-    public static Model Ring(Finish paint) => Fittings.Piece(ring =>
+    private static Model Ring(Finish paint) => Fittings.Piece(ring =>
     {
         ring.Ring(RingRadius, 0.1f, paint with { Glow = 0.35f });
         ring.Hoop(0.12f, 0.22f, Ivory with { Glow = 0.35f }).Turned(0, 0, 90).At(0, RingRadius, 0).Ringed(6, Vector3.Forward);
@@ -59,9 +62,10 @@ internal static class Swings
 
     /// <summary>Facing the near landing.</summary>
     private static Spot Between(Spot near, Spot far) =>
-        new Spot(near.Room, (near.Position + far.Position) / 2, Quaternion.Look(near.Position - far.Position).EulerAngles.Y).Raised(RingHeight);
+        new Spot(near.Room, (near.Position + far.Position) / 2, Quaternion.Look(near.Position - far.Position).EulerAngles.Y)
+            .Raised(RingHeight);
 
-    private static void Hang(GrabSwitchItemMission ring, Spot spot, Spot landing, Finish paint, SwingFeel feel)
+    private static void Hang(GrabSwitchItemMission ring, Spot spot, Spot landing, Model looks, SwingFeel feel)
     {
         var piece = ring.SceneObject;
         var way = (landing.Position - spot.Position with { Y = landing.Position.Y }).Normalized;
@@ -70,7 +74,7 @@ internal static class Swings
         ring.a2 = landing.Raised(PlayerRig.WaistHeight + TopHeight).Object("Top", piece).Transform;
         ring.a2.Position -= way * TopShortBy;
         ring.TookOff.Bind(feel.Begin);
-        Ring(paint).Place(piece, "Hoop").Add(new Sway { Axis = Vector3.Up, Degrees = 16, Seconds = 3.2f });
+        looks.Place(piece, "Hoop").Add(new Sway { Axis = Vector3.Up, Degrees = 16, Seconds = 3.2f });
     }
 
     private static EnableGrabSwitch LandingZone(Spot landing, float side, GrabSwitchItemMission shows, GrabSwitchItemMission hides)
