@@ -124,6 +124,7 @@ internal sealed class PumpHouseRoute : Route
 
     private static void TakeTheMace(Walker walker)
     {
+        walker.Shoot("far-bank", towards: new(48, 1.5f, 31));
         walker.WalkTo(89.5f, 31);
         walker.Shoot("store", towards: new(98, 1.6f, 33));
         walker.WalkTo(91, 31);

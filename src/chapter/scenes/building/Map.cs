@@ -12,6 +12,7 @@ internal sealed class Map
         Night = night;
         Atmosphere.Current = night.Air;
         Player = new();
+        Player.Interact.mainCamera.Background = night.Air.Fog with { A = 1 };
         Frame = new(chapter, Player.Interact);
     }
 

@@ -9,6 +9,9 @@ internal sealed class RoomCulling : Component, IOcclusion
     /// <summary>From this close to a doorway, all of the room beyond may be in sight.</summary>
     private const float Threshold = 0.6f;
 
+    /// <summary>Farther than this, a doorway is a dark patch in the fog whatever lies behind it.</summary>
+    private const float FarthestDoorway = 45;
+
     /// <summary>A neighbour's walls reach exactly to a room's edge, and must not count as being in it.</summary>
     private const float EdgeMargin = 0.02f;
 
@@ -84,7 +87,7 @@ internal sealed class RoomCulling : Component, IOcclusion
             var isInView = _view is not { } view || view.Sees(new Bounds(right, right).Include(left + Vector3.Up * doorway.Height));
             if (cameThrough is null && distance < Threshold)
                 See(doorway.Beyond(room), eye, within: null, doorway);
-            else if (distance > 0 && isInView && (within is { } outer ? gap.Within(outer) : gap) is { } narrowed)
+            else if (distance is > 0 and < FarthestDoorway && isInView && (within is { } outer ? gap.Within(outer) : gap) is { } narrowed)
                 See(doorway.Beyond(room), eye, narrowed, doorway);
         }
     }

@@ -217,8 +217,8 @@ internal sealed partial class PumpHouse
         ReadOnlySpan<(Wall, float)> outfalls = [(Wall.South, 10), (Wall.South, 18), (Wall.North, 22), (Wall.North, 30)];
         foreach (var (wall, along) in outfalls)
             room.On(wall, along, height: 2.8f, width: 2).Cascade();
-        room.Windows(Wall.North, 6, 10, 18, 26, 34);
-        room.Windows(Wall.South, 6, 14, 22, 30, 34);
+        room.Windows(Wall.North, 10, 18, 26, 34);
+        room.Windows(Wall.South, 6, 14, 22, 30);
         room.At(0.2f, 1.3f).Raised(6.2f).Pipe(0.36f, null, room.At(39.8f, 1.3f).Raised(6.2f));
         room.At(0.2f, 14.7f).Raised(6.2f).Pipe(0.36f, RustyPipe, room.At(39.8f, 14.7f).Raised(6.2f));
 
@@ -280,8 +280,8 @@ internal sealed partial class PumpHouse
         room.At(5.6f, 11.5f).Dress(Cargo.RopeCoil);
         room.Middle.Dress(PumpHouseFixtures.Gutter(length: 15.6f));
         room.At(10.6f, 11).Drip(everySeconds: 2.2f);
-        room.At(8, 6).Pendant(range: 10);
-        room.At(8, 12).Pendant(intensity: 1.3f).SceneObject.Add(new Flicker { Amount = 0.6f });
+        room.At(6.2f, 8).Pendant(range: 10);
+        room.At(9.8f, 12).Pendant(intensity: 1.3f).SceneObject.Add(new Flicker { Amount = 0.6f });
     }
 
     private static void FurnishCulvert(Room room)

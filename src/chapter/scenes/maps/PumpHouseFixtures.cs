@@ -77,7 +77,7 @@ internal static class PumpHouseFixtures
             var (length, turn) = (2 + i * 5 % 4 * 0.3f, Quaternion.Euler(0, 137.5f * i, 0));
             stakes.Cone(0.2f, length, Finish.Glowing(Rust.Darker(0.3f), 0.2f), sides: 5).FadingTo(Color.Hex(0xE4EEF5))
                 .Turned(turn * Quaternion.Euler(1.5f * i, 0, 0))
-                    .At(turn * Vector3.Forward * 0.55f * MathF.Sqrt(i) + Vector3.Up * length / 2);
+                .At(turn * Vector3.Forward * 0.55f * MathF.Sqrt(i) + Vector3.Up * length / 2);
         }
     });
 

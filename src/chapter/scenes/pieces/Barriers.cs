@@ -28,8 +28,8 @@ internal static class Barriers
         spot.Dress(stand).Block(new(0.6f, 0.75f, 0.6f));
 
         var fitting = spot.Room.Map.Player.AddMaceSwitch();
-        var mace = mission.Add(new CollectGreenHandItemMission { CollectType = CollectGreenHandItemMission.Type.Mace,
-            turnMaceHand = fitting }, spot, "Mace");
+        var mace = mission.Add(new CollectGreenHandItemMission { turnMaceHand = fitting }, spot, "Mace");
+        mace.CollectType = CollectGreenHandItemMission.Type.Mace;
         mace.Collider = mace.SceneObject.AddZone(new(1.8f, 2, 1.8f));
         var turning = mace.SceneObject.AddChild("Floating", Vector3.Up * 0.9f);
         turning.Add(new Spin { Seconds = 4 });
@@ -107,7 +107,7 @@ internal static class Barriers
     private static Model MakeBoard(Finish wood) => Fittings.Piece(board =>
     {
         board.Box(BoardSize.X + 0.08f, BoardSize.Y, BoardSize.Z, wood);
-        board.Rivet(0.03f, Iron).At(BoardSize.X / 2 - 0.08f, 0, BoardSize.Z / 2).Mirrored();
+        board.Rivet(0.03f, wood with { Color = Soot }).At(BoardSize.X / 2 - 0.08f, 0, BoardSize.Z / 2).Mirrored();
     });
 
     private static Model MakeLocker() => Fittings.Piece(locker =>

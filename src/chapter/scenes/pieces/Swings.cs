@@ -47,8 +47,9 @@ internal static class Swings
             Hang(back, spot, near, Back, feel);
             onward.EnableGrabSwitch = LandingZone(far, side, shows: back, hides: onward);
             back.EnableGrabSwitch = LandingZone(near, side, shows: onward, hides: back);
+            var before = order.Gaps.LastOrDefault().Onward;
             order.Gaps.Add((onward, back));
-            Beacon.AddTo(onward.SceneObject, () => onward.IsInProcess && onward.SceneObject.IsActive);
+            Beacon.AddTo(onward.SceneObject, () => onward.IsInProcess && onward.SceneObject.IsActive && before is not { IsDone: false });
             spot.Raised(RingRadius + 0.3f).Dress(Tackle(spot.Room.Height - RingHeight - RingRadius - 0.3f));
         }
     }
