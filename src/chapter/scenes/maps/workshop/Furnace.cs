@@ -11,7 +11,7 @@ internal static class Furnace
     /// <summary>How far each fire is from the middle.</summary>
     private const float Grate = 0.85f;
 
-    public static readonly Color Molten = Color.Hex(0xFF9A2E);
+    public static readonly Color Molten = Color.Hex(0xF06A14);
 
     private static readonly Vector3 Trunnion = new(-2.45f, 2.5f, 0.2f);
     private static readonly Vector3 RunnelTop = new(-3.1f, 1.65f, 0.2f);
