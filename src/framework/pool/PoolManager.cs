@@ -3,8 +3,10 @@ namespace Lumo;
 /// <summary>Has <see cref="Pool"/> make its copies, and is the parent of those that are free.</summary>
 public sealed class PoolManager : ManagerSingletonLumo<PoolManager>
 {
+    private readonly List<PoolEvent> _runningPools = [];
+
     /// <summary>The copies in use.</summary>
-    public List<PoolEvent> runningPools { get; } = [];
+    public List<PoolEvent> runningPools => _runningPools;
 
     public void StopAll()
     {

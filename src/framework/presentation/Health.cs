@@ -12,14 +12,16 @@ public sealed class Health : Component
     public int startHealth;
     public Action<int>? onValueChanged;
 
+    private int _health;
+
     public SpriteRenderer spriteRenderer => field ??= SceneObject.Get<SpriteRenderer>();
 
     public int health
     {
-        get;
+        get => _health;
         set
         {
-            field = value;
+            _health = value;
             if (property == FillProperty)
                 spriteRenderer.Fill = (float)value / startHealth;
             spriteRenderer.Enabled = value > 0 && value < startHealth;

@@ -41,7 +41,7 @@ public class QalderConfig
     /// <summary>Creates the holders and applies the cached answer, once.</summary>
     public static void InitConfig()
     {
-        if (Run.IsInited)
+        if (Run._inited)
             return;
 
         UpdateFromNet = ExecState.Processing;
@@ -54,7 +54,7 @@ public class QalderConfig
                 Apply(cached);
             return cached;
         });
-        Run.IsInited = true;
+        Run._inited = true;
     }
 
     public static void UpdateFromReceivedConfigObjList(IReadOnlyList<ReceiveConfigObject> entries)
@@ -109,7 +109,7 @@ public class QalderConfig
         public ExecState UpdateFromNet { get; set; }
         public IReadOnlyList<ConfigObject> TestingConfigs { get; set; } = [];
         public string? RunningAbTesting { get; set; }
-        public bool IsInited { get; set; }
+        public bool _inited;
 
         public void RaiseUpdatedFromNet() => UpdatedFromNet?.Invoke(null, EventArgs.Empty);
     }

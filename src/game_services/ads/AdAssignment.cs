@@ -18,7 +18,7 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
     /// <summary>Set by the first scene once play has started in this run.</summary>
     public bool IsPlayingGame;
 
-    private AdNetworkInitialiser? _ironSourceInitilizer;
+    private AdNetworkInitialiser? ironSourceInitilizer;
 
     public static bool HasStoredConsent => Preferences.GetInt(ConsentKey, -1) == 0;
 
@@ -51,7 +51,7 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
     {
         Network.SetMetadata(DoNotSell, "false");
         Network.SetConsent(true);
-        _ironSourceInitilizer.IfAlive()?.Run();
+        ironSourceInitilizer.IfAlive()?.Run();
         Log.Info("InitIronSourceInCMP");
     }
 
@@ -122,7 +122,7 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
 
     private IEnumerator<Wait> ApplyConsentOnceKnown()
     {
-        _ironSourceInitilizer = Scenes.Find<AdNetworkInitialiser>();
+        ironSourceInitilizer = Scenes.Find<AdNetworkInitialiser>();
         Network.SetMetadata("is_deviceid_optout", "false");
         Network.SetMetadata("is_child_directed", "false");
         Network.TrackNetworkState(true);

@@ -6,22 +6,24 @@ public sealed class AppOpenAdController : Component
     private const string Resource = "app_open_conf";
 
     [NotCloned]
-    private IAppOpenAd? _appOpenAd;
+    private IAppOpenAd? appOpenAd;
 
-    private bool _isInit;
+    private bool isInit;
 
     public static AppOpenAdController? Instance { get => field.IfAlive(); private set; }
 
-    public bool IsAdAvailable => _appOpenAd is not null;
+    public bool IsAdAvailable => appOpenAd is not null;
+
+    private static string _adUnitId => SettingsResource.Read<Settings>(Resource)?.AdUnitId ?? "";
 
     private static IAppOpenAds Service => Application.Service<IAppOpenAds>();
 
     public void Init()
     {
-        if (_isInit)
+        if (isInit)
             return;
 
-        _isInit = true;
+        isInit = true;
         Service.SetRequestConfiguration(useSameAppKey: true);
         Service.Initialise();
         LoadAppOpenAd();
@@ -30,15 +32,15 @@ public sealed class AppOpenAdController : Component
 
     public void LoadAppOpenAd()
     {
-        _appOpenAd?.Destroy();
-        _appOpenAd = null;
+        appOpenAd?.Destroy();
+        appOpenAd = null;
         Log.Info("Loading the app open ad.");
-        Service.Load(SettingsResource.Read<Settings>(Resource)?.AdUnitId ?? "", ScreenOrientation.Portrait, OnLoadEnded);
+        Service.Load(_adUnitId, ScreenOrientation.Portrait, OnLoadEnded);
     }
 
     public void ShowAppOpenAd()
     {
-        if (_appOpenAd is not { CanShow: true } ad)
+        if (appOpenAd is not { CanShow: true } ad)
         {
             Log.Error("App open ad is not ready yet.");
             return;
@@ -69,7 +71,7 @@ public sealed class AppOpenAdController : Component
         }
 
         Log.Info($"App open ad loaded with response : {ad.ResponseInfo}");
-        _appOpenAd = ad;
+        appOpenAd = ad;
         RegisterEventHandlers(ad);
     }
 

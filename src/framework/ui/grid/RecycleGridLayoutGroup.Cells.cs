@@ -10,11 +10,12 @@ public sealed partial class RecycleGridLayoutGroup
     private readonly Dictionary<int, ListItemContent> _showObjectDic = [];
     private readonly List<ListItemContent> _hideObjects = [];
     private readonly List<ListItemContent> _snapshot = [];
+    private int _bufferLength = 1;
     private Transform? _recycleBoxObject;
     private Routine? _cleaningRoutine;
 
     /// <summary>How many lines of parked cells the clean-up leaves.</summary>
-    public int bufferLength { get; set; } = 1;
+    public int bufferLength { get => _bufferLength; set => _bufferLength = value; }
 
     /// <summary>A cell has taken an item. Call the action when its content is ready: the cell is not reused before.</summary>
     public Action<ListItemContent, Action>? onVisibleListItem { get; set; }

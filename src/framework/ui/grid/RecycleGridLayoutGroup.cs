@@ -25,6 +25,7 @@ public sealed partial class RecycleGridLayoutGroup : Component
 
     public SnapToEnum _snapTo;
 
+    private Vector2 _cellSpacing;
     private ScrollView _scrollRect;
     private int _listItemCount;
     private int _lineCount = 1;
@@ -33,7 +34,7 @@ public sealed partial class RecycleGridLayoutGroup : Component
     private Routine? _updateSizeRoutine;
 
     /// <summary>The gap after each cell. The layout follows a change at the next resize.</summary>
-    public Vector2 cellSpacing { get; set; }
+    public Vector2 cellSpacing { get => _cellSpacing; set => _cellSpacing = value; }
 
     public Vector2 cellSize { get; private set; } = new(32);
     public bool horizontal => _scrollRect.Horizontal;

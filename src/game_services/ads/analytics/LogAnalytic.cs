@@ -5,49 +5,49 @@ public static class LogAnalytic
 {
     private static ILogAnalytic? _analytic;
 
-    private static ILogAnalytic Analytic => _analytic ??= new AppsFlyerLogAnalytic();
+    public static void LogLoginEvent() => InitAnalyticIfNeeded().SendLoginEvent();
 
-    public static void LogLoginEvent() => Analytic.SendLoginEvent();
-
-    public static void LogCompleteSignUpEvent(string methodSignUp) => Analytic.SendCompleteSignUpEvent(methodSignUp);
+    public static void LogCompleteSignUpEvent(string methodSignUp) => InitAnalyticIfNeeded().SendCompleteSignUpEvent(methodSignUp);
 
     public static void LogCompleteTutorialEvent(int tutorialID, bool success) =>
-        Analytic.SendCompleteTutorialEvent(tutorialID, success);
+        InitAnalyticIfNeeded().SendCompleteTutorialEvent(tutorialID, success);
 
-    public static void LogInterstitialAdCallEvent() => Analytic.SendInterstitialAdCallEvent();
+    public static void LogInterstitialAdCallEvent() => InitAnalyticIfNeeded().SendInterstitialAdCallEvent();
 
-    public static void LogInterstitialAdApiCalledEvent() => Analytic.SendInterstitialAdApiCalledEvent();
+    public static void LogInterstitialAdApiCalledEvent() => InitAnalyticIfNeeded().SendInterstitialAdApiCalledEvent();
 
-    public static void LogInterstitialAdDisplayedEvent() => Analytic.SendInterstitialAdDisplayedEvent();
+    public static void LogInterstitialAdDisplayedEvent() => InitAnalyticIfNeeded().SendInterstitialAdDisplayedEvent();
 
-    public static void LogRewardedAdCallEvent() => Analytic.SendRewardedAdCallEvent();
+    public static void LogRewardedAdCallEvent() => InitAnalyticIfNeeded().SendRewardedAdCallEvent();
 
-    public static void LogRewardedAdApiCalledEvent() => Analytic.SendRewardedAdApiCalledEvent();
+    public static void LogRewardedAdApiCalledEvent() => InitAnalyticIfNeeded().SendRewardedAdApiCalledEvent();
 
-    public static void LogRewardedAdDisplayedEvent() => Analytic.SendRewardedAdDisplayedEvent();
+    public static void LogRewardedAdDisplayedEvent() => InitAnalyticIfNeeded().SendRewardedAdDisplayedEvent();
 
-    public static void LogRewardedAdCompleteEvent() => Analytic.SendRewardedAdCompleteEvent();
+    public static void LogRewardedAdCompleteEvent() => InitAnalyticIfNeeded().SendRewardedAdCompleteEvent();
 
-    public static void LogLevelAchievedEvent(int level, int score) => Analytic.SendLevelAchievedEvent(level, score);
+    public static void LogLevelAchievedEvent(int level, int score) => InitAnalyticIfNeeded().SendLevelAchievedEvent(level, score);
 
     public static void LogAchievementUnlockedEvent(int contentID, int level) =>
-        Analytic.SendAchievementUnlockedEvent(contentID, level);
+        InitAnalyticIfNeeded().SendAchievementUnlockedEvent(contentID, level);
 
-    public static void LogBonusClaimedEvent(string bonusType) => Analytic.SendBonusClaimedEvent(bonusType);
+    public static void LogBonusClaimedEvent(string bonusType) => InitAnalyticIfNeeded().SendBonusClaimedEvent(bonusType);
 
     public static void LogAdShowMinorCustomEvent(string adType, string? where) =>
-        Analytic.SendAdShowMinorCustomEvent(adType, QSDKServices.ValidateEventName(where));
+        InitAnalyticIfNeeded().SendAdShowMinorCustomEvent(adType, QSDKServices.ValidateEventName(where));
 
     public static void LogAdShowCustomEvent(string adType, int level, LevelDifficulty difficulty, string? where) =>
-        Analytic.SendAdShowCustomEvent(adType, level, difficulty, QSDKServices.ValidateEventName(where));
+        InitAnalyticIfNeeded().SendAdShowCustomEvent(adType, level, difficulty, QSDKServices.ValidateEventName(where));
 
-    public static void LogAdOpenCustomEvent(string adType) => Analytic.SendAdOpenCustomEvent(adType);
+    public static void LogAdOpenCustomEvent(string adType) => InitAnalyticIfNeeded().SendAdOpenCustomEvent(adType);
 
-    public static void LogAdCompleteCustomEvent(string adType) => Analytic.SendAdCompleteCustomEvent(adType);
+    public static void LogAdCompleteCustomEvent(string adType) => InitAnalyticIfNeeded().SendAdCompleteCustomEvent(adType);
 
     public static void LogLevelPassCustomEvent(int level, LevelDifficulty difficulty) =>
-        Analytic.SendLevelPassCustomEvent(level, difficulty);
+        InitAnalyticIfNeeded().SendLevelPassCustomEvent(level, difficulty);
 
     public static void LogLevelFailCustomEvent(int level, LevelDifficulty difficulty) =>
-        Analytic.SendLevelFailCustomEvent(level, difficulty);
+        InitAnalyticIfNeeded().SendLevelFailCustomEvent(level, difficulty);
+
+    private static ILogAnalytic InitAnalyticIfNeeded() => _analytic ??= new AppsFlyerLogAnalytic();
 }

@@ -3,21 +3,22 @@ namespace Nubbo.GameServices;
 /// <summary>The unfinished back-end of a second mediation network: it reads its settings, claims to be ready and shows nothing.</summary>
 public sealed class ApplovinMaxAds : IAdvertisement
 {
+    private BannerPosition _position;
+    private string? _bannerAdId;
+    private string? _interstitialAdId;
+    private string? _rewardedAdId;
+
     public IConfigureData ConfigureData => field ??= new MaxConfigureData();
 
     public bool UseBanner { get; private set; }
-    public BannerPosition Position { get; private set; }
-    public string? BannerAdId { get; private set; }
-    public string? InterstitialAdId { get; private set; }
-    public string? RewardedAdId { get; private set; }
 
     public void Init()
     {
         UseBanner = (bool)ConfigureData.GetPropertyValue("UseBanner")!;
-        Position = (BannerPosition)ConfigureData.GetPropertyValue("BannerPosition")!;
-        BannerAdId = ConfigureData.GetPropertyValue("BannerAdUnitId") as string;
-        InterstitialAdId = ConfigureData.GetPropertyValue("InterstitialAdUnitId") as string;
-        RewardedAdId = ConfigureData.GetPropertyValue("RewardedAdUnitId") as string;
+        _position = (BannerPosition)ConfigureData.GetPropertyValue("BannerPosition")!;
+        _bannerAdId = ConfigureData.GetPropertyValue("BannerAdUnitId") as string;
+        _interstitialAdId = ConfigureData.GetPropertyValue("InterstitialAdUnitId") as string;
+        _rewardedAdId = ConfigureData.GetPropertyValue("RewardedAdUnitId") as string;
     }
 
     public void InitBanner() { }

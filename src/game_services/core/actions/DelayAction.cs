@@ -3,13 +3,13 @@ namespace Nubbo.GameServices;
 /// <summary>The delay counts on the wall clock from the action's construction, not from its scheduling.</summary>
 public class DelayAction(IContinuableAction baseAction, TimeSpan delayTime) : ChainAction(baseAction)
 {
-    private readonly long _createTime = QTime.CurrentTimeMillis();
+    private readonly long createTime = QTime.CurrentTimeMillis();
 
     public DelayAction(Action action, TimeSpan delayTime) : this(new UnitAction(action), delayTime)
     {
     }
 
-    public override bool CanInvoke() => _createTime + delayTime.TotalMilliseconds <= QTime.CurrentTimeMillis() && base.CanInvoke();
+    public override bool CanInvoke() => createTime + delayTime.TotalMilliseconds <= QTime.CurrentTimeMillis() && base.CanInvoke();
 }
 
 public sealed class DelayAction<T>(IContinuableAction<T> baseAction, TimeSpan delayTime)

@@ -10,24 +10,24 @@ public class EndAction(IContinuableAction baseAction) : FollowAction(baseAction)
 /// <summary>Comes round again and again, on the wall clock, until it is cancelled. The first run is due at once.</summary>
 public abstract class PeriodicAction(IContinuableAction baseAction, TimeSpan timeSpan) : EndAction(baseAction)
 {
-    private long _invokableTime = QTime.CurrentTimeMillis();
-    private volatile bool _cancel;
+    private long invokableTime = QTime.CurrentTimeMillis();
+    private volatile bool cancel;
 
     public TimeSpan TimeSpan { get; } = timeSpan;
 
-    protected bool IsCancelled => _cancel;
+    protected bool IsCancelled => cancel;
 
-    public override bool CanInvoke() => QTime.CurrentTimeMillis() >= _invokableTime && base.CanInvoke();
+    public override bool CanInvoke() => QTime.CurrentTimeMillis() >= invokableTime && base.CanInvoke();
 
     public override void Cancel()
     {
-        _cancel = true;
+        cancel = true;
         base.Cancel();
     }
 
     protected void ScheduleNextRun()
     {
-        _invokableTime = QTime.CurrentTimeMillis() + (long)TimeSpan.TotalMilliseconds;
+        invokableTime = QTime.CurrentTimeMillis() + (long)TimeSpan.TotalMilliseconds;
         Schedule();
     }
 }

@@ -7,12 +7,14 @@ public abstract class NetworkAction : StartAction
 {
     protected static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(100);
 
+    private static HttpClient HttpClient => Application.Service<IWeb>().Client;
+
     /// <summary>Gives an answer of the 2xx range, read whole; anything else throws.</summary>
     protected static HttpResponseMessage Send(HttpRequestMessage request, TimeSpan timeout)
     {
         using var timer = new CancellationTokenSource(timeout, Time.WallClock);
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(timer.Token, Application.Quitting);
-        var response = Application.Service<IWeb>().Client.SendAsync(request, stop.Token).GetAwaiter().GetResult();
+        var response = HttpClient.SendAsync(request, stop.Token).GetAwaiter().GetResult();
         if (response.IsSuccessStatusCode)
             return response;
 

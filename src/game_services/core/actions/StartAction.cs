@@ -3,18 +3,18 @@ namespace Nubbo.GameServices;
 /// <summary>An action that does the work itself, and records a failure in place of throwing it.</summary>
 public abstract class StartAction : QAction, IStartAction
 {
-    private volatile Exception? _exception;
-    private volatile bool _isDone;
+    private volatile Exception? exception;
+    private volatile bool isDone;
 
-    public override Exception? Exception => _exception;
+    public override Exception? Exception => exception;
 
-    public override bool Done => _isDone;
+    public override bool Done => isDone;
 
     public override bool CanInvoke() => true;
 
-    protected void MarkDone() => _isDone = true;
+    protected void MarkDone() => isDone = true;
 
-    protected void MarkFailed(Exception exception) => _exception = exception;
+    protected void MarkFailed(Exception failure) => exception = failure;
 
     protected void Attempt(Action work)
     {
@@ -23,20 +23,20 @@ public abstract class StartAction : QAction, IStartAction
             work();
             MarkDone();
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
-            MarkFailed(exception);
+            MarkFailed(failure);
         }
     }
 }
 
 public class UnitAction : StartAction
 {
-    private readonly Action _action;
+    private readonly Action action;
 
-    public UnitAction(Action action) => _action = action;
+    public UnitAction(Action action) => this.action = action;
 
-    public override void Invoke() => Attempt(_action);
+    public override void Invoke() => Attempt(action);
 }
 
 /// <summary>Unlike other start actions it lets its function's exception through to whoever invoked it.</summary>
@@ -51,10 +51,10 @@ public sealed class UnitAction<T>(Func<T> action) : UnitAction(() => action()), 
             Result = action();
             MarkDone();
         }
-        catch (Exception exception)
+        catch (Exception failure)
         {
             // Another thread may be waiting to learn how this action ended.
-            MarkFailed(exception);
+            MarkFailed(failure);
             throw;
         }
     }

@@ -6,8 +6,8 @@ namespace Nubbo.GameServices;
 /// <summary>Re-entrant spin locks by key, for short critical sections. Only the locks that are held take up room.</summary>
 public sealed class LockMap<TKey>(IEqualityComparer<TKey>? comparer = null) where TKey : notnull
 {
-    private readonly ConcurrentDictionary<TKey, LockKey<TKey>> _dictionary = new(comparer);
-    private bool _lockAll;
+    private readonly ConcurrentDictionary<TKey, LockKey<TKey>> dictionary = new(comparer);
+    private bool lockAll;
 
     public bool TryLock(TKey key, [NotNullWhen(true)] out LockKey<TKey>? lockKey)
     {
@@ -15,7 +15,7 @@ public sealed class LockMap<TKey>(IEqualityComparer<TKey>? comparer = null) wher
         if (MustYieldToLockAll())
             return false;
 
-        var candidate = _dictionary.GetOrAdd(key, static (key, map) => new(map, key), this);
+        var candidate = dictionary.GetOrAdd(key, static (key, map) => new(map, key), this);
         if (!candidate.IsOwnedByThisThread)
             return false;
 
@@ -42,40 +42,40 @@ public sealed class LockMap<TKey>(IEqualityComparer<TKey>? comparer = null) wher
     /// <summary>Waits until no key is held. The calling thread must hold none itself.</summary>
     public LockAllKey<TKey> LockAll()
     {
-        while (Interlocked.Exchange(ref _lockAll, true))
+        while (Interlocked.Exchange(ref lockAll, true))
             Thread.Yield();
-        while (!_dictionary.IsEmpty)
+        while (!dictionary.IsEmpty)
             Thread.Yield();
         return new(this);
     }
 
-    public void Unlock(TKey key) => _dictionary.TryRemove(key, out _);
+    public void Unlock(TKey key) => dictionary.TryRemove(key, out _);
 
-    public void UnlockAll() => Volatile.Write(ref _lockAll, false);
+    public void UnlockAll() => Volatile.Write(ref lockAll, false);
 
     /// <summary>A thread that holds a key is let on: the lock of the whole map is waiting for it to finish.</summary>
-    private bool MustYieldToLockAll() => Volatile.Read(ref _lockAll) && !_dictionary.Any(static entry => entry.Value.IsHeldByThisThread);
+    private bool MustYieldToLockAll() => Volatile.Read(ref lockAll) && !dictionary.Any(static entry => entry.Value.IsHeldByThisThread);
 }
 
 /// <summary>Disposing it releases one level of the lock.</summary>
 public sealed class LockKey<TKey>(LockMap<TKey> lockMap, TKey key) : IDisposable where TKey : notnull
 {
-    private readonly int _threadId = Environment.CurrentManagedThreadId;
-    private int _codeDepth;
+    private readonly int threadId = Environment.CurrentManagedThreadId;
+    private int codeDepth;
 
-    internal bool IsOwnedByThisThread => _threadId == Environment.CurrentManagedThreadId;
+    internal bool IsOwnedByThisThread => threadId == Environment.CurrentManagedThreadId;
 
-    internal bool IsHeldByThisThread => IsOwnedByThisThread && _codeDepth > 0;
+    internal bool IsHeldByThisThread => IsOwnedByThisThread && codeDepth > 0;
 
     public void Dispose()
     {
-        if (--_codeDepth == 0)
+        if (--codeDepth == 0)
             lockMap.Unlock(key);
     }
 
     internal LockKey<TKey> Enter()
     {
-        _codeDepth++;
+        codeDepth++;
         return this;
     }
 }

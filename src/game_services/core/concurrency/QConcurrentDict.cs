@@ -10,25 +10,25 @@ namespace Nubbo.GameServices;
 public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, TValue>, IDictionary<TKey, TValue>, IDictionary
     where TKey : notnull
 {
-    private readonly LockMap<TKey> _lockMap;
+    private readonly LockMap<TKey> lockMap;
 
-    public QConcurrentDict(IEqualityComparer<TKey>? comparer = null) : base(comparer) => _lockMap = new(comparer);
+    public QConcurrentDict(IEqualityComparer<TKey>? comparer = null) : base(comparer) => lockMap = new(comparer);
 
     public QConcurrentDict(IEnumerable<KeyValuePair<TKey, TValue>> pairs, IEqualityComparer<TKey>? comparer = null)
-        : base(pairs, comparer) => _lockMap = new(comparer);
+        : base(pairs, comparer) => lockMap = new(comparer);
 
     public QConcurrentDict(int concurrencyLevel, IEnumerable<KeyValuePair<TKey, TValue>> pairs, IEqualityComparer<TKey>? comparer)
-        : base(concurrencyLevel, pairs, comparer) => _lockMap = new(comparer);
+        : base(concurrencyLevel, pairs, comparer) => lockMap = new(comparer);
 
     public QConcurrentDict(int concurrencyLevel, int capacity, IEqualityComparer<TKey>? comparer = null)
-        : base(concurrencyLevel, capacity, comparer) => _lockMap = new(comparer);
+        : base(concurrencyLevel, capacity, comparer) => lockMap = new(comparer);
 
     public new TValue this[TKey key]
     {
         get => base[key];
         set
         {
-            using var held = _lockMap.Lock(key);
+            using var held = lockMap.Lock(key);
             base[key] = value;
         }
     }
@@ -42,19 +42,19 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
     /// <summary>Stores what the function makes of the key's value, if it has one; a result of none removes the key.</summary>
     public TValue? Compute(TKey key, Func<bool, TValue?, TValue?> function)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         return StoreOrRemove(key, function(TryGetValue(key, out var stored), stored));
     }
 
     public (bool WasPresent, TValue? Value) ComputeIfPresent(TKey key, Func<TValue, TValue?> function)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         return TryGetValue(key, out var stored) ? (true, StoreOrRemove(key, function(stored))) : default;
     }
 
     public bool ComputeIfPresent(TKey key, Action<TValue> callback)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         if (!TryGetValue(key, out var stored))
             return false;
 
@@ -64,7 +64,7 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
 
     public (bool WasAbsent, TValue? Value) ComputeIfAbsent(TKey key, Func<TValue?> function)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         if (ContainsKey(key))
             return default;
 
@@ -76,7 +76,7 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
 
     public bool ComputeIfAbsent(TKey key, Action callback)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         if (ContainsKey(key))
             return false;
 
@@ -89,7 +89,7 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
         if (TryGetValue(key, out var stored))
             return stored;
 
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         return GetOrAdd(key, value);
     }
 
@@ -101,13 +101,13 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
     /// <summary>Waits for every key's lock, so a callback must not call it.</summary>
     public new void Clear()
     {
-        using var held = _lockMap.LockAll();
+        using var held = lockMap.LockAll();
         base.Clear();
     }
 
     public bool Contains(KeyValuePair<TKey, TValue> pair)
     {
-        using var held = _lockMap.Lock(pair.Key);
+        using var held = lockMap.Lock(pair.Key);
         return TryGetValue(pair.Key, out var stored) && EqualityComparer<TValue>.Default.Equals(stored, pair.Value);
     }
 
@@ -116,7 +116,7 @@ public sealed class QConcurrentDict<TKey, TValue> : ConcurrentDictionary<TKey, T
 
     public bool Remove(TKey key)
     {
-        using var held = _lockMap.Lock(key);
+        using var held = lockMap.Lock(key);
         return TryRemove(key, out _);
     }
 

@@ -43,13 +43,13 @@ public static class PlayerParams
     }
 
     /// <summary>Counts the runs in which it has been asked for, from 1.</summary>
-    public static int SessionId => Run.SessionId ??= Store.Compute<int>(SessionIDKey, static (_, count) => count + 1);
+    public static int SessionId => Run._sessionId ??= Store.Compute<int>(SessionIDKey, static (_, count) => count + 1);
 
     /// <summary>The name of the running test: empty until there is one, and fixed for the run from then on.</summary>
-    public static string AbTestingVariable => (Run.AbTestVariable ??= QalderConfig.RunningAbTesting) ?? "";
+    public static string AbTestingVariable => (Run._abTestVariable ??= QalderConfig.RunningAbTesting) ?? "";
 
     /// <summary>The test's values, as in "a:1_b:x": empty until there are any, and fixed for the run from then on.</summary>
-    public static string AbTestingValue => (Run.AbTestValue ??= Describe(QalderConfig.TestingConfigs)) ?? "";
+    public static string AbTestingValue => (Run._abTestValue ??= Describe(QalderConfig.TestingConfigs)) ?? "";
 
     private static QData Store => QData.Instance;
     private static Remembered Run => PerRun.Get<Remembered>();
@@ -59,8 +59,8 @@ public static class PlayerParams
 
     private sealed class Remembered
     {
-        public int? SessionId { get; set; }
-        public string? AbTestVariable { get; set; }
-        public string? AbTestValue { get; set; }
+        public int? _sessionId;
+        public string? _abTestVariable;
+        public string? _abTestValue;
     }
 }

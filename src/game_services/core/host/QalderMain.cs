@@ -8,7 +8,7 @@ public sealed class QalderMain : Component
 {
     private const string ObjectName = "Qalder";
 
-    private bool _gameStop;
+    private bool gameStop;
 
     /// <summary>Raised once when the bootstrap has ended, well or badly.</summary>
     public static event EventHandler? OnInitComplete
@@ -132,20 +132,20 @@ public sealed class QalderMain : Component
 
     private void CheckGameStop()
     {
-        if (_gameStop)
+        if (gameStop)
             return;
 
-        _gameStop = true;
+        gameStop = true;
         RaiseQuietly(OnGameStop);
         Essentials.ForEach(static essential => Quietly(static part => part.OnPostStop(), essential));
     }
 
     private void CheckGameContinue()
     {
-        if (!_gameStop)
+        if (!gameStop)
             return;
 
-        _gameStop = false;
+        gameStop = false;
         Essentials.ForEach(static essential => Quietly(static part => part.OnPreContinue(), essential));
         RaiseQuietly(OnGameContinue);
     }

@@ -5,14 +5,14 @@ namespace Nubbo.GameServices.Sequences;
 /// <summary>Runs its members one after another. The first failure ends the chain and becomes its own.</summary>
 public sealed class ChainSequence(params Sequence[] sequences) : Sequence
 {
-    private Sequence? _runningSequence;
+    private Sequence? runningSequence;
 
     public override bool TryContinue()
     {
         if (!base.TryContinue())
             return false;
 
-        _runningSequence?.TryContinue();
+        runningSequence?.TryContinue();
         return true;
     }
 
@@ -20,7 +20,7 @@ public sealed class ChainSequence(params Sequence[] sequences) : Sequence
     {
         foreach (var sequence in sequences)
         {
-            yield return _runningSequence = sequence;
+            yield return runningSequence = sequence;
             if (sequence.Exception is { } failure)
                 throw failure;
         }
@@ -28,7 +28,7 @@ public sealed class ChainSequence(params Sequence[] sequences) : Sequence
 
     protected override void OnException(Exception exception)
     {
-        _runningSequence?.Cancel();
+        runningSequence?.Cancel();
         base.OnException(exception);
     }
 }

@@ -31,8 +31,8 @@ public sealed class SequenceCancelException(string message = "Sequence stopped o
 /// </summary>
 public abstract class Sequence : ISequence
 {
-    private readonly Guid _guid = Guid.NewGuid();
-    private Stack<IEnumerator?>? _enumerators;
+    private readonly Guid guid = Guid.NewGuid();
+    private Stack<IEnumerator?>? enumerators;
 
     public virtual Exception? Exception { get; private set; }
 
@@ -43,7 +43,7 @@ public abstract class Sequence : ISequence
     /// <summary>The last value of the root routine.</summary>
     public virtual object? Current { get; private set; }
 
-    private Stack<IEnumerator?> Enumerators => _enumerators ??= new([Enumerator()]);
+    private Stack<IEnumerator?> Enumerators => enumerators ??= new([Enumerator()]);
 
     public virtual void Cancel()
     {
@@ -67,7 +67,7 @@ public abstract class Sequence : ISequence
     }
 
     /// <summary>The next step asks for the root routine anew. A recorded failure stays.</summary>
-    public virtual void Reset() => _enumerators = null;
+    public virtual void Reset() => enumerators = null;
 
     public virtual bool MoveNext()
     {
@@ -86,9 +86,9 @@ public abstract class Sequence : ISequence
         return true;
     }
 
-    public override bool Equals(object? obj) => obj is Sequence other && other.GetType() == GetType() && other._guid == _guid;
+    public override bool Equals(object? obj) => obj is Sequence other && other.GetType() == GetType() && other.guid == guid;
 
-    public override int GetHashCode() => _guid.GetHashCode();
+    public override int GetHashCode() => guid.GetHashCode();
 
     /// <summary>The root routine.</summary>
     protected abstract IEnumerator? Enumerator();

@@ -1,6 +1,6 @@
 namespace Nubbo.GameServices;
 
-/// <summary>A text file under the folder "data" of the persistent data folder. Only <see cref="Delete"/> lets a failure through.</summary>
+/// <summary>A text file under the folder "data" of the persistent data folder. Reading and writing swallow file errors.</summary>
 public sealed class QFile(string fileName)
 {
     private const string Extension = ".txt";
@@ -9,9 +9,9 @@ public sealed class QFile(string fileName)
     {
         get
         {
-            if (Remembered.Path is null)
+            if (Remembered._persistentDataPath is null)
                 OnStart();
-            return Remembered.Path!;
+            return Remembered._persistentDataPath!;
         }
     }
 
@@ -20,7 +20,7 @@ public sealed class QFile(string fileName)
     private string Location => Path.Combine(
         PersistentDataPath, "data", fileName.EndsWith(Extension, StringComparison.Ordinal) ? fileName : fileName + Extension);
 
-    public static void OnStart() => Remembered.Path = Application.DataFolder;
+    public static void OnStart() => Remembered._persistentDataPath = Application.DataFolder;
 
     /// <summary>Creates the file's folder if need be.</summary>
     public string GetFilePath()
@@ -67,6 +67,6 @@ public sealed class QFile(string fileName)
 
     private sealed class Folder
     {
-        public string? Path { get; set; }
+        public string? _persistentDataPath;
     }
 }

@@ -15,23 +15,22 @@ public abstract class ConfigurationBar : Component
     public Label? percent;
 
     private float _percent;
-    private float _tempPercent;
+    private bool isError;
+    private float tempPercent;
     private double? _shownPercent;
-
-    public bool IsError { get; private set; }
 
     /// <summary>Starts again from nothing.</summary>
     public abstract void LoadData();
 
     public void RetryAfterError()
     {
-        if (IsError)
+        if (isError)
             LoadData();
     }
 
     public virtual void ShowError()
     {
-        IsError = true;
+        isError = true;
         StopAllRoutines();
     }
 
@@ -39,27 +38,27 @@ public abstract class ConfigurationBar : Component
 
     protected void Restart()
     {
-        (_tempPercent, _percent, _shownPercent, IsError) = (0, 0, null, false);
+        (tempPercent, _percent, _shownPercent, isError) = (0, 0, null, false);
         StopAllRoutines();
         StartRoutine(Fill());
     }
 
     protected override void EveryFrame()
     {
-        if (IsError)
+        if (isError)
         {
             percent.IfAlive()?.Text = Words.Translate("Error! Tap to try again");
             return;
         }
 
-        _tempPercent = float.Lerp(_tempPercent, _percent, Scalar.Clamp01(Time.Delta * FollowRate));
-        processImage.IfAlive()?.FillAmount = _tempPercent;
-        var rounded = Math.Round(_tempPercent * 100.0, 1, MidpointRounding.ToEven);
+        tempPercent = float.Lerp(tempPercent, _percent, Scalar.Clamp01(Time.Delta * FollowRate));
+        processImage.IfAlive()?.FillAmount = tempPercent;
+        var rounded = Math.Round(tempPercent * 100.0, 1, MidpointRounding.ToEven);
         if (rounded != _shownPercent)
             percent.IfAlive()?.Text = rounded.ToString(CultureInfo.CurrentCulture) + "%";
         _shownPercent = rounded;
 
-        if (_tempPercent + NearlyFull >= 1)
+        if (tempPercent + NearlyFull >= 1)
             WhenFull();
     }
 
@@ -78,6 +77,10 @@ public abstract class ConfigurationBar : Component
 public sealed class LoadFirebase : ConfigurationBar
 {
     private const string NextScene = "GamePlay";
+
+    // For the scene's own use: the loader reads neither.
+    public bool hasLoadBefor;
+    public SceneObject? panelDownload;
 
     private bool _hasLeft;
 

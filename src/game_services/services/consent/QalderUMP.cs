@@ -6,7 +6,7 @@ public static class QalderUMP
     private const string UpdatePrefix = "QalderUMP > OnConsentInfoUpdated === ";
 
     private static Action<bool>? _onConsentValidated;
-    private static ConsentRequestParameters? _requestParameters;
+    private static ConsentRequestParameters? requestParameters;
 
     public static bool RequirePrivacyOptionsForm => Service.PrivacyOptions == PrivacyOptionsRequirement.Required;
 
@@ -14,7 +14,7 @@ public static class QalderUMP
 
     private static IConsentPlatform Service => Application.Service<IConsentPlatform>();
 
-    public static void InitConsentRequestParameters() => _requestParameters = new(IsUnderAgeOfConsent: false);
+    public static void InitConsentRequestParameters() => requestParameters = new(IsUnderAgeOfConsent: false);
 
     /// <param name="onConsentValidated">
     /// Gets true when the platform's step ended without an error, whatever the player chose. A later call replaces it.
@@ -22,9 +22,9 @@ public static class QalderUMP
     public static void ShowConsentForm(Action<bool>? onConsentValidated)
     {
         _onConsentValidated = onConsentValidated;
-        if (_requestParameters is null)
+        if (requestParameters is null)
             InitConsentRequestParameters();
-        Service.UpdateInformation(_requestParameters!, OnConsentInfoUpdated);
+        Service.UpdateInformation(requestParameters!, OnConsentInfoUpdated);
     }
 
     public static void ShowPrivacyOptionsForm() => Service.ShowPrivacyOptionsForm(static error =>

@@ -36,7 +36,7 @@ public sealed class AndroidNotifications : Component
         if (IsPending(DailyRewardKey) || Scenes.Find<IDailyRewardTimer>(includeInactive: true) is not { timeDelay: not 0 } timer)
             return;
 
-        SetUpNotifications();
+        SetUpNotifications(notificationDailyRewards);
         timer.ActiveCaculateTimeToHourMinus();
         SendNotifications(
             SetIcon(notificationDailyRewards), DailyRewardTitle, "The time is up. Play the game to get new reward !", (int)timer.timeDelay);
@@ -56,7 +56,8 @@ public sealed class AndroidNotifications : Component
         SendReminderNotification();
     }
 
-    private static void SetUpNotifications() => Service.RegisterChannel(Channel);
+    /// <summary>Every record goes on the same channel.</summary>
+    private static void SetUpNotifications(Notification record) => Service.RegisterChannel(Channel);
 
     private static Notification SetIcon(Notification record, string small = "icon_small", string large = "icon_large") =>
         record with { SmallIcon = small, LargeIcon = large };
@@ -76,7 +77,7 @@ public sealed class AndroidNotifications : Component
         if (IsPending(ReminderKey))
             return;
 
-        SetUpNotifications();
+        SetUpNotifications(notificationReminder);
         SendNotifications(SetIcon(notificationReminder), ReminderTitle, "Please come back to be a hero !", TimeToRemindPlayGame);
         Log.Info("Notification reminder sent");
     }
