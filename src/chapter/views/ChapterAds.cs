@@ -25,11 +25,7 @@ internal static class ChapterAds
     public static void ShowToyInterstitial() =>
         AdsManager.Instance.ShowInterstitialAd(null, ShowError, Level, LevelDifficulty.Normal, Placement);
 
-    public static void ResumePlay()
-    {
-        Time.Scale = 1;
-        Audio.IsPaused = false;
-    }
+    public static void ResumePlay() => Helper.PauseGame(false);
 
     private static void ShowError() => ZorViewManagement.GetView<AdsErrorView>()?.Show();
 }

@@ -32,7 +32,7 @@ public static class Delegate
         }
     }
 
-    private static IEnumerator<Wait> After(Wait wait, Action? callback)
+    internal static IEnumerator<Wait> After(Wait wait, Action? callback)
     {
         yield return wait;
         callback?.Invoke();

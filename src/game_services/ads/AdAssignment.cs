@@ -72,17 +72,21 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
     {
         Log.Info("Show interstitial");
         var timeScale = Time.Scale;
-        AdBreak.Begin();
+        Helper.PauseGame(true);
         AdsManager.Instance.ShowInterstitialAd(Restore, Restore, level, LevelDifficulty.Normal, where);
 
-        void Restore() => AdBreak.End(timeScale);
+        void Restore()
+        {
+            Helper.PauseGame(false);
+            Time.Scale = timeScale;
+        }
     }
 
     /// <summary>Afterwards the time scale is 1. With no ad of either kind ready the popup opens and neither callback runs.</summary>
     public void ShowRewardedVideo(Action? onComplete, Action? onFail, string where, int level)
     {
         Log.Info("Show rewardedVideo");
-        AdBreak.Begin();
+        Helper.PauseGame(true);
         var ads = AdsManager.Instance;
         if (ads.IsInterstitialAdReady() || ads.IsRewardedAdReady())
         {
@@ -90,7 +94,7 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
             return;
         }
 
-        AdBreak.End();
+        Helper.PauseGame(false);
         AdsErrorPopup.Instance?.ShowPopup();
     }
 
@@ -103,13 +107,13 @@ public sealed class AdAssignment : QSDK.PersistentSingleton<AdAssignment>
 
     private static void Succeed(Action? onComplete)
     {
-        AdBreak.End();
+        Helper.PauseGame(false);
         onComplete?.Invoke();
     }
 
     private static void Fail(Action? onFail)
     {
-        AdBreak.End();
+        Helper.PauseGame(false);
         ZorViewManagement.GetView<INoAdsNotice>()?.Show();
         if (AdsErrorPopup.Instance is { } popup)
         {

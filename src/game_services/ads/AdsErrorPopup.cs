@@ -12,14 +12,14 @@ public sealed class AdsErrorPopup : Component
 
     public void ShowPopup()
     {
-        AdBreak.Begin();
+        Helper.PauseGame(true);
         popup.SetActive(true);
     }
 
     public void OnOkButtonClicked()
     {
         popup.SetActive(false);
-        AdBreak.End();
+        Helper.PauseGame(false);
     }
 
     protected override void WhenCreated() => Instance = this;

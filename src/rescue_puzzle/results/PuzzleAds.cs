@@ -14,8 +14,7 @@ internal static class PuzzleAds
 
     private static void Resume(Action? then)
     {
-        Time.Scale = 1;
-        Audio.IsPaused = false;
+        Helper.PauseGame(false);
         then?.Invoke();
     }
 }

@@ -3,16 +3,13 @@ namespace Nubbo.GameServices;
 /// <summary>Has the remote-configuration service check what it depends on, and then switches its analytics on.</summary>
 public sealed class FireBaseInit : Component
 {
-    public static FireBaseInit? Instance { get => field.IfAlive(); private set; }
+    private static FireBaseInit _instance;
+
+    public static FireBaseInit? Instance => _instance.IfAlive();
 
     protected override void WhenCreated()
     {
-        if (Instance is null)
-            Instance = this;
-        else
-            SceneObject.Destroy();
-
-        SceneObject.KeepAcrossScenes();
+        SingletonSlot.ClaimForGood(ref _instance, this);
         var service = Application.Service<IRemoteConfiguration>();
         service.CheckDependencies().ContinueWith(
             _ => service.SetAnalyticsCollection(true), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
