@@ -148,6 +148,19 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void DisposingASequenceAbandonsItsRequest()
+    {
+        _server.Answer = null;
+        var sequence = new HttpSequence(HttpMethod.Post, _server.Address, jsonBody: "{}");
+        sequence.MoveNext();
+        _server.NextRequest();
+
+        sequence.Dispose();
+
+        Assert.True(Threads.WaitForBackground(ServicesGame.Patience));
+    }
+
+    [Fact]
     public void PlainHttpNeverLeavesTheMachine()
     {
         var request = new HttpRequest { URL = "http://example.com/" };

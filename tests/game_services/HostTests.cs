@@ -114,6 +114,20 @@ public class HostTests
         Assert.False(wasInvoked);
     }
 
+    [Fact]
+    public void APoolThreadThatWaitsForTheBootstrapIsReleasedByItsFailure()
+    {
+        using var game = LaunchWith(typeof(BrokenEssential));
+        var result = -1;
+        Threads.RunInBackground(() => result = new WaitInit<int>(() => 1).InvokeAndGet());
+
+        game.RunUntil(() => QalderMain.InitState == ExecState.Failed);
+
+        Assert.True(Threads.WaitForBackground(ServicesGame.Patience));
+        Assert.Equal(0, result);
+        game.ExpectError("broken part");
+    }
+
     private static TestGame LaunchWith(params Type[] parts) =>
         ServicesGame.Launch(configure: build => build.AtStartup(StartupPhase.BeforeSplash, () => SdkParts.Types.AddRange(parts)));
 

@@ -20,11 +20,12 @@ public sealed class WaitInit<T>(IContinuableAction<T> baseAction) : WaitInit(bas
 
     public bool TryInvoke(out T? result) => InvokeIfAble(out result);
 
-    /// <summary>Blocks until the action may run, so it is for pool threads. Gives the default if the game quits first.</summary>
+    /// <summary>Blocks until the action may run, so it is for pool threads.</summary>
+    /// <returns>The default if the bootstrap fails or the game quits first.</returns>
     public T? InvokeAndGet()
     {
         T? result;
-        while (!TryInvoke(out result) && !Application.Quitting.IsCancellationRequested)
+        while (!TryInvoke(out result) && QalderMain.InitState != ExecState.Failed && !Application.Quitting.IsCancellationRequested)
             Thread.Yield();
         return result;
     }

@@ -70,12 +70,23 @@ public sealed class SequenceWrap(IEnumerator enumerator, Action<Exception>? ifDr
 public sealed class HttpSequence(HttpMethod requestType, string url, Dictionary<string, string>? headers = null, string? jsonBody = null)
     : Sequence<string>
 {
+    private IEnumerator<string?>? _exchange;
+
     public HttpMethod RequestType { get; } = requestType;
     public string URL { get; } = url;
     public Dictionary<string, string> Headers { get; } = headers ?? [];
     public string? JsonBody { get; } = jsonBody;
 
-    protected override IEnumerator<string?> EnumeratorT()
+    /// <summary>Also abandons a request that is under way.</summary>
+    public override void Reset()
+    {
+        _exchange?.Dispose();
+        base.Reset();
+    }
+
+    protected override IEnumerator<string?> EnumeratorT() => _exchange = Exchange();
+
+    private IEnumerator<string?> Exchange()
     {
         if (!string.IsNullOrWhiteSpace(JsonBody))
             Headers["Content-Type"] = "application/json";
