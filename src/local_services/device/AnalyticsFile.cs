@@ -9,13 +9,13 @@ public sealed class AnalyticsFile(string path, long mostBytes = 256 * 1024) : IA
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly ConcurrentQueue<string> _unwritten = [];
+    private readonly ConcurrentQueue<object> _unwritten = [];
     private readonly Lock _writing = new();
     private bool _hasWarned;
 
     public void Send(string eventName, IReadOnlyDictionary<string, string>? parameters = null)
     {
-        _unwritten.Enqueue(JsonSerializer.Serialize(new { time = Time.WallClock.GetUtcNow(), @event = eventName, parameters }) + "\n");
+        _unwritten.Enqueue(new { time = Time.WallClock.GetUtcNow(), @event = eventName, parameters = parameters?.ToDictionary() });
         Threads.RunInBackground(Flush);
     }
 
@@ -23,8 +23,8 @@ public sealed class AnalyticsFile(string path, long mostBytes = 256 * 1024) : IA
     {
         lock (_writing)
         {
-            while (_unwritten.TryDequeue(out var line))
-                Append(Encoding.UTF8.GetBytes(line));
+            while (_unwritten.TryDequeue(out var entry))
+                Append(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + "\n"));
         }
     }
 
