@@ -10,8 +10,7 @@ public sealed class QConfigInit : IQInit
         QalderConfig.InitConfig();
         var exchange = new UnitAction(UpdateFromWeb);
         exchange.Schedule();
-        while (!exchange.Done)
-            yield return null;
+        yield return UntilDone(exchange);
     }
 
     /// <summary>For a pool thread. It never throws: being offline is ordinary, and the cached values then stay in force.</summary>
@@ -29,5 +28,11 @@ public sealed class QConfigInit : IQInit
         {
             QalderConfig.UpdateFromNet = ExecState.Failed;
         }
+    }
+
+    private static IEnumerator UntilDone(IQAction action)
+    {
+        while (!action.Done)
+            yield return null;
     }
 }
