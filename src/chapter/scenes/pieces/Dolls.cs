@@ -15,8 +15,6 @@ internal static class Dolls
     private static readonly AudioClip Descent =
         ((Synth.Saw(90, 2.3f, to: 40).Tremolo(17) + Synth.Noise(2.3f).BandPass(900, to: 250)).Drive(3).Swell(0.8f)).Reverb().ToClip();
 
-    private static readonly AnimationGraph Groaning = new(AnimationClip.Still("Groan").CallAtEnd<AudioSource>(MapSounds.PlayIfHeard));
-
     private static readonly Model Plinth = Piece(model =>
     {
         model.Lathe(Velvet, new(0.85f, 0), new(0.8f, 0.12f), new(0.62f, 0.2f), new(0.62f, PlinthHeight), new(0, PlinthHeight));
@@ -43,11 +41,7 @@ internal static class Dolls
         trigger.Collider = trigger.SceneObject.AddZone(new(2 * NoticedWithin, 3, 2 * NoticedWithin));
         hand.animHand = MonsterHandFigure.AddTo(mission.Add(hand, top, "Claw").SceneObject);
         Beacon.AddTo(doll, () => trigger.IsInProcess, hasPointer: false);
-
-        var groan = top.Object("Groan").ShownWhile(() => trigger.IsDone);
-        groan.SetActive(false);
-        groan.Add(new AudioSource { Clip = Descent });
-        groan.Add(new Animator { Graph = Groaning });
+        trigger.SceneObject.Cue(() => trigger.IsDone, trigger.SceneObject.Add(new AudioSource { Clip = Descent }).PlayIfHeard);
     }
 
     /// <summary>Once active, Lirra drops from the ceiling onto the spot, runs straight ahead, and jumps up onto a seat.</summary>
