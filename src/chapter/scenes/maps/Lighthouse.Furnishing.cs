@@ -143,12 +143,12 @@ internal sealed partial class Lighthouse
         room.At(9.8f, 7.4f, yaw: 240).Put(Furniture.Chair);
         room.At(1.4f, 10, yaw: 285).Put(Telescope);
         room.At(10.9f, 9.4f, yaw: 230).Put(ShipsWheel);
-        room.At(1, 4, yaw: 90).Put(Stove).Raised(-4.3f).Ahead(0.7f).Glow(Color.Hex(0xFF8A40), range: 5, intensity: 1.2f, halo: 0);
+        room.At(1, 4, yaw: 90).Put(Stove);
         room.At(2.4f, 3, yaw: 310).Put(Furniture.DeckChair);
         room.At(10.8f, 2.6f, yaw: 270).Put(TicketHallProps.ModelShip);
         room.At(3.9f, 11.2f).Put(Cargo.Barrel).Dress(Decor.Lantern);
         room.At(8.1f, 11.2f).Put(Cargo.RopeCoil);
-        room.At(8, 6).Pendant(range: 8, intensity: 1.3f);
+        room.At(7, 6).Pendant(range: 8, intensity: 1.4f);
     }
 
     private static void FurnishTheatre(Room room)
@@ -176,7 +176,6 @@ internal sealed partial class Lighthouse
         var limelight = LimelightIn(room);
         limelight.Raised(room.Height).Dress(Piece(light => light.Beam(0.25f, 1.9f, room.Height + 1, Lilac, strength: 0.35f)));
         limelight.Dress(Piece(ring => ring.Sphere(0.07f, PierPaints.Bulb, sides: 7).At(0, 0.05f, 1.7f).Ringed(18)));
-        room.At(8, 18).Raised(2).Glow(range: 8, intensity: 1.2f, halo: 0);
         limelight.Ahead(1.6f).Raised(2.6f).Glow(Lilac.Lighter(0.4f), range: 8, intensity: 2.2f, halo: 0);
         room.At(1.4f, 18.4f, yaw: 140).Put(MidwayProps.CircusDrum).Toy();
         room.At(1.4f, 1.6f, yaw: 50).Put(MidwayProps.PopcornCart);
@@ -235,8 +234,7 @@ internal sealed partial class Lighthouse
         room.At(3, 8.4f, yaw: 68).FloorArrow();
         room.At(5.6f, 9.5f, yaw: 68).FloorArrow();
         room.At(12.4f, 12.5f, yaw: 66).FloorArrow();
-        room.At(4, 4).Pendant();
-        room.At(12.5f, 6).Pendant();
+        room.At(9, 4).Pendant(range: 10);
         room.At(4, 13).Pendant();
     }
 
@@ -292,8 +290,7 @@ internal sealed partial class Lighthouse
         room.On(Wall.North, 10).Back(OilDrums);
         room.On(Wall.South, 8).Back(Cargo.CrateStack);
         room.Middle.Dress(TicketHallFixtures.CompassRose);
-        room.At(4, 6).Chandelier();
-        room.At(9, 6).Pendant();
+        room.At(5, 6).Chandelier(range: 10, intensity: 2);
     }
 
     private static void FurnishLampRoom(Room room)

@@ -117,7 +117,7 @@ internal sealed partial class Lighthouse
         run.Help("Follow the green arrows, and don't stop.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));
         run.Help("The lever lights the great lamp. You can hit it from afar, as you run.", lever, Gesture.LeftHand);
 
-        var lamp = LensIn(_lampRoom).TurningLamp(_lampRoom.Object, scale: 1.5f, reach: 8).ShownWhile(() => lever.IsDone);
+        var lamp = LensIn(_lampRoom).TurningLamp(_lampRoom.Object, scale: 1.5f, reach: 8, beamCount: 2).ShownWhile(() => lever.IsDone);
         lamp.Add(new Animator { Graph = TurningLamps.Kindling });
     }
 

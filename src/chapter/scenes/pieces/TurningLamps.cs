@@ -2,7 +2,7 @@ using static Nubbo.Chapter.Fittings;
 
 namespace Nubbo.Chapter;
 
-/// <summary>The lighthouse's lens, at any size, with two beams that sweep round the room.</summary>
+/// <summary>The lighthouse's lens, at any size, with beams that sweep round the room.</summary>
 internal static class TurningLamps
 {
     private const float SecondsPerTurn = 9;
@@ -17,7 +17,7 @@ internal static class TurningLamps
         .Active("Beams", (0, false), (1.2f, true)));
 
     /// <param name="reach">The length of the beams.</param>
-    public static SceneObject TurningLamp(this Spot spot, SceneObject parent, float scale, float reach)
+    public static SceneObject TurningLamp(this Spot spot, SceneObject parent, float scale, float reach, int beamCount = 1)
     {
         var lamp = spot.Object("Turning lamp", parent);
         var turning = lamp.AddChild("Turning");
@@ -28,10 +28,10 @@ internal static class TurningLamps
         beams.AddHalo(Vector3.Zero, BeamColor, radius: 2.2f * scale, strength: 0.45f);
         var shaft = Piece(model =>
             model.Beam(0.36f * scale, reach * 0.17f, reach, BeamColor, strength: 0.4f).Turned(-90, 0, 0).At(0, 0, scale));
-        foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+        for (var beam = 0; beam < beamCount; beam++)
         {
-            shaft.Place(beams, "Beam", yaw: yaw)
-                .Add(new Light { Kind = LightKind.Spot, Color = BeamColor, Range = 2.2f * reach, Intensity = 2.6f, SpotAngle = 36 });
+            shaft.Place(beams, "Beam", yaw: 360f * beam / beamCount)
+                .Add(new Light { Kind = LightKind.Spot, Color = BeamColor, Range = 1.8f * reach, Intensity = 2.6f, SpotAngle = 36 });
         }
 
         return lamp;
