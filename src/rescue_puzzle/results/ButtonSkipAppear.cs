@@ -1,3 +1,3 @@
 namespace Beeline;
 
-public sealed class ButtonSkipAppear : Nubbo.Framework.DelayedSkip;
+public sealed class ButtonSkipAppear : DelayedSkip;

@@ -5,17 +5,16 @@ public static class ResultScreens
 {
     public const string RewardScreenPath = "RescuePuzzle/RewardScreen";
 
-    private const float MarkWidth = 92;
-    private const float SecondsPerMark = 0.2f;
+    private const float CreditSeconds = 1.8f;
 
-    private static readonly int[] Multipliers = [2, 3, 5, 3, 2];
+    private static readonly MultiplierBar Multipliers = new(secondsPerSegment: 0.2f, 2, 3, 5, 3, 2);
 
     /// <summary>A template of the screen that no scene shows.</summary>
     public static SceneObject RewardScreen() => Widgets.ScreenTemplate("Reward screen", screen =>
     {
         var popup = screen.AddPopup("Rescued!", 620, 480, canClose: false, Theme.Coral);
         popup.PopsIn = false;
-        var (bar, animator) = AddMultiplierBar<ZapCoinBar>(popup.Body, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
+        var sweep = Multipliers.AddTo<ZapCoinBar>(popup.Body, y: 40, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
         var caption = popup.Body.AddCaption("Multiply your reward!", 520, 34).At(0, 150).SceneObject;
         caption.Add<Pulse>();
         var skip = popup.Body.AddButton("No, thanks", Theme.Quiet, height: 56).At(0, -160);
@@ -26,11 +25,11 @@ public static class ResultScreens
         {
             Animator = screen.SceneObject.Add(new Animator { Graph = graph }),
             X10Text = caption,
-            CoinBar = bar.At(0, 50).SceneObject.Add(new ZapCoinBar { Animator = animator }),
+            CoinBar = sweep.SceneObject.Add(new ZapCoinBar { Animator = sweep }),
             clampBtn = popup.Body.AddButton("Claim", icon: Icons.Coin, width: 320).WithAdBadge().At(0, -76),
             nextBtn = popup.Body.AddButton("Next", icon: Icons.Next, width: 320).At(0, -76),
             skipBtn = skip,
-            coinEffect = AddCoinBurst(popup.Body).Hidden().SceneObject,
+            coinEffect = CoinShower.AddTo(popup.Body).SceneObject,
         });
     });
 
@@ -59,29 +58,12 @@ public static class ResultScreens
         screen.stars = [.. AddStarArch(body, y)];
     }
 
-    /// <summary>The stars pop in one after another whenever their panel opens.</summary>
-    private static Image[] AddStarArch(RectTransform body, float y)
-    {
-        var arch = body.AddRect("Stars").At(0, y);
-        var stars = arch.AddStars(size: 96, spacing: 112);
-        stars[0].Tilted(12);
-        stars[1].Sized(120, 120).At(0, 12);
-        stars[2].Tilted(-12);
-        var entrance = AnimationClip.Once("Pop", 0.9f);
-        foreach (var (index, star) in stars.Index())
-        {
-            var start = 0.1f + 0.18f * index;
-            entrance.Scale(star.Named($"Star {index}").SceneObject.Name, (start, 0), (start + 0.3f, 1, Ease.OutBack));
-        }
-
-        arch.SceneObject.Add(new Animator { Graph = new(entrance) });
-        return stars;
-    }
+    private static Image[] AddStarArch(RectTransform body, float y) => StarArch.AddTo(body.AddRect("Stars").At(0, y), Icons.Star);
 
     private static void AddCollect(UI_Collect collect, RectTransform body)
     {
         body.AddSunburst(330).At(0, 40);
-        AddStarArch(collect, body, y: 156);
+        AddStarArch(collect, body, y: 160);
         body.AddFrog(FrogFace.Croak, 200).At(0, 36);
         body.AddText("A shorter line earns more stars.", 540, 56).At(0, -92);
         body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge()
@@ -91,7 +73,7 @@ public static class ResultScreens
 
     private static void AddWin(UI_Win win, RectTransform body)
     {
-        AddStarArch(win, body, y: 144);
+        AddStarArch(win, body, y: 148);
         win.level = body.AddCaption("", 400, 36).At(0, 68);
         body.AddFrog(FrogFace.Blink, 190).At(-220, -8);
         win.currentScorePoint = AddTally("Previous best", Icons.Coin, y: 4);
@@ -116,10 +98,10 @@ public static class ResultScreens
         var (panel, body) = AddPanel(holder, "Bonus", "Perfect!", 660, 580);
         panel.SceneObject.Get<Popup>().PopsIn = false;
         body.AddSunburst(340).At(0, 84);
-        AddStarArch(body, y: 176);
-        body.AddFrog(FrogFace.Croak, 150).At(-110, 78);
-        var (bar, sweep) = AddMultiplierBar<CoinBar>(body, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
-        var coinBar = bar.At(0, -36).SceneObject.Add(new CoinBar { animatorCoinBar = sweep });
+        AddStarArch(body, y: 184);
+        body.AddFrog(FrogFace.Croak, 150).At(-110, 86);
+        var sweep = Multipliers.AddTo<CoinBar>(body, y: -42, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
+        var coinBar = sweep.SceneObject.Add(new CoinBar { animatorCoinBar = sweep });
 
         // The needle stops at the click, and not in the frames that the ad takes to open and close.
         var claim = body.AddButton("Claim", width: 400, height: 84).WithAdBadge().Calling(coinBar.OnStop).At(0, -134);
@@ -127,11 +109,9 @@ public static class ResultScreens
         claim.Label.Sized(200, 56).At(-80, 0);
         claim.Top.AddIcon(Icons.Coin, 52).At(56, 0);
 
-        var earned = body.AddCounter(width: 170).At(74, 56);
-        var burst = AddCoinBurst(body);
-        var credited = burst.AddCard(480, 140, Theme.Teal).At(0, 68).AddHeading("", 440, 84, Theme.Brass.Lighter(0.3f));
-        credited.Transform.Parent!.MoveToFirstSibling();
-        var next = burst.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
+        var earned = body.AddCounter(width: 170).At(74, 64);
+        var credit = AddCredit(body, out var credited);
+        var next = credit.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
         var comings = new AnimationGraph(
                 AnimationClip.Still("Idle"),
                 Motions.Open("Appear").Call<UI_Bonus>(0, static _ => AudioManager.Instance.Play(PuzzleSounds.Bonus))
@@ -154,7 +134,7 @@ public static class ResultScreens
             buttonClaim = claim,
             buttonNext = next,
             thisAnimator = holder.SceneObject.Add(new Animator { Graph = comings }),
-            coinEffect = burst.SceneObject,
+            coinEffect = credit.SceneObject,
         });
     }
 
@@ -176,44 +156,18 @@ public static class ResultScreens
         body.AddButton("Claim", icon: Icons.Coin, width: 320).WithAdBadge().Calling(bounds.btnBonus).At(0, -70);
     }
 
-    /// <summary>A needle sweeps to and fro over the marks, and each is reported as the needle enters it.</summary>
-    private static (RectTransform Bar, Animator Sweep) AddMultiplierBar<T>(Component parent, Action<T, int> report) where T : class
+    /// <summary>What a claim has paid, in a shower of coins. It puts itself away.</summary>
+    private static RectTransform AddCredit(Component parent, out Label amount)
     {
-        var width = Multipliers.Length * MarkWidth;
-        var bar = parent.AddRect("Multiplier bar", width, 56);
-        bar.AddPicture(Skins.Rounded(radius: 18), width + 12, 64, Pen.Ink);
-        var pass = Multipliers.Length * SecondsPerMark;
-        var sweep = AnimationClip.Loop("Sweep", 2 * pass).MoveX("Needle", (0, 0), (pass, width, Ease.Linear), (2 * pass, 0, Ease.Linear));
-        foreach (var (mark, multiplier) in Multipliers.Index())
-        {
-            var color = multiplier switch { 2 => Theme.Secondary, 3 => Theme.Brass, _ => Theme.Coral };
-            bar.AddPicture(Skins.BarFill(radius: 13), MarkWidth - 4, 52, color).At(Anchor.Left, (mark + 0.5f) * MarkWidth)
-                .AddHeading($"×{multiplier}", MarkWidth - 10, 30);
-            sweep.Call<T>(mark * SecondsPerMark, receiver => report(receiver, multiplier));
-            sweep.Call<T>(2 * pass - (mark + 1) * SecondsPerMark, receiver => report(receiver, multiplier));
-        }
+        var credit = parent.AddGroup("Credit");
+        var card = credit.AddCard(480, 140, Theme.Teal).At(0, 76);
+        CoinShower.AddTo(card).SceneObject.SetActive(true);
+        amount = card.AddHeading("", 440, 84, Theme.Brass.Lighter(0.3f));
 
-        bar.AddIcon(Icons.Triangle, 36).Named("Needle").At(Anchor.Left, 0, -32);
-        return (bar, bar.SceneObject.Add(new Animator { Graph = new(sweep) }));
-    }
-
-    /// <summary>Coins that fly apart whenever it is activated.</summary>
-    private static RectTransform AddCoinBurst(Component parent)
-    {
-        const int Coins = 14;
-        const float Seconds = 0.9f;
-        var burst = parent.AddGroup("Coin burst");
-        var flight = AnimationClip.Once("Burst", 2 * Seconds)
-            .Call<CoinEffect>(0, static _ => AudioManager.Instance.IfAlive()?.Play(PuzzleSounds.Coins))
+        var stay = AnimationClip.Once("Stay", CreditSeconds)
+            .Call<CoinEffect>(0, static _ => AudioManager.Instance.Play(PuzzleSounds.Coins))
             .CallAtEnd<CoinEffect>(static effect => effect.CoinEffectAnim());
-        for (var i = 0; i < Coins; i++)
-        {
-            var coin = burst.AddIcon(Icons.Coin, 56).Named($"Coin {i}").At(0, 60).SceneObject.Name;
-            var reach = new Vector2(i % 2 == 0 ? 300 : 210, 0).Rotated(360f * i / Coins);
-            flight.Move(coin, (0, Vector3.Zero), (Seconds, reach.WithZ(), Ease.OutCubic)).Scale(coin, (0.6f * Seconds, 1), (Seconds, 0));
-        }
-
-        burst.SceneObject.Add(new CoinEffect { coinEffect = burst.SceneObject.Add(new Animator { Graph = new(flight) }) });
-        return burst;
+        credit.SceneObject.Add(new CoinEffect { coinEffect = credit.SceneObject.Add(new Animator { Graph = new(stay) }) });
+        return credit;
     }
 }

@@ -4,7 +4,8 @@ internal static class ResultScreens
 {
     private const string Window = "Window";
     private const float SecondsBeforeSkip = 2;
-    private const int StarCount = 3;
+
+    private static readonly MultiplierBar Multipliers = new(secondsPerSegment: 0.15f, 2, 3, 4, 5, 4, 3, 2);
 
     public static void Add(BattleScene scene)
     {
@@ -28,7 +29,8 @@ internal static class ResultScreens
         panel.AddCaption(isWin ? "The field is yours!" : "Buy and merge to grow stronger!", 500, 26).At(0, 30);
         var purse = panel.AddSum(out view.EarnCoinText).At(0, -40);
 
-        view.CoinBar = MultiplierBar.AddTo(window).At(0, -66);
+        var sweep = Multipliers.AddTo<ZapCoinBar>(window, y: -66, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
+        view.CoinBar = sweep.SceneObject.Add(new ZapCoinBar { Animator = sweep });
         view.clampBtn = AddClaimButton(window, out view.PlusCoinText).At(0, -168);
         view.skipBtn = window.AddButton("No, thanks", Theme.Quiet, width: 240, height: 58).At(0, -256);
         view.nextBtn = window.AddButton("Next", icon: Icons.Next, width: 300, height: 88).Silent().At(0, -80);
@@ -51,20 +53,10 @@ internal static class ResultScreens
         return button;
     }
 
-    /// <summary>They pop in one after another whenever their object is activated.</summary>
     private static RectTransform AddStars(Image panel, Sprite star)
     {
-        var stars = panel.AddRect("Stars").At(Anchor.Top, 0, 70);
-        var clip = AnimationClip.Once("Pop", 1);
-        for (var i = 0; i < StarCount; i++)
-        {
-            var fromMiddle = i - StarCount / 2;
-            var icon = stars.AddIcon(star, fromMiddle == 0 ? 116 : 88).Named($"Star {i}");
-            icon.At(fromMiddle * 106, fromMiddle == 0 ? 8 : -8).Tilted(-14 * fromMiddle);
-            clip.Scale(icon.SceneObject.Name, (0.15f + 0.18f * i, 0), (0.5f + 0.18f * i, 1, Ease.OutBack));
-        }
-
-        stars.SceneObject.Add(new Animator { Graph = new(clip), UsesRealTime = true });
-        return stars;
+        var arch = panel.AddRect("Stars").At(Anchor.Top, 0, 70);
+        StarArch.AddTo(arch, star);
+        return arch;
     }
 }

@@ -1,7 +1,7 @@
-namespace Nubbo.CardBattle;
+namespace Nubbo.Art;
 
 /// <summary>Coins that burst from a widget and fall, whenever their object is activated.</summary>
-internal static class CoinShower
+public static class CoinShower
 {
     private const int Count = 22;
     private const float Seconds = 1.2f;
