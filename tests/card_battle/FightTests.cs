@@ -3,6 +3,7 @@ namespace Nubbo.CardBattle.Tests;
 public class FightTests
 {
     private const int FightsPerSeed = 12;
+    private const int FirstLateLevel = 60;
 
     [Theory]
     [InlineData(1)]
@@ -32,6 +33,27 @@ public class FightTests
             Assert.Empty(Scenes.FindAll<ZapBullet>());
             result.NextBtnOnclick();
             battle.Game.RunSeconds(0.5);
+        }
+    }
+
+    /// <summary>The playthroughs never get this far. Each board meets the one before it, which makes for close, long fights.</summary>
+    [Fact]
+    public void TheLateLevelsLoadAndTheirFightsEnd()
+    {
+        using var battle = Battle.AtMenu();
+        var levels = CardBattleContent.Levels.LevelInfos;
+        for (var level = FirstLateLevel; level < levels.Length; level++)
+        {
+            battle.Controller.currentLevel = level;
+            battle.Controller.LoadGame();
+            battle.User.LoadBoard(levels[level - 1].ToMatrix(), battle.User);
+            battle.Game.RunFrames();
+            Assert.Equal(levels[level].CardsLevelCom.Count, battle.Enemy.GetAllCards().Count);
+
+            battle.Menu.StartBattle();
+            battle.Game.RunUntil(() => battle.Controller.isEndOfLevel, seconds: 40);
+            battle.Game.RunUntil(() => Scenes.Find<ZapGameResultScene>() is not null);
+            Scenes.Find<ZapGameResultScene>()!.Hide();
         }
     }
 

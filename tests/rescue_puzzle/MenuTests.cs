@@ -113,6 +113,34 @@ public class MenuTests
     }
 
     [Fact]
+    public void AReloadOpensTheSceneAfreshAndACanvasSwitchActsAtOnce()
+    {
+        using var game = Puzzle.Open(StageID.BeelineChooseStage1);
+        var canvas = Widgets.Screen("Canvas").Hidden().SceneObject;
+        var holder = new SceneObject("Holder");
+        holder.Add(new ManangerGUI { cavasUI = canvas });
+        Assert.True(canvas.IsActive);
+
+        holder.AddChild("Managers").Add<UI_Managers>().ReLoadGame();
+        game.RunFrames(2);
+        Assert.True(!canvas.IsAlive() && StageID.BeelineChooseStage1.IsOpen);
+    }
+
+    [Fact]
+    public void TheStagesCanBeReadAgainFromTheirFolderAndTheReachedOneEnteredAfterAnAd()
+    {
+        using var game = Puzzle.Open(StageID.BeelineGamePlay);
+        var manager = StageManager.Instance;
+        manager.stages = [];
+        manager.LoadStagesFromResource();
+        Assert.Equal(Enumerable.Range(1, 30).Select(number => $"Stage {number}"), manager.stages.Select(stage => stage.Name));
+
+        Puzzle.Save.SaveStageLate(12);
+        manager.LoadStageHome();
+        Assert.Equal(("Stage 13(Clone)", 1), (manager.currentStage?.Name, game.InterstitialsShown));
+    }
+
+    [Fact]
     public void TheListOfEveryStageLoadsThemAndScrollsBackToItsTop()
     {
         using var game = Puzzle.Open(StageID.BeelineGamePlay);
