@@ -15,6 +15,9 @@ public sealed class ZapCameraControl : Component
     public Transform posDragAndDrop;
     public Transform posView3;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public List<int> listViewType = [];
+
     private Transform[] listView = [];
 
     public static ZapCameraControl Instance { get; private set; }

@@ -3,6 +3,10 @@ namespace Nubbo.CardBattle;
 /// <summary>Picks the first screen of the battle scene and loads each level. Fights, matching and popups are in the other files.</summary>
 public partial class ZapGameController : Component
 {
+    // The rows and the columns of a grid of names.
+    public const int m = ZapBoard.Rows;
+    public const int n = ZapBoard.Columns;
+
     public const string VibrateKey = "Vibrate";
     public const string OfflineTimeKey = "Offline_Clamp_DateTime";
 

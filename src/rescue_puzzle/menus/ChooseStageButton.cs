@@ -13,17 +13,17 @@ public sealed class ChooseStageButton : Component
 
     private Button Button => SceneObject.Get<Button>();
 
-    public void InitButton(int stageNumber, Sprite picture, int numStar, Sprite lockPicture)
+    public void InitButton(int stageNumber, Sprite thumbnail, int numStar, Sprite imgLock)
     {
         var isOpen = IsOpen(stageNumber);
         Log.Info($"{isOpen}");
         stageNumberBtn = stageNumber;
         title.Text = LevelTitle.Of(stageNumber);
-        thumbnail.Sprite = picture;
-        imgLock.Sprite = lockPicture;
-        imgLock.Enabled = !isOpen;
+        this.thumbnail.Sprite = thumbnail;
+        this.imgLock.Sprite = imgLock;
+        this.imgLock.Enabled = !isOpen;
         stars.ShowStars(numStar, starOn, starOff);
-        Button.Clicked.Replace(LoadStage);
+        Button.Clicked.Replace(() => LoadStage(stageNumber));
         CheckUnlock(stageNumber);
     }
 
@@ -35,7 +35,8 @@ public sealed class ChooseStageButton : Component
             Button.Interactable = false;
     }
 
-    public void LoadStage()
+    /// <summary>Plays this button's own stage, whatever number is passed.</summary>
+    public void LoadStage(int stageNumber)
     {
         GameManager.Instance.stageChosen = stageNumberBtn - 1;
         PuzzleAds.ShowInterstitial();

@@ -16,6 +16,9 @@ public sealed class ChooseStageManager : MonoSingleton<ChooseStageManager>
 
     public int sumStarGroup;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public int unlock;
+
     public void InitButtons(int groupID)
     {
         foreach (var (place, button) in buttons.Index())

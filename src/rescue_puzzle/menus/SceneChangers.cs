@@ -22,6 +22,9 @@ public sealed class ChangeSceneManager : MonoSingleton<ChangeSceneManager>
 
 public sealed class UI_Managers : MonoSingleton<UI_Managers>
 {
+    /// <summary>Scene data that no rule reads.</summary>
+    public Button? buttonBack;
+
     public void ReLoadGame()
     {
         if (Scenes.Current?.BuildIndex is { } index)

@@ -11,6 +11,9 @@ public sealed class UIMenu : Component
     public Button btnItem;
     public Button btnColor;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public SceneObject? stage;
+
     public static void ButtonPlay() => StageID.BeelineGamePlay.Load();
 
     public static void ButtonStage() => StageID.BeelineChooseStage1.Load();

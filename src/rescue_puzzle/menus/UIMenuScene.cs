@@ -5,6 +5,9 @@ public sealed class UIMenuScene : Component
 {
     public Label pointStar;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public Button? back;
+
     /// <summary>For the side effects of <see cref="StageManager.StageCount"/>.</summary>
     public static void CheckUnlock() => _ = StageManager.Instance.StageCount;
 

@@ -24,6 +24,11 @@ public sealed class Bee : Component
     public LayerMask layerMask;
     public float distance = 2;
 
+    // Scene data that no rule reads.
+    public Bee? beePrefab;
+    public float smoothTime = 1;
+    public LayerMask layerPlayer;
+
     private Body2D thisRigidbody;
 
     public Transform targetPlayer { get; private set; }

@@ -10,6 +10,9 @@ public sealed class BeeCotroller : Component
     public int beeCount;
     public bool isRun;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public Transform? targetPlayer;
+
     /// <summary>Releases a wave, if <see cref="isRun"/> asks for one.</summary>
     public void SpawnBee()
     {

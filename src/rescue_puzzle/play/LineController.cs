@@ -11,6 +11,9 @@ public sealed class LineController : Component
     public bool isLine;
     public Line? currentLine;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public LayerMask layerMask;
+
     protected override void WhenStarted()
     {
         colorUsed = SaveLoadManager.Instance.LoadItemUsedColor();

@@ -21,6 +21,9 @@ public sealed class UI_Bonus : MonoSingleton<UI_Bonus>
     public Animator thisAnimator;
     public SceneObject coinEffect;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public SceneObject? panelWin;
+
     public void HandleCoin()
     {
         panelBonus.SetActive(true);

@@ -7,6 +7,7 @@ public sealed class UI_Win : StarScreen<UI_Win>
     public Label currentStarPoint;
     public Button textRetry;
     public Label level;
+    public SceneObject imgTimer;
 
     public void HandleWin()
     {
@@ -70,6 +71,7 @@ public sealed class UI_Win : StarScreen<UI_Win>
     private void MoveOn()
     {
         panelWin.SceneObject.SetActive(false);
+        imgTimer.SetActive(false);
         Attempts.RememberStageAfter(StageManager.currentStageIndex);
         StageManager.Instance.LoadNextStage();
         Attempts.ResetDisplays();

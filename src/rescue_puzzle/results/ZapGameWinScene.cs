@@ -26,6 +26,10 @@ public sealed class ZapGameWinScene : Component
     public bool isTutorial;
     public int skipBtnCountClick;
 
+    // Scene data that no rule reads.
+    public Label? EarnCoinText;
+    public Label? PlusCoinText;
+
     private ButtonSkipAppear SkipDelay => SceneObject.Get<ButtonSkipAppear>();
 
     public void Show()

@@ -39,7 +39,8 @@ public static class ResultScreens
         var (collectPanel, collectBody) = AddPanel(results, "Collect", "Rescued!", 620, 540);
         var (winPanel, winBody) = AddPanel(results, "Win", "Well done!", 700, 520);
         AddCollect(results.SceneObject.Add(new UI_Collect { panelCollect = collectPanel, panelWin = winPanel }), collectBody);
-        AddWin(results.SceneObject.Add(new UI_Win { panelCollect = collectPanel, panelWin = winPanel }), winBody);
+        var win = new UI_Win { panelCollect = collectPanel, panelWin = winPanel, imgTimer = timer.SceneObject };
+        AddWin(results.SceneObject.Add(win), winBody);
         AddBonus(results.AddGroup("Bonus holder"), timer);
         AddBounds(results, collectPanel, winPanel);
     }

@@ -14,13 +14,14 @@ public abstract class ItemButton : Component
 
     public ThemedButton ButtonClick;
     public int price;
+    public bool IsPurchased;
 
-    public void ShowState(bool isOwned, bool isSelected)
+    public void ShowState(bool isSelected)
     {
-        Point.Text = isSelected ? Words.Translate("USED") : isOwned ? Words.Translate("USE") : $"{price}";
-        ButtonClick.Recolor(isSelected ? Theme.Main : isOwned ? Theme.Secondary : Theme.Brass);
+        Point.Text = isSelected ? Words.Translate("USED") : IsPurchased ? Words.Translate("USE") : $"{price}";
+        ButtonClick.Recolor(isSelected ? Theme.Main : IsPurchased ? Theme.Secondary : Theme.Brass);
         ButtonClick.Icon.Sprite = isSelected ? Icons.Check : Icons.Coin;
-        ButtonClick.Icon.SceneObject.SetActive(isSelected || !isOwned);
+        ButtonClick.Icon.SceneObject.SetActive(isSelected || !IsPurchased);
     }
 
     public void Refuse() => ButtonClick.Transform.TweenShakeRotation(new(0, 0, ShakeDegrees), ShakeSeconds);

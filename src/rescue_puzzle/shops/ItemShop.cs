@@ -17,6 +17,9 @@ public abstract class ItemShop<TItem, TButton> : Component where TItem : ShopIte
     public Label point;
     public Transform shopScollWiew;
 
+    /// <summary>The button of the item that was created last.</summary>
+    public Button? btnButton;
+
     protected static SaveLoadManager Save => SaveLoadManager.Instance;
 
     protected abstract List<TItem> Items { get; }
@@ -78,7 +81,8 @@ public abstract class ItemShop<TItem, TButton> : Component where TItem : ShopIte
             button.Title.Text = Words.Translate(item.title);
             button.Image.Sprite = item.logo;
             button.price = item.price;
-            button.ButtonClick.AddEventListener(index, OnShopItemClicked);
+            btnButton = button.ButtonClick;
+            btnButton.AddEventListener(index, OnShopItemClicked);
             Buttons.Add(button);
         }
 
@@ -89,6 +93,9 @@ public abstract class ItemShop<TItem, TButton> : Component where TItem : ShopIte
     {
         GetPoint();
         foreach (var (index, button) in Buttons.Index())
-            button.ShowState(Items[index].isPurchased, isSelected: index == Selected);
+        {
+            button.IsPurchased = Items[index].isPurchased;
+            button.ShowState(isSelected: index == Selected);
+        }
     }
 }

@@ -49,5 +49,8 @@ public sealed class Shop : ItemShop<Shop.shopItem, ButtonSkin>
     {
         /// <summary>The frames of the skin's preview.</summary>
         public List<Sprite> imgAmin = [];
+
+        /// <summary>Scene data that no rule reads.</summary>
+        public AnimationClip? clip;
     }
 }

@@ -28,6 +28,10 @@ public abstract class ZapBoard : Component
     /// <summary>Cards that join the board at its next load.</summary>
     public List<string> RewardCards = [];
 
+    // Scene data that no rule reads.
+    public int SpawnLevelWarrior;
+    public int SpawnLevelArchery;
+
     /// <summary>Dead cards stay in their cells.</summary>
     public ZapCard?[,] Cards { get; } = new ZapCard?[Rows, Columns];
 
@@ -103,7 +107,7 @@ public abstract class ZapBoard : Component
         (card.x, card.y) = (x, y);
         card.OnEarnCoin = EarnCoin;
         card.OnDead = CheckDefeat;
-        card.OnFinishAttack = null;
+        card.OnWillAttack = card.OnAttack = card.OnFinishAttack = null;
         card.OnGetBoard = ReturnBoard;
         card.Health = card.MaxHealth;
         card.Transform.SetParent(Transform);

@@ -55,6 +55,9 @@ public sealed class SoundPlayItem : Component
     public AudioSource audioSource;
     public AudioClip audioClip;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public bool isPlayInSomeWhere;
+
     public void PlaySound()
     {
         // A pooled bullet outlives a change of the sound setting.

@@ -11,6 +11,10 @@ public sealed class MachineHand : Component
     public Transform MainBody;
     public Transform OtherHand;
 
+    // Scene data that no rule reads.
+    public Transform? arm;
+    public bool isPullHand = true;
+
     private Vector3 handOriginalPos;
     private Vector3 handStartPos;
     private Vector3 handEndPos;

@@ -6,6 +6,13 @@ public sealed class StickWeaponTrailEffect : Component
     /// <summary>The vertices of a row: bottom, centre and top.</summary>
     public const int CountOfPointOnStick = 3;
 
+    internal Transform m_Top;
+    internal Transform m_Bottom;
+    internal Material m_Material;
+
+    private float m_Duration;
+    private float m_DegreeResolution = 1;
+
     [NotCloned]
     private GrowingRingBuffer<Stickshot>? m_StickshotBuffer;
 
@@ -17,14 +24,14 @@ public sealed class StickWeaponTrailEffect : Component
     private readonly List<(Vector3 Center, Vector3 Radius)> _rows = [];
 
     /// <summary>How long a sample lasts, in game seconds.</summary>
-    public float duration { get; set => field = MathF.Max(0, value); }
+    public float duration { get => m_Duration; set => m_Duration = MathF.Max(0, value); }
 
     /// <summary>How far the weapon may turn from one row to the next.</summary>
-    public float degreeResolution { get; set => field = MathF.Max(1, value); } = 1;
+    public float degreeResolution { get => m_DegreeResolution; set => m_DegreeResolution = MathF.Max(1, value); }
 
-    public Transform top { get; set; }
-    public Transform bottom { get; set; }
-    public Material material { get; set; }
+    public Transform top { get => m_Top; set => m_Top = value; }
+    public Transform bottom { get => m_Bottom; set => m_Bottom = value; }
+    public Material material { get => m_Material; set => m_Material = value; }
 
     public GrowingRingBuffer<Stickshot> stickshotBuffer => m_StickshotBuffer ??= new(0);
     public Mesh mesh => m_Mesh ??= new() { Name = "Trail Effect" };

@@ -61,6 +61,10 @@ public abstract class ZapCard : Component
 
     public Action<ZapCard>? OnDead { get; set; }
 
+    // For kinds of card that announce their blows; warriors and archers raise neither.
+    public Action<ZapCard>? OnWillAttack { get; set; }
+    public Action<ZapCard>? OnAttack { get; set; }
+
     /// <summary>The card is alive and has lost its target.</summary>
     public Action<ZapCard>? OnFinishAttack { get; set; }
 

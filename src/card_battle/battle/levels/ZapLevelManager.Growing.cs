@@ -9,7 +9,8 @@ public sealed partial class ZapLevelManager
     private const int ArenaStep = 15;
 
     /// <summary>Replaces the table by one in which each level has grown from the last.</summary>
-    public void GenerateLevels(int numberOfLevel)
+    /// <param name="difficultyValue">Has no effect: every table grows by the same steps.</param>
+    public void GenerateLevels(int numberOfLevel, float difficultyValue = 0)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(numberOfLevel, 1);
         LevelInfos = new BoardInfo[numberOfLevel];

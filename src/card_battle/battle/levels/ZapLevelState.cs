@@ -18,6 +18,11 @@ public sealed class ZapLevelState : BattleView
     /// <summary>Stands on the current level's image, so that colour is not the only cue.</summary>
     public RectTransform Marker;
 
+    // Scene data that no rule reads.
+    public int levelRangeToChangeMaps;
+    public int levelStart;
+    public int levelEnd;
+
     public override void Show()
     {
         base.Show();

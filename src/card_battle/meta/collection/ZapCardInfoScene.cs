@@ -52,7 +52,7 @@ public sealed class ZapCardInfoScene : BattleView
 
         currentCardScript = card;
         card.SceneObject.Get<ZapCardInfoSetting>().SettingCard();
-        characterRotate.Transform.LocalRotation = Quaternion.Identity;
+        characterRotate.Transform.LocalRotation = characterRotate.defaultAvatarRotation;
         CardNameText.Text = ZorLocalizationSystem.GetText(card.FullName);
         DescriptionText.Text = ZorLocalizationSystem.GetText(ZapCardInfoSystem.GetCardInfo(card.Name)?.Describe ?? "");
         (HealthText.Text, DamageText.Text) = (card.ShownHealth, card.ShownDamage);

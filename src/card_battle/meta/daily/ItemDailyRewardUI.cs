@@ -35,7 +35,8 @@ public sealed class ItemDailyRewardUI : Component
 
     public void SetUpCountTime(bool isShow) => CountTime.SetActive(isShow);
 
-    public void SetCountTimeText(float hours, float minutes, float seconds) => CountTimeText.Text = $"{hours:00}:{minutes:00}:{seconds:00}";
+    public void SetCountTimeText(float hours, float minutes, float seconds) =>
+        CountTimeText.Text = string.Format("{0:00}:{1:00}:{2:00}", hours, minutes, seconds);
 
     protected override void EveryLateFrame()
     {

@@ -13,6 +13,8 @@ public sealed partial class ZapDailyRewardsTime
 
     public static long MustEarnCoin(int step) => ZapMenuScene.MustEarnCoin(step);
 
+    public static long UpgradeCoin(long coin, int x) => ZapMenuScene.UpgradeCoin(coin, x);
+
     /// <summary>An absence that is too short to pay goes on counting.</summary>
     public void OfflineReward()
     {

@@ -8,6 +8,9 @@ public sealed class CharacterRotate : Component
 
     public Camera cam;
 
+    /// <summary>How the model stands before anything has turned it.</summary>
+    public Quaternion defaultAvatarRotation = Quaternion.Identity;
+
     /// <summary>Degrees per second.</summary>
     public float slowSpeedRotation = 0.03f;
 

@@ -14,6 +14,9 @@ public sealed class ZapHomeScene : BattleView
 
     public Button ShareButton;
 
+    /// <summary>Scene data that no rule reads.</summary>
+    public Button? UnlockOnlineButton;
+
     public override void Show()
     {
         Animator.Play(AppearState);

@@ -13,8 +13,9 @@ public abstract partial class ZapMenuScene
     public long coinToBuyWarrior = FirstPrice;
     public long coinToBuyArchery = FirstPrice;
 
-    private int buyWarriorBtnCountClick;
-    private int buyArcheryBtnCountClick;
+    // The working copies of the stored counts of purchases for coins.
+    public int buyWarriorBtnCountClick;
+    public int buyArcheryBtnCountClick;
 
     public void SetUpBuyCoin()
     {

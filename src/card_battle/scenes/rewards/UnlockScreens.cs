@@ -39,7 +39,8 @@ internal static class UnlockScreens
         screen.AddSunburst(1000);
         screen.AddRibbon("A new hero joins you!", 620).At(Anchor.Top, 0, -70);
         var holder = screen.AddGroup("Figure").Popping();
-        var podium = FigureStage.Add(screen, holder, height: 800, ZapNewCharacterScene.FigureScale, ZapNewCharacterScene.FigureLayer, out _);
+        var podium = FigureStage.Add(
+            screen, holder, height: 800, ZapNewCharacterScene.FigureScale, ZapNewCharacterScene.FigureLayer, out _);
         return scene.AddView(screen, new ZapNewCharacterScene
         {
             ZapCardInfoSystem = CardBattleContent.Catalogue,

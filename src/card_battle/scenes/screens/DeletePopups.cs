@@ -40,7 +40,8 @@ internal static class DeletePopups
         TutorialScreen.AddHand(carried.Named(Carried).At(180, 4)).At(10, -6);
         demonstration.SceneObject.Add(new Animator { Graph = DragToBin });
         body.AddText("To make room, merge two cards, or drag one off the left of the board to delete it.", 580, 90).At(0, -44);
-        scene.AddPopup(screen, new ZapDeleteTutScene { BackBtn = body.AddButton("OK", icon: Icons.Check).Silent().At(Anchor.Bottom, 0, 42) });
+        var ok = body.AddButton("OK", icon: Icons.Check).Silent().At(Anchor.Bottom, 0, 42);
+        scene.AddPopup(screen, new ZapDeleteTutScene { BackBtn = ok });
     }
 
     private static Image AddBin(Component parent)
