@@ -12,15 +12,8 @@ internal static unsafe partial class X11
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decodeEvent;
     private static Action<MouseChange> _onButton;
 
-    public static bool CanConnect()
-    {
-        var connection = NativeLibrary.TryLoad(Library, out _) ? XOpenDisplay(0) : 0;
-        if (connection == 0)
-            return false;
-
-        _ = XCloseDisplay(connection);
-        return true;
-    }
+    /// <summary>Leaves the connection open: a bare server resets when its last client goes, and would then refuse the window.</summary>
+    public static bool CanConnect() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0;
 
     /// <summary>Reports each press and release in the open window, as raylib takes in its events.</summary>
     public static bool TryWatchButtons(Action<MouseChange> onButton)
@@ -46,9 +39,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint connection);
 
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
