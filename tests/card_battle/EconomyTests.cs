@@ -95,21 +95,6 @@ public class EconomyTests
         Assert.True(screen.skipBtn.SceneObject.IsActive);
     }
 
-    [Fact]
-    public void AClaimIsPaidOnceAndThenLeadsToTheMenu()
-    {
-        using var battle = Win(out var screen);
-        screen.CoinBar.OnStop();
-
-        screen.StartRoutine(screen.ClampBtnOnclickEffect());
-        battle.Click(screen.clampBtn);
-        battle.Game.RunSeconds(1.3);
-
-        Assert.Equal(88 + 2 * 88, StoredCoins.Purse);
-        Assert.True(Battle.Shows<ZapMenuOfflineScene>() && !screen.SceneObject.IsActive);
-        Assert.Equal("LEVEL 2", battle.Menu.LevelText!.Text);
-    }
-
     private static Battle Win(out ZapGameWinScene screen)
     {
         var battle = Battle.AtMenu();

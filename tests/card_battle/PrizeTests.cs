@@ -70,6 +70,26 @@ public class PrizeTests
     }
 
     [Fact]
+    public void AMultipliedRewardIsPaidOnceAndThenLeadsToTheMenu()
+    {
+        using var battle = WithAds();
+        var screen = Battle.View<ZapGameWinScene>();
+        battle.Controller.OnGameWinScene();
+        WatchAd(battle);
+        battle.Game.RunUntil(() => screen.PlusCoin == 3 * 88);
+
+        screen.ClampBtnOnclick();
+        WatchAd(battle);
+        battle.Game.Click(screen.clampBtn);
+        Assert.False(AdStage.Instance.IsTaken);
+        battle.Game.RunSeconds(1.5);
+
+        Assert.Equal(88 + 3 * 88, StoredCoins.Purse);
+        Assert.True(Battle.Shows<ZapMenuOfflineScene>() && !screen.SceneObject.IsActive);
+        Assert.Equal("LEVEL 2", battle.Menu.LevelText!.Text);
+    }
+
+    [Fact]
     public void KeysComeInThreesUntilAllNineChestsAreOpen()
     {
         using var battle = WithAds();

@@ -75,7 +75,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void ALoopPlaysOnAndTheSoundSwitchResetsVolumesButLeavesTheMusic()
+    public void AnEffectStartsAgainAtEveryCallAndTheSoundSwitchResetsVolumesButLeavesTheMusic()
     {
         using var game = Puzzle.Open(StageID.BeelineMainMenu);
         var (music, win) = (Puzzle.Source(PuzzleSounds.Tune), Puzzle.Source(PuzzleSounds.Win));

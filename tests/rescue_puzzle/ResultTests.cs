@@ -52,6 +52,18 @@ public class ResultTests
         Assert.Equal(from == to, CooldownTimer.Instance.HasRunOut);
     }
 
+    [Fact]
+    public void TheCountdownDoesNotRunOutBehindASkipsAd()
+    {
+        using var game = Puzzle.Play(Puzzle.Safe);
+        game.Scribble();
+        game.Click("Skip");
+        game.RunSeconds(10);
+        game.EndAd();
+
+        Assert.Equal((1, false), (StageManager.currentStageIndex, UI_Bonus.Instance.panelBonus.IsActive));
+    }
+
     [Theory]
     [InlineData(4, 5, 1)]
     [InlineData(Puzzle.LastStage, 0, 0)]
