@@ -7,7 +7,6 @@ namespace Nubbo.Art;
 /// </summary>
 public static class Effects
 {
-    private static readonly Color Gold = Color.Hex(0xFFD45E);
     private static readonly Gradient FadeInAndOut =
         new((0f, Color.White with { A = 0 }), (0.2f, Color.White), (1f, Color.White with { A = 0 }));
 
@@ -26,7 +25,7 @@ public static class Effects
         Material = ParticleMaterials.Glow,
         PlaysWhenEnabled = false,
         Burst = 20,
-        StartColor = color ?? Gold,
+        StartColor = color ?? Theme.Gold,
         Lifetime = new(0.25f, 0.6f),
         Speed = new(2, 6),
         Size = new(0.06f, 0.11f),
@@ -72,7 +71,7 @@ public static class Effects
         PlaysWhenEnabled = false,
         UsesRealTime = true,
         Burst = 110,
-        Palette = [Gold, Color.Hex(0xF0624D), Color.Hex(0x4CC38A), Color.Hex(0x4DA6F0), Color.Hex(0xFFF3DA), Color.Hex(0xC77DF0)],
+        Palette = [Theme.Gold, Theme.Coral, Theme.SeaGreen, Color.Hex(0x4DA6F0), Theme.Cream, Color.Hex(0xC77DF0)],
         Lifetime = new(1.8f, 3),
         Speed = new(5, 13),
         Size = new(0.1f, 0.18f),
@@ -88,7 +87,7 @@ public static class Effects
         Material = ParticleMaterials.Star,
         PlaysWhenEnabled = false,
         Burst = 16,
-        StartColor = color ?? Gold,
+        StartColor = color ?? Theme.Gold,
         Lifetime = new(0.5f, 0.85f),
         Speed = new(3, 5.5f),
         Size = new(0.22f, 0.42f),
@@ -137,7 +136,7 @@ public static class Effects
         Size = new(0.35f, 0.55f),
         Spread = 12,
         Growth = 0.25f,
-        ColorOverLife = new(Gold, Color.Hex(0xFF7A2E), Color.Hex(0xE0301E, 0)),
+        ColorOverLife = new(Theme.Gold, Color.Hex(0xFF7A2E), Color.Hex(0xE0301E, 0)),
     };
 
     /// <summary>A stream of specks that drift in a box: dust in lamplight, fireflies, the twinkle of a prize.</summary>
@@ -146,7 +145,7 @@ public static class Effects
         Material = ParticleMaterials.Glow,
         Rate = rate,
         Area = area,
-        StartColor = color ?? Gold,
+        StartColor = color ?? Theme.Gold,
         Lifetime = new(1.5f, 3.5f),
         Speed = new(0.05f, 0.2f),
         Size = new(0.04f, 0.1f),

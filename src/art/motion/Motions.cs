@@ -26,13 +26,13 @@ public static class Motions
     public static AnimationClip Open(string name, string panel = Window) => AnimationClip.Once(name, OpenSeconds)
         .Fade("", (0, 0), (OpenSeconds / 2, 1, Ease.OutQuad))
         .Scale(panel, (0, 0.8f), (OpenSeconds, 1, Ease.OutBack))
-        .Switch<CanvasGroup, bool>("", SetInteractable, true);
+        .Interactable(true);
 
     /// <summary>The reverse of <see cref="Open"/>. Its buttons are dead meanwhile, so a double click can't claim a reward twice.</summary>
     public static AnimationClip Close(string name, string panel = Window) => AnimationClip.Once(name, CloseSeconds)
         .Fade("", (0, 1), (CloseSeconds, 0, Ease.InQuad))
         .Scale(panel, (0, 1), (CloseSeconds, 0.85f, Ease.InBack))
-        .Switch<CanvasGroup, bool>("", SetInteractable, false);
+        .Interactable(false);
 
     /// <summary>A head-shake for a wrong answer; <paramref name="reach"/> is in the part's own units.</summary>
     public static AnimationClip Refuse(string name, string part = "", float reach = 14) =>
@@ -47,5 +47,7 @@ public static class Motions
         new AnimationGraph(AnimationClip.Still("Idle"), clip) { FadeSeconds = 0 }
             .OnTrigger(clip.Name, to: clip.Name).AtEnd(clip.Name, to: "Idle");
 
-    private static void SetInteractable(CanvasGroup group, bool isInteractable) => group.Interactable = isInteractable;
+    /// <summary>Makes the controls under the object's <see cref="CanvasGroup"/> live or dead as the clip begins.</summary>
+    public static AnimationClip Interactable(this AnimationClip clip, bool isInteractable) =>
+        clip.Switch<CanvasGroup, bool>("", static (group, value) => group.Interactable = value, isInteractable);
 }

@@ -26,6 +26,9 @@ public static class Theme
     public static readonly Color Blue = Color.Hex(0x3F93E6);
     public static readonly Color Violet = Color.Hex(0x8E6BE0);
 
+    /// <summary>For titles, prizes and sparks.</summary>
+    public static readonly Color Gold = Color.Hex(0xFFD45E);
+
     /// <summary>The button for the one obvious action of a screen.</summary>
     public static readonly Color Main = SeaGreen;
 

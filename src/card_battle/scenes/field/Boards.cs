@@ -3,16 +3,13 @@ namespace Nubbo.CardBattle;
 /// <summary>The two boards: pale tiles in a frame of their side's colour.</summary>
 internal static class Boards
 {
-    public static readonly Color UserColor = Color.Hex(0x3F93E6);
-    public static readonly Color EnemyColor = Color.Hex(0xF0624D);
-
     private const float Cell = 4;
     private const float Width = ZapBoard.Columns * Cell;
     private const float Depth = ZapBoard.Rows * Cell;
     private const float StanceYaw = 55;
 
-    private static readonly Model UserTiles = Tiles(UserColor);
-    private static readonly Model EnemyTiles = Tiles(EnemyColor);
+    private static readonly Model UserTiles = Tiles(Theme.Blue);
+    private static readonly Model EnemyTiles = Tiles(Theme.Coral);
 
     /// <summary>Its back edge lies where the delete zone begins to show.</summary>
     public static ZapUserBoard AddUser() => Place("Player's board", z: -4, yaw: 0, UserTiles).Add(new ZapUserBoard

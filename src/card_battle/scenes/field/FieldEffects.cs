@@ -9,7 +9,7 @@ internal static class FieldEffects
 
     public static SceneObject MergeBurst() => SceneObject.Template("Merge burst", root =>
     {
-        AddBurst(root, Effects.GlowPulse(Color.Hex(0xFFD45E)), height: 2, scale: 3.6f);
+        AddBurst(root, Effects.GlowPulse(Theme.Gold), height: 2, scale: 3.6f);
         AddBurst(root, Effects.StarBurst(), height: 2, scale: 3.4f);
         AddBurst(root, Effects.Sparks(), height: 1, scale: 3);
     });

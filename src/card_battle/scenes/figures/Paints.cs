@@ -28,7 +28,6 @@ internal static class Paints
     public static readonly Color Rose = Color.Hex(0xFF7DB8);
 
     public static readonly Finish Side = Finish.Accent();
-    public static readonly Finish DarkSide = Finish.Accent(0.72f);
     public static readonly Finish Gold = Finish.Metallic(Color.Hex(0xF0AC28));
     public static readonly Finish Silver = Finish.Metallic(Color.Hex(0xCFDCEE));
 

@@ -49,7 +49,7 @@ internal static class ChestScreens
         {
             Height = 1.7f,
             Box = new(6, 2.4f),
-            Color = PrizeWidgets.Gold,
+            Color = Theme.Gold,
             Outline = 0.09f,
             OutlineColor = Theme.Ink,
             FacesCamera = true,
@@ -72,7 +72,7 @@ internal static class ChestScreens
         var spot = screen.AddRect("Spot", SpotSize, SpotSize).At(Anchor.BottomLeft);
         spot.AddRect("Shade", 2 * Screen.LongSide, 2 * Screen.LongSide).SceneObject
             .Add(new ZapCutoutMaskUI { Color = Theme.Dim with { A = 0.5f }, CornerRadius = SpotSize / 2, TakesRays = false });
-        spot.AddHeading("Tap the chest!", size: 52, color: PrizeWidgets.Gold).At(Anchor.Top, 0, 40).Popping();
+        spot.AddHeading("Tap the chest!", size: 52, color: Theme.Gold).At(Anchor.Top, 0, 40).Popping();
         TutorialScreen.AddHand(spot).At(70, -70).Bobbing(8);
         var target = chest.SceneObject.AddChild("Middle", new(0, 2.5f, 0)).Transform;
         scene.AddView(screen, new ZapChestScene { Spot = spot, Target = target, Camera = scene.Camera });

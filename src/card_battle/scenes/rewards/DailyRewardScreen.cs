@@ -51,7 +51,7 @@ internal static class DailyRewardScreen
                 .At(Anchor.Bottom, 0, 48),
             successPanel = success.SceneObject,
             successImage = showcase.AddPicture(null, 196, 196).At(0, 32).Popping(),
-            successAmountText = showcase.AddHeading("", 420, 52, PrizeWidgets.Gold).At(Anchor.Bottom, 0, 44),
+            successAmountText = showcase.AddHeading("", 420, 52, Theme.Gold).At(Anchor.Bottom, 0, 44),
             successCloseButton = success.Close.Silent(),
             successClampX2Button = success.Body.AddButton("Claim x2", Theme.Brass, Icons.Gift, 340, 84).Silent().WithAdBadge()
                 .At(Anchor.Bottom, 0, 48),
@@ -75,7 +75,7 @@ internal static class DailyRewardScreen
             dayCountText = header.AddHeading("", 44, 22, alignment: TextAlignment.Left).At(37, 2),
             rewardImage = window.AddPicture(null, 108, 108).At(0, -1),
             rewardName = tile.Top.AddCaption("", size: 20).Sized(SlotWidth - 10, 46).At(Anchor.Bottom, 0, 64),
-            rewardCount = tile.Top.AddHeading("", SlotWidth - 12, 26, PrizeWidgets.Gold).At(Anchor.Bottom, 0, 26),
+            rewardCount = tile.Top.AddHeading("", SlotWidth - 12, 26, Theme.Gold).At(Anchor.Bottom, 0, 26),
         };
 
         highlight.AddIcon(Icons.Triangle, 30, Theme.SeaGreen.Lighter(0.3f)).At(Anchor.Bottom, 0, -12).Bobbing(3);

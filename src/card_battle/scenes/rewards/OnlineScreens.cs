@@ -52,7 +52,7 @@ internal static class OnlineScreens
             NotFoundObj = notFound.SceneObject,
             UserNameText = userName,
             OpponentNameText = rivalName,
-            CountDownText = middle.AddHeading("", 270, 116, PrizeWidgets.Gold),
+            CountDownText = middle.AddHeading("", 270, 116, Theme.Gold),
             MatchingCountingText = bottom.AddHeading("", size: 36).At(Anchor.Bottom, 0, 130),
             BackBtn = bottom.AddButton("Back", Theme.Secondary, Icons.Back, 240).At(Anchor.Bottom, 0, 54),
             Animator = screen.Animate(

@@ -3,8 +3,6 @@ namespace Nubbo.CardBattle;
 /// <summary>The pieces that the screens of prizes share.</summary>
 internal static class PrizeWidgets
 {
-    public static readonly Color Gold = Color.Hex(0xFFD45E);
-
     private static readonly AnimationGraph PopIn = new(AnimationClip.Once("Pop", 0.45f).Scale("", (0, 0), (0.45f, 1, Ease.OutBack)));
 
     private static readonly AnimationGraph Beckon =
@@ -51,7 +49,7 @@ internal static class PrizeWidgets
             var inside = well.AddRect("Rays").Stretched(7);
             inside.SceneObject.Add<RectMask>();
             inside.AddSunburst(1.15f * MathF.Max(width, height), Color.White with { A = 0.55f });
-            inside.AddPicture(Ornaments.Glow, 1.3f * height, 1.3f * height, Gold with { A = 0.8f });
+            inside.AddPicture(Ornaments.Glow, 1.3f * height, 1.3f * height, Theme.Gold with { A = 0.8f });
             foreach (var (index, glint) in Glints.Index())
             {
                 inside.AddIcon(Icons.Star, 30 - 4 * index).At(glint.X * width, glint.Y * height)

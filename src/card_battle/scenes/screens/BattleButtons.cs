@@ -31,7 +31,8 @@ internal static class BattleButtons
         public Counter AddPurse() => area.AddCounter().At(Anchor.TopLeft, 204, -52);
 
         /// <summary>The way back to the game chooser.</summary>
-        public void AddChooserButton() => Resources.Require<SceneObject>("BackHomeButton").Clone(area).Transform.Docked(Anchor.TopLeft);
+        public void AddChooserButton() =>
+            Resources.Require<SceneObject>(Chapter.BackHomeButton.Resource).Clone(area).Transform.Docked(Anchor.TopLeft);
     }
 
     private static ThemedButton AddBuyButton(RectTransform area, string cardName, string title)

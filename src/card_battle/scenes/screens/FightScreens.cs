@@ -11,7 +11,7 @@ internal static class FightScreens
     {
         var screen = Widgets.Screen("Fight", BattleLayers.Menu);
         var area = screen.AddSafeArea();
-        area.AddHeading("Fight!", 720, 96, Color.Hex(0xFFD45E)).Named(Call).At(0, 160).Tilted(4);
+        area.AddHeading("Fight!", 720, 96, Theme.Gold).Named(Call).At(0, 160).Tilted(4);
         screen.SceneObject.Add(new Animator { Graph = CallToArms, UsesRealTime = true });
         scene.AddView(screen, new ZapGamePlayScene { CoinText = area.AddPurse().Label, dragAndDrop = scene.DragAndDrop });
 

@@ -42,7 +42,7 @@ internal static class HomeScreen
         title.AddIcon(Icons.Shield, 72).At(-70, 58).Tilted(14);
         title.AddIcon(Icons.Target, 66).At(70, 58);
         title.AddIcon(Icons.Swords, 92).At(0, 66);
-        title.AddHeading("Merge Battle", 720, 92, Color.Hex(0xFFD45E)).At(0, -16);
+        title.AddHeading("Merge Battle", 720, 92, Theme.Gold).At(0, -16);
         title.SceneObject.Add(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
         return title;
     }

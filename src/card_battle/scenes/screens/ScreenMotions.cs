@@ -14,14 +14,14 @@ internal static class ScreenMotions
         .Fade("", (0, 0), (InSeconds / 2, 1))
         .MoveY(Top, (0, Travel), (InSeconds, 0, Ease.OutBack))
         .MoveY(Bottom, (0, -Travel), (InSeconds, 0, Ease.OutBack))
-        .Switch<CanvasGroup, bool>("", SetInteractable, true);
+        .Interactable(true);
 
     /// <summary>Slides them out, with their buttons dead, and hides the screen.</summary>
     public static AnimationClip SlideOut(string name) => AnimationClip.Once(name, OutSeconds)
         .Fade("", (0, 1), (OutSeconds, 0, Ease.InQuad))
         .MoveY(Top, (0, 0), (OutSeconds, Travel, Ease.InCubic))
         .MoveY(Bottom, (0, 0), (OutSeconds, -Travel, Ease.InCubic))
-        .Switch<CanvasGroup, bool>("", SetInteractable, false)
+        .Interactable(false)
         .CallAtEnd<ZorView>(view => view.Hide());
 
     /// <summary>For a screen that holds a themed popup, and is hidden when that has closed.</summary>
@@ -37,6 +37,4 @@ internal static class ScreenMotions
         screen.SceneObject.Add<CanvasGroup>();
         return screen.SceneObject.Add(new Animator { Graph = graph, UsesRealTime = true });
     }
-
-    private static void SetInteractable(CanvasGroup group, bool isInteractable) => group.Interactable = isInteractable;
 }

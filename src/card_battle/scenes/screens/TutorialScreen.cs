@@ -43,7 +43,7 @@ internal static class TutorialScreen
     public static RectTransform AddHand(Component parent)
     {
         var tip = parent.AddRect("Hand");
-        tip.AddPicture(Ornaments.Glow, 70, 70, Color.Hex(0xFFD45E));
+        tip.AddPicture(Ornaments.Glow, 70, 70, Theme.Gold);
         tip.AddIcon(Icons.Hand, HandSize).At(0.27f * HandSize, -0.38f * HandSize).Tilted(20);
         return tip;
     }
