@@ -47,6 +47,21 @@ public class FlowTests
     }
 
     [Fact]
+    public void TheRewardCoinOfALostLastTutorialFightIsOutOfReachOfTheHomeScreen()
+    {
+        using var battle = new Battle();
+        FirstPlay.Stage = TutorialStage.LastFight;
+        battle.Controller.LoseLevel();
+        battle.Game.RunUntil(Battle.Shows<ZapGameLoseScene>);
+        battle.Click(Battle.View<ZapGameLoseScene>().nextBtn);
+        battle.Game.RunSeconds(1);
+
+        battle.Game.Click(battle.Drag.MyCamera.WorldToScreen(battle.Controller.RewardNB.Transform.Position).XY);
+
+        Assert.IsType<ZapHomeScene>(Assert.Single(Scenes.FindAll<ZorView>()));
+    }
+
+    [Fact]
     public void TheOfflineGameTypeSkipsTheHomeScreen()
     {
         using var battle = new Battle(() =>

@@ -18,6 +18,9 @@ internal static class HomeScreen
     {
         var screen = Widgets.Screen("Home", BattleLayers.Home);
         AddStage(screen.SceneObject.AddChild(Stage));
+
+        // The line-up hides the field, but would let a press through to the reward coin on it.
+        screen.AddDimmer().Color = Color.Clear;
         var top = screen.AddSafeArea().Named(ScreenMotions.Top);
         var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
         top.AddChooserButton();
