@@ -1,8 +1,4 @@
-uniform vec4 sky[6];
-#define zenith sky[3].rgb
-#define horizon sky[4].rgb
-#define ground sky[5].rgb
-
+flat in vec3 zenith, horizon, ground;
 in vec3 ray;
 out vec4 pixel;
 

@@ -13,8 +13,8 @@ internal interface IScreenTarget : IDisposable
 }
 
 /// <summary>
-/// Each scene starts with multisampling, and gives it up for an edge filter if the machine can't keep the frame rate. In a
-/// software renderer multisampling nearly doubles the cost of a lit room.
+/// Each scene starts with multisampling, and gives it up for an edge filter if the machine can't keep the frame rate. A
+/// software renderer, in which multisampling nearly doubles the cost of a lit room, never tries.
 /// </summary>
 internal sealed class AntiAliasing : IDisposable
 {
@@ -29,7 +29,7 @@ internal sealed class AntiAliasing : IDisposable
     private long _lastShown;
     private int _lateFrames;
 
-    public IScreenTarget Target => _lateFrames < Patience ? _multisampled : _filtered;
+    public IScreenTarget Target => _lateFrames < Patience && !Gl.IsSoftware ? _multisampled : _filtered;
 
     public void NoteFrameShown()
     {

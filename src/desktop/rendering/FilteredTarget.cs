@@ -14,7 +14,7 @@ internal sealed class FilteredTarget : IScreenTarget
         {
             Raylib.UnloadRenderTexture(_picture);
             _picture = Raylib.LoadRenderTexture(width, height);
-            Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(_picture.Texture, TextureFilter.Point);
             Raylib.SetTextureWrap(_picture.Texture, TextureWrap.Clamp);
         }
 
@@ -30,7 +30,7 @@ internal sealed class FilteredTarget : IScreenTarget
         Rlgl.DisableColorBlend();
         Rlgl.EnableTexture(_picture.Texture.Id);
         (_filter ??= new("edges")).Use();
-        _filter.SetVectors("texel", new Vector4(1f / width, 1f / height, 0, 0));
+        _filter.SetVectors("size", new Vector4(width, height, 0, 0));
         _filter.CoverView();
         Rlgl.EnableColorBlend();
     }

@@ -17,22 +17,25 @@ internal sealed unsafe class GpuMeshes : IDisposable
         (nameof(Vertex.Uv), 2, Gl.Float, false),
         (nameof(Vertex.Rgba), 4, Gl.UnsignedByte, true),
         (nameof(Vertex.Glow), 4, Gl.UnsignedByte, true),
-        (nameof(Vertex.Bone), 3, Gl.UnsignedByte, false),
     ];
 
     private readonly Dictionary<Mesh, Copy> _copies = [];
     private long _frame;
 
-    public void Draw(Mesh mesh)
+    /// <summary>Draws that part of a mesh's indices, which must have been bound.</summary>
+    public static void Draw(int first, int count) => Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, (void*)(first * sizeof(int)));
+
+    /// <param name="posed">Stands in for the mesh's own vertices in this draw.</param>
+    /// <param name="chosen">Stands in for its indices, and may be fewer.</param>
+    public void Bind(Mesh mesh, ReadOnlySpan<Vertex> posed, ReadOnlySpan<int> chosen)
     {
         if (!_copies.TryGetValue(mesh, out var copy))
             _copies[mesh] = copy = Create();
 
         Rlgl.EnableVertexArray(copy.Layout);
-        if (copy.Version != mesh.Version)
-            Upload(mesh, copy);
+        Fill(ref copy.Vertices, Gl.ArrayBuffer, mesh.Version, mesh.Vertices, posed);
+        Fill(ref copy.Indices, Gl.IndexBuffer, mesh.Version, mesh.Indices, chosen);
         copy.LastUsed = _frame;
-        Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, null);
     }
 
     public void EndFrame() => FreeUnusedSince(++_frame - FramesKept);
@@ -43,10 +46,10 @@ internal sealed unsafe class GpuMeshes : IDisposable
     {
         var buffers = stackalloc uint[2];
         Gl.GenBuffers(2, buffers);
-        var copy = new Copy(Rlgl.LoadVertexArray(), buffers[0], buffers[1]);
+        var copy = new Copy { Layout = Rlgl.LoadVertexArray(), Vertices = new(buffers[0]), Indices = new(buffers[1]) };
         Rlgl.EnableVertexArray(copy.Layout);
-        Rlgl.EnableVertexBuffer(copy.Vertices);
-        Rlgl.EnableVertexBufferElement(copy.Indices);
+        Rlgl.EnableVertexBuffer(copy.Vertices.Name);
+        Rlgl.EnableVertexBufferElement(copy.Indices.Name);
         for (var location = 0u; location < Attributes.Length; location++)
         {
             var (field, count, type, isShare) = Attributes[location];
@@ -57,15 +60,22 @@ internal sealed unsafe class GpuMeshes : IDisposable
         return copy;
     }
 
-    private static void Upload(Mesh mesh, Copy copy)
+    private static void Fill<T>(ref Buffer buffer, uint kind, int version, ReadOnlySpan<T> own, ReadOnlySpan<T> standIn) where T : unmanaged
     {
-        var usage = copy.Version is null ? Gl.StaticDraw : Gl.DynamicDraw;
-        Rlgl.EnableVertexBuffer(copy.Vertices);
-        fixed (Vertex* vertices = mesh.Vertices)
-            Gl.BufferData(Gl.ArrayBuffer, mesh.Vertices.Length * sizeof(Vertex), vertices, usage);
-        fixed (int* indices = mesh.Indices)
-            Gl.BufferData(Gl.IndexBuffer, mesh.Indices.Length * sizeof(int), indices, usage);
-        copy.Version = mesh.Version;
+        if (standIn.IsEmpty && buffer.Version == version)
+            return;
+
+        Gl.BindBuffer(kind, buffer.Name);
+        if (buffer.Capacity < own.Length)
+        {
+            var usage = buffer.Capacity == 0 && standIn.IsEmpty ? Gl.StaticDraw : Gl.DynamicDraw;
+            Gl.BufferData(kind, (buffer.Capacity = own.Length) * sizeof(T), null, usage);
+        }
+
+        var contents = standIn.IsEmpty ? own : standIn;
+        fixed (T* data = contents)
+            Gl.BufferSubData(kind, 0, contents.Length * sizeof(T), data);
+        buffer.Version = standIn.IsEmpty ? version : null;
     }
 
     private void FreeUnusedSince(long frame)
@@ -76,15 +86,19 @@ internal sealed unsafe class GpuMeshes : IDisposable
                 continue;
 
             Rlgl.UnloadVertexArray(copy.Layout);
-            Rlgl.UnloadVertexBuffer(copy.Vertices);
-            Rlgl.UnloadVertexBuffer(copy.Indices);
+            Rlgl.UnloadVertexBuffer(copy.Vertices.Name);
+            Rlgl.UnloadVertexBuffer(copy.Indices.Name);
             _copies.Remove(mesh);
         }
     }
 
-    private sealed record Copy(uint Layout, uint Vertices, uint Indices)
+    /// <param name="Version">That of the mesh whose own data it holds.</param>
+    private record struct Buffer(uint Name, int Capacity = 0, int? Version = null);
+
+    private sealed class Copy
     {
-        public int? Version;
+        public uint Layout;
+        public Buffer Vertices, Indices;
         public long LastUsed;
     }
 }

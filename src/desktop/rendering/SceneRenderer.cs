@@ -1,24 +1,27 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Nubbo.Platform.Color;
+using Mesh = Nubbo.Platform.Mesh;
 
 namespace Nubbo.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/> on the current target, and leaves the depth of its solid things there.</summary>
 internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
 {
-    /// <summary>A program is compiled for each multiple of this many lamps, as in software a loop of unknown length is slow.</summary>
-    private const int LampStep = 2;
-
     /// <summary>A software renderer starts on the pixels only when told to, and can then work while more is being drawn.</summary>
-    private const int TrianglesPerFlush = 8000;
+    private const int TrianglesPerFlush = 5000;
 
     private readonly GpuMeshes _meshes = new();
-    private readonly Dictionary<Variant, ShaderProgram> _programs = [];
+    private readonly SurfacePrograms _programs = new();
     private readonly HashSet<ShaderProgram> _knowTheView = [];
-    private readonly LampUniforms[] _lampsOfView = new LampUniforms[ViewLights.MaxLamps];
+    private readonly LightUniforms _lights = new();
+    private readonly TriangleSieve _sieve = new();
+    private readonly List<Vertex> _posed = [];
     private ShaderProgram? _sky;
     private ViewUniforms _view;
+    private Vector2 _pixels;
     private bool _isUpsideDown;
+    private bool _sifts;
     private int _unsentIndices;
 
     /// <summary>To OpenGL's clip space, where depth runs from -1 to 1.</summary>
@@ -28,19 +31,23 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
 
     public void Draw(DrawList list, bool isUpsideDown)
     {
-        _isUpsideDown = isUpsideDown;
+        var viewport = stackalloc int[4];
+        Gl.GetIntegers(Gl.CurrentViewport, viewport);
+        (_pixels, _isUpsideDown) = (new(viewport[2], viewport[3]), isUpsideDown);
+
+        // Textures are drawn with multisampling, which sees what falls between the pixels' centres.
+        _sifts = Gl.IsSoftware && !isUpsideDown;
         _view = ViewUniforms.Of(list, WorldToClip(list.View, isUpsideDown));
         _unsentIndices = 0;
         _knowTheView.Clear();
-        for (var i = 0; i < list.Lights.Lamps.Length; i++)
-            _lampsOfView[i] = LampUniforms.Of(list.Lights.Lamps[i]);
+        _lights.BeginView(list);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Clear(list.Background);
         for (var i = 0; i < list.SolidCount; i++)
-            Draw(list[i], list.Lights.Lamps);
+            Draw(list[i], list.View);
 
         Rlgl.DisableDepthMask();
         if (list.Sky is { } sky)
@@ -49,7 +56,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         Rlgl.EnableColorBlend();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         for (var i = list.SolidCount; i < list.Count; i++)
-            Draw(list[i], list.Lights.Lamps);
+            Draw(list[i], list.View);
 
         Gl.FrontFace(Gl.CounterClockwise);
         Rlgl.DisableBackfaceCulling();
@@ -64,8 +71,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
     {
         _meshes.Dispose();
         _sky?.Dispose();
-        foreach (var program in _programs.Values)
-            program.Dispose();
+        _programs.Dispose();
     }
 
     private static void Clear(Color? background)
@@ -79,40 +85,68 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         Gl.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    private void Draw(in DrawItem item, ReadOnlySpan<Lamp> lamps)
+    private void Draw(in DrawItem item, in Viewpoint view)
     {
         var isOutline = item.Outline is not null;
-        var isLit = !item.Material.IsUnlit && !isOutline;
+        var shading = item.Material.IsUnlit || isOutline ? Shading.Unlit : Shading.PerPixel;
         var texture = isOutline ? null : item.Texture;
+        var isDoubleSided = item.Material.IsDoubleSided && !isOutline;
+        var isMirrored = item.Placement.GetDeterminant() < 0;
+        var posed = item.Pose is { } pose ? Posed(item.Mesh, pose) : [];
 
-        Span<LampUniforms> reaching = stackalloc LampUniforms[ViewLights.MaxLamps];
-        var count = 0;
-        for (var i = 0; isLit && i < lamps.Length; i++)
+        var isSifted = _sifts && !isDoubleSided && !isOutline;
+        if (isSifted)
         {
-            if (lamps[i].Reaches(item.Bounds))
-                reaching[count++] = _lampsOfView[i];
+            var toClip = posed.IsEmpty ? item.Placement * view.WorldToClip : view.WorldToClip;
+            _sieve.Sift(posed.IsEmpty ? item.Mesh.Vertices : posed, item.Mesh.Indices, toClip, _pixels, keepsClockwise: !isMirrored);
+            if (_sieve.Kept.IsEmpty)
+                return;
         }
 
-        count = (count + LampStep - 1) / LampStep * LampStep;
-        var program = Use(new(isLit, texture is not null, item.Pose is not null, count));
-        program.SetVectors("draw", DrawUniforms.Of(item));
-        if (count > 0)
-            program.SetVectors<LampUniforms>("lamps", reaching[..count]);
-        if (item.Pose is { } pose)
-            program.SetMatrices("pose", pose);
+        if (shading != Shading.Unlit)
+            _lights.Choose(item.Bounds);
         if (texture is not null)
             Rlgl.EnableTexture(textures.IdOf(texture));
 
         // An outline is the inside of a swollen copy.
-        var isReversed = _isUpsideDown ^ item.Placement.GetDeterminant() < 0 ^ isOutline;
-        Gl.FrontFace(isReversed ? Gl.CounterClockwise : Gl.Clockwise);
-        if (item.Material.IsDoubleSided && !isOutline)
+        Gl.FrontFace(_isUpsideDown ^ isMirrored ^ isOutline ? Gl.CounterClockwise : Gl.Clockwise);
+        if (isDoubleSided)
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        _meshes.Draw(item.Mesh);
 
-        _unsentIndices += item.Mesh.Indices.Length;
+        // A software renderer shades whole blocks of pixels however little of them a triangle covers, and a small triangle looks
+        // the same when it is lit at its corners.
+        var count = isSifted ? _sieve.Kept.Length : item.Mesh.Indices.Length;
+        var small = isSifted && shading == Shading.PerPixel && texture is null ? _sieve.SmallCount : 0;
+        _meshes.Bind(item.Mesh, posed, isSifted ? _sieve.Kept : []);
+        DrawPart(item, Shading.PerVertex, isTextured: false, 0, small);
+        DrawPart(item, shading, texture is not null, small, count - small);
+    }
+
+    /// <summary>Here and not in the shader, where a software renderer is slow to look up bones.</summary>
+    private ReadOnlySpan<Vertex> Posed(Mesh mesh, Matrix4x4[] pose)
+    {
+        CollectionsMarshal.SetCount(_posed, mesh.Vertices.Length);
+        mesh.Pose(pose, CollectionsMarshal.AsSpan(_posed));
+        return CollectionsMarshal.AsSpan(_posed);
+    }
+
+    private void DrawPart(in DrawItem item, Shading shading, bool isTextured, int first, int count)
+    {
+        if (count == 0)
+            return;
+
+        var lamps = shading == Shading.Unlit ? 0 : SurfacePrograms.RoomFor(_lights.LampCount);
+        var program = _programs.Use(new(shading, isTextured, lamps));
+        if (_knowTheView.Add(program))
+            program.SetVectors("view", _view);
+        program.SetVectors("draw", DrawUniforms.Of(item));
+        if (shading != Shading.Unlit)
+            program.SetVectors("lighting", _lights.For(lamps));
+        GpuMeshes.Draw(first, count);
+
+        _unsentIndices += count;
         if (_unsentIndices > 3 * TrianglesPerFlush)
         {
             Gl.Flush();
@@ -128,28 +162,5 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         _sky.SetVectors(
             "sky", new(view.Forward, 0), new(right, 0), new(up, 0), sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Ground.ToVector());
         _sky.CoverView();
-    }
-
-    private ShaderProgram Use(Variant variant)
-    {
-        if (!_programs.TryGetValue(variant, out var program))
-            _programs[variant] = program = new("surface", variant.Header + ShaderProgram.Read("surface.glsl"));
-
-        program.Use();
-        if (_knowTheView.Add(program))
-            program.SetVectors("view", _view);
-        return program;
-    }
-
-    private readonly record struct Variant(bool IsLit, bool IsTextured, bool IsSkinned, int Lamps)
-    {
-        public string Header => $"""
-            #define LIT {(IsLit ? 1 : 0)}
-            #define TEXTURED {(IsTextured ? 1 : 0)}
-            #define SKINNED {(IsSkinned ? 1 : 0)}
-            #define LAMPS {Lamps}
-            #define MAX_BONES {SkinnedMeshRenderer.MaxBones}
-
-            """;
     }
 }

@@ -29,12 +29,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Rlgl.SetUniform(LocationOf(name), data, (int)ShaderUniformDataType.Vec4, values.Length * sizeof(T) / sizeof(Vector4));
     }
 
-    public void SetMatrices(string name, ReadOnlySpan<Matrix4x4> values)
-    {
-        fixed (Matrix4x4* data = values)
-            Gl.UniformMatrices(LocationOf(name), values.Length, 0, data);
-    }
-
     /// <summary>Draws the one triangle of a program that makes its own vertices.</summary>
     public void CoverView()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Nubbo.Platform;
@@ -99,6 +100,21 @@ public sealed class Mesh : Asset
             Add(new(center - right + up, normal, new(0, 0), color)),
             Add(new(center + right + up, normal, new(1, 0), color)),
             Add(new(center + right - up, normal, new(1, 1), color)));
+    }
+
+    /// <summary>Writes the vertices as the bones have moved them. The normals are no longer of unit length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Pose(ReadOnlySpan<Matrix4x4> bones, Span<Vertex> posed)
+    {
+        Vertices.CopyTo(posed);
+        foreach (ref var vertex in posed[..Vertices.Length])
+        {
+            var move = vertex.SecondBoneWeight == 0
+                ? bones[vertex.Bone]
+                : Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondBoneWeight / 255f);
+            vertex.Position = Vector3.Transform(vertex.Position, move);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, move);
+        }
     }
 
     private static Mesh MakeQuad()

@@ -1,0 +1,53 @@
+namespace Nubbo.Platform.Tests;
+
+public sealed class TriangleSieveTests
+{
+    private static readonly Vector2 Pixels = new(200, 200);
+
+    /// <summary>At depth 1 a unit is a pixel, and the origin is the middle of the picture.</summary>
+    private static readonly Matrix4x4 ToClip = Matrix4x4.CreatePerspectiveLeftHanded(100, 100, 0.5f, 10);
+
+    public enum Fate
+    {
+        Dropped,
+        Small,
+        Large,
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, 10, Fate.Small)]
+    [InlineData(0, 0, 80, 80, Fate.Large)]
+    [InlineData(0, 0, 80, 3, Fate.Small)]
+    [InlineData(-95, 0, 190, 3, Fate.Large)]
+    [InlineData(0, 0, -10, 10, Fate.Dropped)]
+    [InlineData(101, 0, 10, 10, Fate.Dropped)]
+    [InlineData(-300, -300, 900, 900, Fate.Large)]
+    [InlineData(0.6f, 0, 0.8f, 10, Fate.Dropped)]
+    [InlineData(0.4f, 0, 0.2f, 10, Fate.Small)]
+    public void KeepsWhatMayColourAPixel(float x, float y, float width, float height, Fate fate) =>
+        Assert.Equal(fate, FateOf(new(x, y, 1), new(x, y + height, 1), new(x + width, y, 1)));
+
+    [Fact]
+    public void KeepsAFloorThatRunsBehindTheEye()
+    {
+        Assert.Equal(Fate.Large, FateOf(new(-5, -20, -3), new(0, -20, 5), new(5, -20, -3)));
+        Assert.Equal(Fate.Dropped, FateOf(new(-5, -20, -3), new(0, -20, -1), new(5, -20, -3)));
+    }
+
+    [Fact]
+    public void PutsSmallTrianglesFirstAndKeepsTheOtherSideOfAMirroredMesh()
+    {
+        Vertex[] vertices = [new(new(0, 0, 1)), new(new(90, 0, 1)), new(new(0, 90, 1)), new(new(9, 0, 1)), new(new(0, 9, 1))];
+        var sieve = new TriangleSieve();
+        sieve.Sift(vertices, [0, 1, 2, 0, 2, 1, 0, 3, 4], ToClip, Pixels, keepsClockwise: false);
+        Assert.Equal([0, 3, 4, 0, 1, 2], sieve.Kept);
+        Assert.Equal(3, sieve.SmallCount);
+    }
+
+    private static Fate FateOf(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var sieve = new TriangleSieve();
+        sieve.Sift([new(a), new(b), new(c)], [0, 1, 2], ToClip, Pixels, keepsClockwise: true);
+        return sieve.Kept.IsEmpty ? Fate.Dropped : sieve.SmallCount > 0 ? Fate.Small : Fate.Large;
+    }
+}
