@@ -21,8 +21,8 @@ public sealed class TrelleRunMission : Mission
         trelleMovement.Transform.Position = startPosTrelle.Position;
         trelleMovement.SetMovement(true);
         if (isPlaySoundBG_High)
-            SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
-        if (MissionStateProgress == MissionState.Done)
+            ChapterSounds.SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
+        if (IsDone)
             Oncompleted();
     }
 
@@ -30,15 +30,9 @@ public sealed class TrelleRunMission : Mission
     {
         trelleMovement.SetMovement(IsContinueRunAfterComplete);
         if (isPlaySoundBG_High)
-            SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
+            ChapterSounds.SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
         if (!isPlayBG_HighAfterEnd)
-            SwitchMusic(ChapterSounds.ChaseMusic, ChapterSounds.NormalMusic);
+            ChapterSounds.SwitchMusic(ChapterSounds.ChaseMusic, ChapterSounds.NormalMusic);
         CheckMissionItems();
-    }
-
-    private static void SwitchMusic(string from, string to)
-    {
-        ChapterSounds.Stop(from);
-        ChapterSounds.Play(to);
     }
 }

@@ -3,6 +3,9 @@ namespace Nubbo.Chapter;
 /// <summary>The keeper of the player's progress through the chapters.</summary>
 public sealed class PlayerPrefKeyMap : MonoSingleton<PlayerPrefKeyMap>
 {
+    private const string OpenedInGame = "NextChapterKey ON game: ";
+    private const string OpenedInHub = "NextChapterKey On home: ";
+
     public string ChapterKey = "";
 
     /// <summary>The chapter selected in the hub or, in a map, that map's.</summary>
@@ -16,7 +19,7 @@ public sealed class PlayerPrefKeyMap : MonoSingleton<PlayerPrefKeyMap>
     public static void OpenChapter(int chapter)
     {
         if (ChapterKeys.Get(chapter) < ChapterState.Open)
-            SetOpen(chapter, "ON game");
+            SetOpen(chapter, OpenedInGame);
     }
 
     /// <summary>Every map calls this as it starts, so that whichever road led there its win is recorded under its own number.</summary>
@@ -55,13 +58,13 @@ public sealed class PlayerPrefKeyMap : MonoSingleton<PlayerPrefKeyMap>
         return ChapterKeys.Get(1) == ChapterState.NotReached ? MaxMapIndex : 1;
     }
 
-    public void SetupNextMapForAdsONGAME() => SetOpen(ChapterNumber, "ON game");
+    public void SetupNextMapForAdsONGAME() => SetOpen(ChapterNumber, OpenedInGame);
 
-    public void SetupNextMapForAdsONHOME() => SetOpen(ChapterNumber + 1, "On home");
+    public void SetupNextMapForAdsONHOME() => SetOpen(ChapterNumber + 1, OpenedInHub);
 
-    private static void SetOpen(int chapter, string where)
+    private static void SetOpen(int chapter, string logLine)
     {
         ChapterKeys.Set(chapter, ChapterState.Open);
-        Log.Info($"NextChapterKey {where}: {ChapterKeys.KeyOf(chapter)}");
+        Log.Info(logLine + ChapterKeys.KeyOf(chapter));
     }
 }

@@ -3,8 +3,9 @@ namespace Nubbo.Chapter;
 /// <summary>One thing to be done for a mission. It keeps its state in a preference and reports every change to its mission.</summary>
 public class ItemsMission : Component
 {
+    internal const int DoneValue = 1;
+
     private const int InProcessValue = 0;
-    private const int DoneValue = 1;
 
     public string IdItem = "";
 
@@ -23,6 +24,9 @@ public class ItemsMission : Component
         InProcess,
         Done,
     }
+
+    public bool IsInProcess => State == ItemState.InProcess;
+    public bool IsDone => State == ItemState.Done;
 
     public virtual void ItemSetUp()
     {

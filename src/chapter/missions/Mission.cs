@@ -32,6 +32,10 @@ public class Mission : Component
         Done,
     }
 
+    public bool HasBegun => MissionStateProgress != MissionState.Start;
+    public bool IsInProcess => MissionStateProgress == MissionState.InProcess;
+    public bool IsDone => MissionStateProgress == MissionState.Done;
+
     public virtual void SetUp()
     {
         foreach (var item in ItemsMissions)
@@ -59,7 +63,7 @@ public class Mission : Component
 
     public virtual void CheckMissionItems()
     {
-        if (ItemsMissions.TrueForAll(static item => item.State == ItemsMission.ItemState.Done))
+        if (ItemsMissions.TrueForAll(static item => item.IsDone))
             OnMissionCompleted();
     }
 
@@ -77,7 +81,7 @@ public class Mission : Component
     protected override void EveryFrame()
     {
         // The press that has completed the mission before this one is not meant for this one too.
-        if (MissionStateProgress != MissionState.InProcess || _beganInFrame == Time.Frame)
+        if (!IsInProcess || _beganInFrame == Time.Frame)
             return;
 
         if (Input.WasPressed(Key.U))

@@ -40,7 +40,7 @@ public sealed class MissionsManager : Component
     public void UnlockAllThisMissionMap()
     {
         foreach (var key in ItemKeys)
-            Preferences.SetInt(key, 1);
+            Preferences.SetInt(key, ItemsMission.DoneValue);
     }
 
     public void LockAgainCurrentMission()
@@ -51,7 +51,7 @@ public sealed class MissionsManager : Component
 
     public void SetPlayerPosAtStartPos()
     {
-        if (Missions.FindLast(mission => mission.MissionStateProgress == Mission.MissionState.InProcess) is { } inProcess)
+        if (Missions.FindLast(mission => mission.IsInProcess) is { } inProcess)
             GameManagers.Instance.player.Transform.Position = inProcess.startPos.Position;
     }
 
@@ -103,7 +103,7 @@ public sealed class MissionsManager : Component
             return;
         }
 
-        if (CurrentMission.MissionStateProgress == Mission.MissionState.Done)
+        if (CurrentMission.IsDone)
             currentMissionIndex++;
         CurrentMission.OnProcess();
         UpdateMissionBar();
@@ -119,7 +119,7 @@ public sealed class MissionsManager : Component
     private void CheckDoneMap()
     {
         // Items go on reporting after they are done, and each report ends up here.
-        if (!isCompleteMap || !Missions.TrueForAll(mission => mission.MissionStateProgress == Mission.MissionState.Done))
+        if (!isCompleteMap || !Missions.TrueForAll(mission => mission.IsDone))
             return;
 
         isCompleteMap = false;

@@ -22,10 +22,8 @@ public sealed class ElectricScanner : Component
     }
 
     /// <summary>Whether it is this scanner's turn.</summary>
-    public bool IsDue => IsMissionInProcess && createRightHandMission.Step ==
+    public bool IsDue => createRightHandMission.IsInProcess && createRightHandMission.Step ==
         (Type == ElectricScannerType.GetElectrics ? CreateRightHandMission.ChargeStep : CreateRightHandMission.OpenDoorStep);
-
-    private bool IsMissionInProcess => createRightHandMission.MissionStateProgress == Mission.MissionState.InProcess;
 
     protected override void WhenCreated() => createRightHandMission.Rewound.Add(Rearm);
 
@@ -41,7 +39,7 @@ public sealed class ElectricScanner : Component
             OpenDoor();
     }
 
-    protected override void TriggerExited(Collider other) => isTouching |= IsMissionInProcess && other.HasTag(Tags.RedHand);
+    protected override void TriggerExited(Collider other) => isTouching |= createRightHandMission.IsInProcess && other.HasTag(Tags.RedHand);
 
     private void Charge()
     {

@@ -16,6 +16,10 @@ public sealed class SnapshotCamera : Component
     public bool removeChildWhenDone = true;
     public int CullingLayer = 31;
     public List<SceneObject>? targets;
+
+    /// <summary>The bits of depth buffer that the pictures need. More than the renderer has are refused.</summary>
+    public int camDepth = 24;
+
     public string path = "Snapshots";
 
     private Camera? snapCam;
@@ -92,7 +96,11 @@ public sealed class SnapshotCamera : Component
         }
     }
 
-    private Texture SnapTexture() => SnapCam.Capture(resWidth, resHeight);
+    private Texture SnapTexture()
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(camDepth, Camera.DepthBits);
+        return SnapCam.Capture(resWidth, resHeight);
+    }
 
     private Bounds? GetCoverBounds(SceneObject target) => target.FindAllInChildren<Drawable>()
         .Where(renderer => calculateChildRenderer || renderer.SceneObject == target)

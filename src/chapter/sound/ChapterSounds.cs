@@ -39,7 +39,12 @@ public static class ChapterSounds
 
     public static void Play(string name) => Player?.Play(name);
 
-    public static void Stop(string name) => Player?.Stop(name);
+    /// <summary>The sound player's own way of stopping does nothing while sounds are off, which would leave both musics playing.</summary>
+    public static void SwitchMusic(string from, string to)
+    {
+        Player?.sounds.FirstOrDefault(sound => sound.name == from)?.source.Stop();
+        Play(to);
+    }
 
     public static void StopMusic() => Player?.StopBackground();
 

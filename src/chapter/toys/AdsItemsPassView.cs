@@ -62,7 +62,8 @@ public sealed class AdsItemsPassView : ZorView
 
     private void PlayAgain()
     {
-        playMapIndex = PlayerPrefKeyMap.Instance.GetMaxMapIndex();
+        // A damaged save may hold no passed chapter, and there is no map 0 to load.
+        playMapIndex = Math.Max(1, PlayerPrefKeyMap.Instance.GetMaxMapIndex());
         PlayerPrefKeyMap.Instance.ChapterNumber = playMapIndex;
         ChapterSounds.RestartMusic();
         StartRoutine(WaitingToLoadScene());

@@ -5,6 +5,9 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
+    /// <summary>Of the depth buffer of every picture.</summary>
+    public const int DepthBits = 24;
+
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView = 60;
 

@@ -35,10 +35,6 @@ public abstract class BareMap : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static bool IsDone(Mission mission) => mission.MissionStateProgress == Mission.MissionState.Done;
-
-    protected static bool IsDone(ItemsMission item) => item.State == ItemsMission.ItemState.Done;
-
     protected T AddMission<T>(T mission) where T : Mission
     {
         mission.IdMission = $"{_missions.Missions.Count}";

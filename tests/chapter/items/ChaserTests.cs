@@ -16,7 +16,7 @@ public sealed class ChaserTests : BareMap
         Assert.InRange(Vector3.Distance(Lair, chase.trelleMovement.Transform.Position), 0, 0.5f);
         Touch(safety, Tags.Player);
 
-        Assert.True(IsDone(chase));
+        Assert.True(chase.IsDone);
         Assert.False(chase.trelleMovement.SceneObject.IsActive);
     }
 
@@ -31,7 +31,7 @@ public sealed class ChaserTests : BareMap
 
         Game.RunSeconds(6);
 
-        Assert.True(IsDone(chase) && chase.trelleMovement.SceneObject.IsActive);
+        Assert.True(chase.IsDone && chase.trelleMovement.SceneObject.IsActive);
         Assert.Equal(isCaught, IsLost);
     }
 

@@ -11,16 +11,16 @@ public sealed class ItemTests : BareMap
 
         Touch(first, Tags.MaceHand);
         Touch(first, Tags.Player);
-        Assert.False(IsDone(first));
+        Assert.False(first.IsDone);
 
         Touch(first, Tags.BlueHand);
-        Assert.True(first.SwitchOn.IsActive && !first.LightWallOff.IsActive && IsDone(between));
-        Assert.False(IsDone(last) || IsDone(mission));
+        Assert.True(first.SwitchOn.IsActive && !first.LightWallOff.IsActive && between.IsDone);
+        Assert.False(last.IsDone || mission.IsDone);
 
         Touch(second, Tags.RedHand);
-        Assert.True(IsDone(mission) && last.backCollider.Enabled);
+        Assert.True(mission.IsDone && last.backCollider!.Enabled);
         Game.RunSeconds(0.75);
-        Assert.False(last.backCollider.Enabled);
+        Assert.False(last.backCollider!.Enabled);
     }
 
     [Fact]
@@ -38,10 +38,10 @@ public sealed class ItemTests : BareMap
         Touch(entrance, Tags.Player);
         Touch(door, Tags.Player);
         Touch(second, Tags.MaceHand);
-        Assert.True(first.SceneObject.IsActive && !second.SceneObject.IsActive && !IsDone(door));
+        Assert.True(first.SceneObject.IsActive && !second.SceneObject.IsActive && !door.IsDone);
 
         Touch(first, Tags.Player);
-        Assert.True(IsDone(mission));
+        Assert.True(mission.IsDone);
     }
 
     [Fact]
@@ -57,8 +57,8 @@ public sealed class ItemTests : BareMap
 
         Touch(lever, Tags.RedHand);
 
-        Assert.True(IsDone(door) && lever.TimelineMap.Player.IsPlaying);
-        Assert.False(IsDone(mission));
+        Assert.True(door.IsDone && lever.TimelineMap.Player.IsPlaying);
+        Assert.False(mission.IsDone);
     }
 
     [Fact]
@@ -79,11 +79,11 @@ public sealed class ItemTests : BareMap
         Assert.Equal(0, socket.SliderLoading.Value);
 
         Enter(socket, Tags.RedHand);
-        Game.RunUntil(() => IsDone(socket), 1.8);
+        Game.RunUntil(() => socket.IsDone, 1.8);
         Game.RunSeconds(0.6);
-        Assert.True(IsDone(first) && !IsDone(second));
+        Assert.True(first.IsDone && !second.IsDone);
         Game.RunSeconds(0.5);
-        Assert.True(IsDone(mission));
+        Assert.True(mission.IsDone);
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public sealed class ItemTests : BareMap
 
         Charge();
         Touch(opener, Tags.RedHand);
-        Assert.True(IsDone(mission) && !charge.IsActive);
+        Assert.True(mission.IsDone && !charge.IsActive);
 
         void Charge()
         {
@@ -148,7 +148,7 @@ public sealed class ItemTests : BareMap
             Touch(charger, Tags.BlueHand);
             Assert.Equal(CreateRightHandMission.ChargeStep, mission.Step);
             Touch(charger, Tags.RedHand);
-            Assert.True(charge.IsActive && !IsDone(door));
+            Assert.True(charge.IsActive && !door.IsDone);
         }
 
         CreateHandBtnItemMission AddButton() => AddItem(mission, new CreateHandBtnItemMission
@@ -169,13 +169,16 @@ public sealed class ItemTests : BareMap
             });
     }
 
-    [Fact]
-    public void AReviveEndsASwingAndGivesItsPointBackAtOnce()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReviveEndsAnySwingAndGivesBackThePointsOfTheMissionThatBeginsAgain(bool endsMission)
     {
         var mission = AddMission(new SwingObjMission());
         var away = Blank(new(0, 3, -12)).Transform;
         var point = AddItem(mission, new GrabSwitchItemMission { a2 = away, EndPos = away });
-        AddDoor(mission);
+        if (!endsMission)
+            AddDoor(mission);
         Start();
         Touch(point, Tags.BlueHand);
         Game.RunSeconds(0.5);
@@ -183,7 +186,7 @@ public sealed class ItemTests : BareMap
         Revive();
         Game.RunSeconds(0.5);
 
-        Assert.True(point.Collider!.Enabled);
+        Assert.Equal(!endsMission, point.Collider!.Enabled);
         Assert.InRange(Vector3.Distance(mission.startPos.Position, Player.Object.Transform.Position), 0, 0.1f);
     }
 
@@ -203,7 +206,7 @@ public sealed class ItemTests : BareMap
         Assert.False(first.Collider!.Enabled || second.Collider!.Enabled);
 
         Game.RunSeconds(2);
-        Assert.True(first.Collider.Enabled && second.Collider!.Enabled && IsDone(mission));
+        Assert.True(first.Collider.Enabled && second.Collider!.Enabled && mission.IsDone);
 
         GrabSwitchItemMission AddGrabPoint() =>
             AddItem(mission, new GrabSwitchItemMission { a2 = Blank(new(0, 3, -6)).Transform, EndPos = Blank(landing).Transform });
@@ -244,13 +247,13 @@ public sealed class ItemTests : BareMap
         Start();
         Touch(item, tag);
         Game.RunSeconds(1);
-        Assert.True(IsDone(item));
+        Assert.True(item.IsDone);
 
         Revive();
-        Assert.False(IsDone(item));
+        Assert.False(item.IsDone);
         Touch(item, tag);
 
-        Assert.True(IsDone(item));
+        Assert.True(item.IsDone);
     }
 
     [Theory]
@@ -274,7 +277,7 @@ public sealed class ItemTests : BareMap
         Assert.True(hand.Doll.IsActive);
         Touch(trigger, Tags.Player);
 
-        Game.RunUntil(() => IsDone(mission), 1.1);
+        Game.RunUntil(() => mission.IsDone, 1.1);
         Assert.False(hand.SceneObject.IsActive || hand.Doll.IsActive);
     }
 

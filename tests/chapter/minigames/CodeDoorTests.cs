@@ -34,13 +34,13 @@ public sealed class CodeDoorTests : BareGames
 
         Enter(door, Read(pad));
         Assert.Equal([ChapterSounds.DoorOpen], Heard);
-        Assert.False(_entry.SceneObject.IsActive || IsDone(pad));
+        Assert.False(_entry.SceneObject.IsActive || pad.IsDone);
         Game.RunSeconds(0.3);
-        Assert.False(pad.SceneObject.IsActive || IsDone(door));
+        Assert.False(pad.SceneObject.IsActive || door.IsDone);
         Game.RunSeconds(0.3);
-        Assert.True(IsDone(door.PasswordDoorMission) && door.backCollider.Enabled);
+        Assert.True(door.PasswordDoorMission.IsDone && door.backCollider!.Enabled);
         Game.RunSeconds(0.8);
-        Assert.False(door.backCollider.Enabled);
+        Assert.False(door.backCollider!.Enabled);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class CodeDoorTests : BareGames
         {
             Enter(door, Read(pad));
             Game.RunSeconds(1);
-            Assert.True(IsDone(door));
+            Assert.True(door.IsDone);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed class CodeDoorTests : BareGames
         Enter(door, code);
         Game.RunSeconds(1);
 
-        Assert.True(IsDone(door.PasswordDoorMission));
+        Assert.True(door.PasswordDoorMission.IsDone);
     }
 
     private List<int> Read(ColorsPasswordPad pad)

@@ -37,7 +37,7 @@ public sealed class ColorGameTests : BareGames
 
         for (var step = 0; step < 4; step++)
         {
-            Assert.False(IsDone(_game));
+            Assert.False(_game.IsDone);
             Watch(step + 1).ForEach(Press);
             if (step == 3)
                 break;
@@ -48,7 +48,7 @@ public sealed class ColorGameTests : BareGames
         }
 
         Assert.Equal([ChapterSounds.WinGame], Heard);
-        Assert.True(IsDone(_game.doorItemMission) && IsDone(_game.ColorGameCompuerMission));
+        Assert.True(_game.doorItemMission.IsDone && _game.ColorGameCompuerMission.IsDone);
         Assert.Contains("Pass gameStep: 3", Game.LogLines);
     }
 
@@ -108,7 +108,7 @@ public sealed class ColorGameTests : BareGames
         for (var step = 0; step < 4; step++)
             _game.IDCheck.ForEach(Press);
 
-        Assert.True(IsDone(_game.ColorGameCompuerMission) && !IsScared(_game));
+        Assert.True(_game.ColorGameCompuerMission.IsDone && !IsScared(_game));
     }
 
     private void Press(int id) => Touch(_pads[id], Tags.RedHand);

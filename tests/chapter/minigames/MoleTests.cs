@@ -21,7 +21,7 @@ public sealed class MoleTests : BareGames
         Assert.Equal([ChapterSounds.Start], Heard);
 
         Assert.Equal(hits, PlayToTheEnd(game, secondsBeforeHit: MoveSeconds + 4.9).Distinct().Count());
-        Assert.True(IsDone(game.doorItemMission) && IsDone(game.wackAZibbleMission) && !IsScared(game));
+        Assert.True(game.doorItemMission.IsDone && game.wackAZibbleMission.IsDone && !IsScared(game));
         Assert.Equal([ChapterSounds.WinGame], Heard);
     }
 
@@ -86,7 +86,7 @@ public sealed class MoleTests : BareGames
         StepOnPad(game);
         Touch(laterHole, Tags.Player);
         Touch(hole, Tags.RedHand);
-        Assert.False(IsDone(game) || IsDone(laterHole) || IsDone(hole));
+        Assert.False(game.IsDone || laterHole.IsDone || hole.IsDone);
 
         Touch(hole, Tags.Player);
         Revive();
@@ -103,7 +103,7 @@ public sealed class MoleTests : BareGames
     private List<HodeGamePipe> PlayToTheEnd(NubboHoleGameItemMission game, double secondsBeforeHit)
     {
         var hit = new List<HodeGamePipe>();
-        while (!IsDone(game))
+        while (!game.IsDone)
         {
             hit.Add(Raised(game));
             Game.RunSeconds(secondsBeforeHit);

@@ -59,13 +59,13 @@ public sealed class RockPaperScissorsTests : BareGames
     {
         PlayUntil(wins: 2);
         Revive();
-        Assert.Equal((2, false), (_game.PlayerWinScore, IsDone(_game)));
+        Assert.Equal((2, false), (_game.PlayerWinScore, _game.IsDone));
 
         PlayUntil(wins: 3);
         Touch(_buttons[0], Tags.BlueHand);
         Game.RunSeconds(0.5);
 
-        Assert.True(IsDone(_game.rpsGameMission));
+        Assert.True(_game.rpsGameMission.IsDone);
         Assert.Equal(("Game clear with 3 win!", Color.Green), (_screen.TextResult.Text, _screen.TextResult.Color));
         Assert.Equal("3", _screen.PlayerScoreText.Text);
     }

@@ -63,12 +63,12 @@ public sealed class WheelTests : BareGames
 
         for (var hit = 0; hit < 3; hit++)
         {
-            Assert.Equal((hit, false), (_game.Score, IsDone(_game)));
+            Assert.Equal((hit, false), (_game.Score, _game.IsDone));
             StopAt(50);
             Game.RunSeconds(0.3);
         }
 
-        Assert.Equal((3, true), (GreenCubes, IsDone(_game.wheelGameMission)));
+        Assert.Equal((3, true), (GreenCubes, _game.wheelGameMission.IsDone));
         Assert.Equal([ChapterSounds.WinGame], Heard);
     }
 

@@ -67,7 +67,7 @@ public sealed class FigureTests : BareMap
         Game.RunFrames();
         Assert.True(prey.IsActiveInHierarchy);
         Assert.InRange(Vector3.Distance(hand.Transform.Position, prey.Transform.Position), 0, 0.1f);
-        Game.RunUntil(() => IsDone(hand), 3);
+        Game.RunUntil(() => hand.IsDone, 3);
     }
 
     private static SceneObject Bone(SceneObject figure, string name) => figure.Hierarchy().Single(part => part.Name == name);

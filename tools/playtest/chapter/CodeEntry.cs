@@ -12,7 +12,7 @@ internal static class CodeEntry
         /// <summary>Stands on the pad, notes what its screen shows, and closes it.</summary>
         public List<Color> ReadCodeOnPad()
         {
-            var screen = walker.WalkUntilOpen<PasswordShowView>(Walker.Items<ColorsPasswordPad>()[0]);
+            var screen = walker.WalkUntilOpen<PasswordShowView>(Walker.Item<ColorsPasswordPad>());
             walker.Player.Shoot("code");
             var code = screen.PasswordImage.ConvertAll(image => image.Color);
             while (screen.SceneObject.IsActive)
@@ -23,7 +23,7 @@ internal static class CodeEntry
         /// <summary>Goes to the door, unless its screen is open, and presses the buttons of those colours.</summary>
         public void EnterCode(List<Color> code)
         {
-            var door = Walker.Items<PasswordDoorItemMission>()[0];
+            var door = Walker.Item<PasswordDoorItemMission>();
             var screen = walker.WalkUntilOpen<PasswordEnterView>(door);
             do
             {
@@ -42,5 +42,5 @@ internal static class CodeEntry
     }
 
     /// <summary>The colours of the wall's numbers, in their order.</summary>
-    public static List<Color> ReadCodeOnWall() => Walker.Items<ColorsPasswordPad>()[0].Texts.ConvertAll(label => label.Color);
+    public static List<Color> ReadCodeOnWall() => Walker.Item<ColorsPasswordPad>().Texts.ConvertAll(label => label.Color);
 }

@@ -31,24 +31,24 @@ internal sealed class LighthouseRoute : Route
         walker.WalkTo(6, 23);
         walker.Shoot("trellena", towards: new(7, 2.2f, 27));
         walker.WalkTo(10, 25);
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void RunFromTrellena(Walker walker)
     {
         walker.WalkTo(17, 29);
         walker.Shoot("puppet-store");
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 
     private static void Lure(Walker walker)
     {
-        var snare = Walker.Items<DetectTrelleItemMission>()[0];
+        var snare = Walker.Item<DetectTrelleItemMission>();
         walker.WalkTo(46, 29.8f);
         walker.Shoot("net-loft");
         walker.WalkTo(56, 34.2f);
         walker.Shoot("lure", towards: snare.Transform.Position + Vector3.Up * 2);
-        walker.Until(() => snare.State == ItemsMission.ItemState.Done, "Trellena to step on the net");
+        walker.Until(() => snare.IsDone, "Trellena to step on the net");
     }
 
     private static void RaiseTheGate(Walker walker)
@@ -56,19 +56,19 @@ internal sealed class LighthouseRoute : Route
         walker.Wait(1.2);
         walker.Shoot("netted", towards: new(51, 3, 32));
         walker.WalkTo(47, 31);
-        walker.Fire(Right, Walker.Items<LeverItemMission>()[0]);
+        walker.Fire(Right, Walker.Item<LeverItemMission>());
     }
 
     private static void SetOut(Walker walker)
     {
         walker.WalkTo(45, 39);
         walker.Shoot("causeway", towards: new(45, 1.8f, 69));
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 
     private static void RunFromNubbo(Walker walker)
     {
-        var lever = Walker.Items<LeverItemMission>()[0];
+        var lever = Walker.Item<LeverItemMission>();
         walker.WalkTo(45, 58);
         walker.Shoot("corner");
         walker.WalkTo(44, 64);
@@ -88,12 +88,12 @@ internal sealed class LighthouseRoute : Route
 
     private static void ReachLirra(Walker walker)
     {
-        var claw = Walker.Items<HandMonsterItemMission>()[0];
+        var claw = Walker.Item<HandMonsterItemMission>();
         walker.WalkTo(16, 65);
         walker.Shoot("tower", towards: new(5, 2.2f, 67));
         walker.WalkTo(11, 72);
         walker.Shoot("lamp-room", towards: new(11, 2.4f, 80));
-        walker.WalkInto(Walker.Items<TriggerDollItem>()[0]);
+        walker.WalkInto<TriggerDollItem>();
         walker.Wait(1.6);
         walker.Shoot("claw", towards: new(11, 2.4f, 78));
         walker.Until(() => !claw.Doll.IsActive, "the claw to take the doll");
@@ -114,6 +114,6 @@ internal sealed class LighthouseRoute : Route
         walker.Shoot("lirra-freed", towards: new(17, 1.6f, 81));
         walker.WalkTo(21.5f, 81.5f);
         walker.Shoot("boathouse", towards: new(28, 2, 81));
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 }

@@ -45,12 +45,12 @@ internal sealed class MidwayRoute : Route
         walker.Shoot("gate", towards: new(10, 2.6f, 12));
         walker.WalkTo(9.4f, 9);
         walker.TakeToy();
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void StopTheWheel(Walker walker)
     {
-        var (game, button) = (Walker.Items<WheelComputerItemMission>()[0], Scenes.Find<WheelGameBtn>()!);
+        var (game, button) = (Walker.Item<WheelComputerItemMission>(), Scenes.Find<WheelGameBtn>()!);
         walker.WalkTo(10, 14.5f);
         walker.Shoot("fairground", towards: new(10, 2.6f, 36));
         walker.WalkTo(5, 30);
@@ -60,7 +60,7 @@ internal sealed class MidwayRoute : Route
 
         var (from, to) = WheelGameBtn.HitWindows.MaxBy(window => window.To - window.From);
         var cue = (from + to) / 2 - WheelLead;
-        while (game.State != ItemsMission.ItemState.Done)
+        while (!game.IsDone)
         {
             walker.LookAt(button.SceneObject.Get<Collider>().Bounds.Center);
             walker.Until(() => MathF.Abs(button.gameSpin.LocalEulerAngles.Z - cue) < 1, "the widest slice to come round");
@@ -74,19 +74,19 @@ internal sealed class MidwayRoute : Route
     private static void TakeTheKey(Walker walker)
     {
         walker.Shoot("prize-key", towards: new(14, 1.8f, 34));
-        walker.WalkInto(Walker.Items<KeyItemMission>()[0]);
+        walker.WalkInto<KeyItemMission>();
     }
 
-    private static void Unlock(Walker walker) => walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+    private static void Unlock(Walker walker) => walker.WalkInto<DoorItemMission>();
 
     private static void BeatCaptainTin(Walker walker)
     {
-        var (game, buttons) = (Walker.Items<RPSComputerItemMission>()[0], Scenes.FindAll<RPSGameButton>());
+        var (game, buttons) = (Walker.Item<RPSComputerItemMission>(), Scenes.FindAll<RPSGameButton>());
         walker.WalkTo(22, 30);
         walker.Shoot("arcade", towards: new(36, 2.3f, 30));
         walker.TakeToy();
         walker.WalkTo(30.2f, 30);
-        for (var turn = 0; game.State != ItemsMission.ItemState.Done; turn++)
+        for (var turn = 0; !game.IsDone; turn++)
         {
             walker.Fire(Left, buttons[turn % buttons.Count]);
             walker.Wait(RPSGameUI.ShakeSeconds + ReactionSeconds);
@@ -110,12 +110,12 @@ internal sealed class MidwayRoute : Route
 
     private static void RepeatTheLights(Walker walker)
     {
-        var game = Walker.Items<ColorGameComItemMission>()[0];
+        var game = Walker.Item<ColorGameComItemMission>();
         walker.WalkTo(28, 38);
         walker.Shoot("big-top", towards: new(28, 3, 52));
         walker.TakeToy(within: 9);
         StepOnStartPad(walker, game);
-        while (game.State != ItemsMission.ItemState.Done)
+        while (!game.IsDone)
         {
             foreach (var (index, color) in WatchTheLights(walker, game).Index())
             {
@@ -129,12 +129,12 @@ internal sealed class MidwayRoute : Route
 
     private static void WhackTheDivers(Walker walker)
     {
-        var game = Walker.Items<NubboHoleGameItemMission>()[0];
+        var game = Walker.Item<NubboHoleGameItemMission>();
         walker.WalkTo(18.4f, 46);
         walker.Shoot("sideshow", towards: new(4, 2.2f, 46));
         walker.TakeToy(within: 6);
         StepOnStartPad(walker, game);
-        while (game.State != ItemsMission.ItemState.Done)
+        while (!game.IsDone)
         {
             var step = game.GameStep;
             walker.Wait(2 * ReactionSeconds);
@@ -150,6 +150,6 @@ internal sealed class MidwayRoute : Route
         walker.WalkTo(14, 53);
         walker.Shoot("prize-store", towards: new(14, 1.8f, 64));
         walker.TakeToy();
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 }

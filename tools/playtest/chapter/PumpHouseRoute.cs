@@ -106,7 +106,7 @@ internal sealed class PumpHouseRoute : Route
             walker.Until(() => spikes.Position.Y < -0.9f, "the spikes to sink");
         }
 
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void SwingAcross(Walker walker)
@@ -129,7 +129,7 @@ internal sealed class PumpHouseRoute : Route
         walker.Shoot("store", towards: new(98, 1.6f, 33));
         walker.WalkTo(91, 31);
         walker.TakeToy();
-        walker.WalkInto(Walker.Items<CollectGreenHandItemMission>()[0]);
+        walker.WalkInto<CollectGreenHandItemMission>();
     }
 
     private static void FreeTheBatteries(Walker walker)
@@ -146,7 +146,7 @@ internal sealed class PumpHouseRoute : Route
             if (barrier.ColliderTriger.Enabled)
             {
                 walker.Fire(Left, battery);
-                walker.Player.Expect(battery.State != ItemsMission.ItemState.Done, "the boards to keep a bare hand from the battery");
+                walker.Player.Expect(!battery.IsDone, "the boards to keep a bare hand from the battery");
                 walker.Fire(Right, barrier.ColliderTriger.Bounds.Center);
                 walker.Wait(0.25);
                 walker.Shoot("smash");
@@ -164,6 +164,6 @@ internal sealed class PumpHouseRoute : Route
         walker.Shoot("look-back", towards: new(94, 1.7f, 55));
         walker.WalkTo(94, 83);
         walker.Shoot("stairs");
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 }

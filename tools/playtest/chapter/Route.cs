@@ -51,7 +51,7 @@ public abstract class Route
     {
         var mission = Walker.Missions.CurrentMission;
         Steps[Walker.Missions.currentMissionIndex](walker);
-        walker.Until(() => mission.MissionStateProgress == Mission.MissionState.Done, $"\"{mission.MissionDescription}\" to be done",
+        walker.Until(() => mission.IsDone, $"\"{mission.MissionDescription}\" to be done",
             seconds: 10);
     }
 }

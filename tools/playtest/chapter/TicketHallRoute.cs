@@ -14,7 +14,7 @@ internal sealed class TicketHallRoute : Route
     {
         walker.Wait(3);
         walker.Shoot("entrance", towards: new(10, 1.9f, 12));
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void HitTheSwitches(Walker walker)
@@ -44,14 +44,14 @@ internal sealed class TicketHallRoute : Route
         walker.WalkTo(28, 23);
         walker.WalkTo(31, 22.3f);
         walker.Shoot("key", towards: new(33.6f, 1.6f, 22));
-        walker.WalkInto(Walker.Items<KeyItemMission>()[0]);
+        walker.WalkInto<KeyItemMission>();
     }
 
     private static void Unlock(Walker walker)
     {
         walker.WalkTo(26, 23.5f);
         walker.Shoot("padlock", towards: new(26, 1.8f, 28));
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void CollectTheBatteries(Walker walker)
@@ -71,13 +71,13 @@ internal sealed class TicketHallRoute : Route
     {
         walker.WalkTo(26, 46);
         walker.Shoot("gallery", towards: new(26, 1.9f, 56));
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 
     private static void OpenTheGate(Walker walker)
     {
         walker.WalkTo(24, 60);
-        walker.Fire(Left, Walker.Items<SwitchItem>()[0]);
+        walker.Fire(Left, Walker.Item<SwitchItem>());
     }
 
     private static void Run(Walker walker)
@@ -90,6 +90,6 @@ internal sealed class TicketHallRoute : Route
         walker.Shoot("boardwalk", towards: new(-12, 1.8f, 84));
         walker.WalkTo(-12, 84.5f);
         walker.Shoot("hut");
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 }

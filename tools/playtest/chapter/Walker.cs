@@ -43,6 +43,9 @@ public sealed class Walker(Player player)
     /// <summary>The current mission's items of one kind, in the order of its list.</summary>
     public static List<T> Items<T>() where T : ItemsMission => [.. Missions.CurrentMission.ItemsMissions.OfType<T>()];
 
+    /// <summary>The first of them.</summary>
+    public static T Item<T>() where T : ItemsMission => Items<T>()[0];
+
     /// <summary>Runs frames until the condition holds or the map is over, doing something before each.</summary>
     /// <exception cref="CaughtException">The lose view has opened.</exception>
     public void Until(Func<bool> condition, string what, Action? act = null, double seconds = Patience)
@@ -73,8 +76,12 @@ public sealed class Walker(Player player)
 
     public void WalkTo(float x, float z) => WalkTo(new Vector3(x, Position.Y, z));
 
-    /// <summary>Walks until the item is done.</summary>
-    public void WalkInto(ItemsMission item) => WalkTo(item.Transform.Position, () => item.State == ItemsMission.ItemState.Done);
+    /// <summary>Walks until the current mission's first item of that kind is done.</summary>
+    public void WalkInto<T>() where T : ItemsMission
+    {
+        var item = Item<T>();
+        WalkTo(item.Transform.Position, () => item.IsDone);
+    }
 
     /// <summary>Follows a path round walls, furniture and pits, and waits at a shut door for it to open.</summary>
     public void WalkTo(Vector3 point, Func<bool>? until = null)

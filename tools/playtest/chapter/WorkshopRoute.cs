@@ -26,7 +26,7 @@ internal sealed class WorkshopRoute : Route
         walker.WalkTo(6, 14);
         walker.Shoot("scrap-store", towards: new(6, 2, 28));
         walker.Player.Expect(!HasRightHand, "the magnet to have taken the right hand");
-        walker.WalkInto(Walker.Items<CollectGreenHandItemMission>()[0]);
+        walker.WalkInto<CollectGreenHandItemMission>();
     }
 
     private static void PullTheLever(Walker walker)
@@ -35,7 +35,7 @@ internal sealed class WorkshopRoute : Route
         walker.TakeToy();
         walker.WalkTo(9.5f, 23.5f);
         walker.Shoot("lever", towards: new(12.6f, 2.3f, 27));
-        walker.Fire(Right, Walker.Items<LeverItemMission>()[0]);
+        walker.Fire(Right, Walker.Item<LeverItemMission>());
     }
 
     private static void StartTheDynamo(Walker walker)
@@ -53,7 +53,7 @@ internal sealed class WorkshopRoute : Route
         walker.Shoot("dynamo-running", towards: new(30, 3, 24));
         walker.Shoot("electric-door", towards: new(22, 2.2f, 30));
         walker.Player.Expect(!HasRightHand, "the socket to have kept the right hand");
-        walker.WalkInto(Walker.Items<DoorItemMission>()[0]);
+        walker.WalkInto<DoorItemMission>();
     }
 
     private static void PourTheBrass(Walker walker)
@@ -104,7 +104,7 @@ internal sealed class WorkshopRoute : Route
         walker.Shoot("paint-shop", towards: new(44, 1.9f, 50.5f));
         walker.WalkTo(37, 49.5f);
         walker.TakeToy();
-        walker.WalkInto(Walker.Items<TriggerRunItem>()[0]);
+        walker.WalkInto<TriggerRunItem>();
     }
 
     private static void FillBoth(Walker walker, string picture)
@@ -117,7 +117,7 @@ internal sealed class WorkshopRoute : Route
         var filled = sockets[0].SliderLoading.Value;
         walker.LookAt(sockets[1].Transform.Position);
         walker.Player.Expect(sockets[0].SliderLoading.Value > filled, "the bar to go on filling while the player looks away");
-        walker.Until(() => sockets[0].State == ItemsMission.ItemState.Done, "the blue socket to fill");
+        walker.Until(() => sockets[0].IsDone, "the blue socket to fill");
         walker.Fire(Right, sockets[1]);
         walker.Wait(0.9);
         walker.Shoot(picture);

@@ -15,19 +15,19 @@ internal sealed class Chapter3Playthrough : Playthrough
     {
         var player = walker.Player;
         var code = walker.ReadCodeOnPad();
-        var colors = Walker.Items<ColorsPasswordPad>()[0].ColorsPasswords;
+        var colors = Walker.Item<ColorsPasswordPad>().ColorsPasswords;
         walker.EnterCode([.. code[..^1], colors.First(color => color != code[^1])]);
         var screen = player.WaitFor<PasswordEnterView>();
         player.Shoot("wrong-code");
         while (screen.SceneObject.IsActive)
             walker.Press(screen.CancelButton);
         walker.Wait(1);
-        player.ExpectEqual(ItemsMission.ItemState.InProcess, Walker.Items<PasswordDoorItemMission>()[0].State);
+        player.ExpectEqual(ItemsMission.ItemState.InProcess, Walker.Item<PasswordDoorItemMission>().State);
     }
 
     private static void HitAWrongPad(Walker walker)
     {
-        var game = Walker.Items<ColorGameComItemMission>()[0];
+        var game = Walker.Item<ColorGameComItemMission>();
         MidwayRoute.StepOnStartPad(walker, game);
         var shown = MidwayRoute.WatchTheLights(walker, game)[0];
         walker.Fire(MachineHand.HandSide.Right, MidwayRoute.PadOf((shown + 1) % GameColors.All.Count));
@@ -36,7 +36,7 @@ internal sealed class Chapter3Playthrough : Playthrough
 
     private static void LetADiverDuck(Walker walker)
     {
-        MidwayRoute.StepOnStartPad(walker, Walker.Items<NubboHoleGameItemMission>()[0]);
+        MidwayRoute.StepOnStartPad(walker, Walker.Item<NubboHoleGameItemMission>());
         SeeTheScare(walker);
     }
 

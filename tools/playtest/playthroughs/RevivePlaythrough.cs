@@ -18,7 +18,7 @@ internal sealed class RevivePlaythrough : Playthrough
     {
         foreach (var mission in Walker.Missions.Missions)
         {
-            for (var itemsDone = 0; mission.MissionStateProgress != Mission.MissionState.Done; itemsDone++)
+            for (var itemsDone = 0; !mission.IsDone; itemsDone++)
                 PlayUntilStruck(route, walker, mission, itemsDone);
         }
     }
@@ -29,8 +29,8 @@ internal sealed class RevivePlaythrough : Playthrough
         SceneObject? spikes = null;
         walker.BeforeFrame = () =>
         {
-            var isDue = Time.Now >= earliest && mission.ItemsMissions.Count(item => item.State == ItemsMission.ItemState.Done) >= itemsDone;
-            if (spikes is null && isDue && mission.MissionStateProgress == Mission.MissionState.InProcess)
+            var isDue = Time.Now >= earliest && mission.ItemsMissions.Count(item => item.IsDone) >= itemsDone;
+            if (spikes is null && isDue && mission.IsInProcess)
                 spikes = RaiseSpikes();
         };
 

@@ -59,7 +59,7 @@ public sealed class ColorsPasswordPad : ItemsMission
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer || State != ItemState.InProcess)
+        if (!other.IsPlayer || !IsInProcess)
             return;
 
         var screen = ZorViewManagement.RequireView<PasswordShowView>();
@@ -69,7 +69,7 @@ public sealed class ColorsPasswordPad : ItemsMission
 
     protected override void TriggerExited(Collider other)
     {
-        if (other.IsPlayer && State == ItemState.InProcess)
+        if (other.IsPlayer && IsInProcess)
             ZorViewManagement.GetView<PasswordShowView>()?.Hide();
     }
 

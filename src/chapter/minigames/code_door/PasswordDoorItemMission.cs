@@ -1,21 +1,16 @@
 namespace Nubbo.Chapter;
 
 /// <summary>The door of a code. It shows the entry screen while the player stands at it.</summary>
-public sealed class PasswordDoorItemMission : ItemsMission
+public sealed class PasswordDoorItemMission : BarringItem
 {
     private const float SecondsUntilClear = 0.8f;
-
-    /// <summary>What blocks the doorway.</summary>
-    public BoxCollider backCollider;
 
     public Animator animDoor;
     public PasswordDoorMission PasswordDoorMission;
 
     public override void LockItemMission()
     {
-        StopAllRoutines();
         animDoor.Rebind();
-        SwitchColliders(isOn: true);
         base.LockItemMission();
     }
 
@@ -23,12 +18,12 @@ public sealed class PasswordDoorItemMission : ItemsMission
     {
         animDoor.SetTrigger("Open");
         base.Oncompleted();
-        StartRoutine(ClearTheWay());
+        StartRoutine(SwitchCollidersAfter(SecondsUntilClear, isOn: false));
     }
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.IsPlayer || State != ItemState.InProcess)
+        if (!other.IsPlayer || !IsInProcess)
             return;
 
         var screen = ZorViewManagement.RequireView<PasswordEnterView>();
@@ -38,19 +33,7 @@ public sealed class PasswordDoorItemMission : ItemsMission
 
     protected override void TriggerExited(Collider other)
     {
-        if (other.IsPlayer && State == ItemState.InProcess)
+        if (other.IsPlayer && IsInProcess)
             ZorViewManagement.GetView<PasswordEnterView>()?.Hide();
-    }
-
-    private IEnumerator<Wait> ClearTheWay()
-    {
-        yield return Wait.Seconds(SecondsUntilClear);
-        SwitchColliders(isOn: false);
-    }
-
-    private void SwitchColliders(bool isOn)
-    {
-        backCollider.Enabled = isOn;
-        Collider?.Enabled = isOn;
     }
 }

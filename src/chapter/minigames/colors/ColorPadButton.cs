@@ -11,13 +11,11 @@ public sealed class ColorPadButton : Component
     private Animator animator;
     private bool isClosed = true;
 
-    private bool IsInPlay => colorGameComItemMission.State == ItemsMission.ItemState.InProcess;
-
     protected override void WhenStarted() => animator = SceneObject.Get<Animator>();
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!IsInPlay || !isClosed || !other.IsBareHand)
+        if (!colorGameComItemMission.IsInProcess || !isClosed || !other.IsBareHand)
             return;
 
         isClosed = false;

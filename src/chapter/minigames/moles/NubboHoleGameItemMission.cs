@@ -29,7 +29,7 @@ public sealed class NubboHoleGameItemMission : DoorGame
     /// <summary>Does nothing outside the game's mission. A game that runs out of pipes is won.</summary>
     public override void SetUpGameStep()
     {
-        if (State != ItemState.InProcess)
+        if (!IsInProcess)
             return;
 
         if (++GameStep >= maxStep || ListHodeGamePipe.Count == 0)

@@ -63,7 +63,7 @@ public sealed class RPSGameButton : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!other.HasTag(Tags.BlueHand) || !isPush || rpsComputerItemMission.State != ItemsMission.ItemState.InProcess)
+        if (!other.HasTag(Tags.BlueHand) || !isPush || !rpsComputerItemMission.IsInProcess)
             return;
 
         animator.SetTrigger("Push");

@@ -52,7 +52,7 @@ public sealed class WheelGameBtn : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (!isTouching || wheelComputerItemMission.State != ItemsMission.ItemState.InProcess || !other.HasTag(Tags.BlueHand))
+        if (!isTouching || !wheelComputerItemMission.IsInProcess || !other.HasTag(Tags.BlueHand))
             return;
 
         StartRoutine(OnTouchButton());

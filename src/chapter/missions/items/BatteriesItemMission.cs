@@ -27,7 +27,7 @@ public sealed class BatteriesItemMission : ItemsMission, IReturnsHand
 
     protected override void TriggerEntered(Collider other)
     {
-        if (State == ItemState.InProcess && (other.IsPlayer || other.IsBareHand || other.HasTag(Tags.MaceHand)))
+        if (IsInProcess && (other.IsPlayer || other.IsBareHand || other.HasTag(Tags.MaceHand)))
             Oncompleted();
     }
 

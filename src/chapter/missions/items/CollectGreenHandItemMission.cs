@@ -1,7 +1,7 @@
 namespace Nubbo.Chapter;
 
 /// <summary>A hand part: the player is without the right hand, or the mace, from its mission's start until they walk into it.</summary>
-public sealed class CollectGreenHandItemMission : ItemsMission
+public sealed class CollectGreenHandItemMission : WalkInPickup
 {
     /// <summary>Only a label: which of the two switches is set decides what the part does.</summary>
     public Type CollectType;
@@ -14,8 +14,6 @@ public sealed class CollectGreenHandItemMission : ItemsMission
         GreenHand,
         Mace,
     }
-
-    public bool isReadyCompleted { get; private set; }
 
     public override void ItemSetUp()
     {
@@ -33,29 +31,14 @@ public sealed class CollectGreenHandItemMission : ItemsMission
             turnOfRightHand.SetTurnOff();
         else
             turnMaceHand?.SetTurnOff();
-        SceneObject.SetActive(true);
-    }
-
-    public override void LockItemMission()
-    {
-        isReadyCompleted = false;
-        base.LockItemMission();
     }
 
     public override void Oncompleted()
     {
-        isReadyCompleted = true;
-        SceneObject.SetActive(false);
         if (turnOfRightHand.IsAlive())
             turnOfRightHand.SetTurnOn();
         else
             turnMaceHand?.SetTurnOn();
         base.Oncompleted();
-    }
-
-    protected override void TriggerEntered(Collider other)
-    {
-        if (other.IsPlayer && State == ItemState.InProcess)
-            Oncompleted();
     }
 }

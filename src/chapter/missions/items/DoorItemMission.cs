@@ -1,12 +1,9 @@
 namespace Nubbo.Chapter;
 
 /// <summary>Opens when something completes it: another item, an in-map game, or the player's approach.</summary>
-public sealed class DoorItemMission : ItemsMission
+public sealed class DoorItemMission : BarringItem
 {
     private const float SwingSeconds = 0.75f;
-
-    /// <summary>What blocks the doorway.</summary>
-    public BoxCollider backCollider;
 
     public Animator? animDoor;
     public bool AutoOpenWhenPlayerEnter;
@@ -24,18 +21,15 @@ public sealed class DoorItemMission : ItemsMission
         FollowState();
     }
 
-    /// <summary>Shuts at once, so that a revived player can't slip through a door that is yet to be opened.</summary>
     public override void LockItemMission()
     {
-        StopAllRoutines();
         animDoor?.Rebind();
-        SwitchColliders(isOn: true);
         base.LockItemMission();
     }
 
     public void OpenDoorAnim()
     {
-        if (State == ItemState.InProcess)
+        if (IsInProcess)
             return;
 
         if (animDoor.IsAlive())
@@ -44,43 +38,31 @@ public sealed class DoorItemMission : ItemsMission
             ChapterSounds.Play(ChapterSounds.DoorOpen);
         }
 
-        StartRoutine(SwitchCollidersAfterSwing(isOn: false));
+        StartRoutine(SwitchCollidersAfter(SwingSeconds, isOn: false));
     }
 
     public void CloseDoorAnim()
     {
-        if (State == ItemState.InProcess)
+        if (IsInProcess)
             return;
 
         animDoor?.SetTrigger("Close");
-        StartRoutine(SwitchCollidersAfterSwing(isOn: true));
+        StartRoutine(SwitchCollidersAfter(SwingSeconds, isOn: true));
     }
 
     public void SetActiveFalseTimelineMap() => TimelineMap?.SceneObject.SetActive(false);
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.IsPlayer && State == ItemState.InProcess && AutoOpenWhenPlayerEnter)
+        if (other.IsPlayer && IsInProcess && AutoOpenWhenPlayerEnter)
             Oncompleted();
     }
 
     private void FollowState()
     {
-        if (State == ItemState.Done)
+        if (IsDone)
             OpenDoorAnim();
         else
             CloseDoorAnim();
-    }
-
-    private IEnumerator<Wait> SwitchCollidersAfterSwing(bool isOn)
-    {
-        yield return Wait.Seconds(SwingSeconds);
-        SwitchColliders(isOn);
-    }
-
-    private void SwitchColliders(bool isOn)
-    {
-        backCollider.Enabled = isOn;
-        Collider?.Enabled = isOn;
     }
 }

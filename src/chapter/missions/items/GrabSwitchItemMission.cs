@@ -57,7 +57,7 @@ public sealed class GrabSwitchItemMission : ItemsMission
         SceneObject.FindInParents<SwingObjMission>()?.grabSwitchItemMission = this;
         StartRoutine(PlayerSwing());
         isClosed = false;
-        if (State == ItemState.InProcess)
+        if (IsInProcess)
             Oncompleted();
     }
 

@@ -45,7 +45,7 @@ public sealed class HandConnector : ItemsMission
 
     public override void LockItemMission()
     {
-        if (State == ItemState.Done)
+        if (IsDone)
         {
             handSprite.Sprite = _waitingSprite;
             HandTaker?.SetTurnOn();
@@ -75,7 +75,7 @@ public sealed class HandConnector : ItemsMission
 
     protected override void TriggerEntered(Collider other)
     {
-        if (State != ItemState.InProcess || !isTouching || !other.HasTag(HandTag))
+        if (!IsInProcess || !isTouching || !other.HasTag(HandTag))
             return;
 
         isTouching = false;
@@ -84,7 +84,7 @@ public sealed class HandConnector : ItemsMission
 
     protected override void TriggerExited(Collider other)
     {
-        if (State != ItemState.InProcess || isTouching)
+        if (!IsInProcess || isTouching)
             return;
 
         isTouching = other.HasTag(HandTag);
@@ -93,7 +93,7 @@ public sealed class HandConnector : ItemsMission
 
     private static IEnumerator<Wait> CheckConnect(Mission quest)
     {
-        foreach (var door in quest.DoorsBeforeUndone<HandConnector>().Where(door => door.State != ItemState.Done))
+        foreach (var door in quest.DoorsBeforeUndone<HandConnector>().Where(door => !door.IsDone))
         {
             yield return Wait.Seconds(SecondsBetweenDoors);
             door.Oncompleted();

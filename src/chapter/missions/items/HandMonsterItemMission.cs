@@ -64,8 +64,7 @@ public sealed class HandMonsterItemMission : ItemsMission
     public void HideHand()
     {
         SceneObject.SetActive(false);
-        ChapterSounds.Stop(ChapterSounds.NormalMusic);
-        ChapterSounds.Play(ChapterSounds.EndgameMusic);
+        ChapterSounds.SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.EndgameMusic);
         Oncompleted();
     }
 }

@@ -6,7 +6,7 @@ public abstract class HandOperatedItem : ItemsMission
     /// <summary>Ready for a hit.</summary>
     public bool isTouching { get; private set; } = true;
 
-    protected virtual bool AcceptsHit => State == ItemState.InProcess;
+    protected virtual bool AcceptsHit => IsInProcess;
 
     public override void ItemSetUp()
     {
@@ -40,5 +40,5 @@ public abstract class HandOperatedItem : ItemsMission
         WhenHit();
     }
 
-    protected override void TriggerExited(Collider other) => isTouching |= other.IsBareHand && State == ItemState.InProcess;
+    protected override void TriggerExited(Collider other) => isTouching |= other.IsBareHand && IsInProcess;
 }

@@ -31,7 +31,7 @@ public sealed class HoleItemMission : ItemsMission
 
     protected override void TriggerEntered(Collider other)
     {
-        if (State != ItemState.InProcess || !isClosed || !other.IsPlayer)
+        if (!IsInProcess || !isClosed || !other.IsPlayer)
             return;
 
         isClosed = false;

@@ -17,5 +17,5 @@ internal static class ItemWalks
     private static DoorItemMission? DoorOf(ItemsMission item) => item.SceneObject.Find<DoorItemMission>();
 
     private static bool IsUndone<T>(ItemsMission item) where T : ItemsMission =>
-        item.State != ItemsMission.ItemState.Done && item.SceneObject.Find<T>() is not null;
+        !item.IsDone && item.SceneObject.Find<T>() is not null;
 }

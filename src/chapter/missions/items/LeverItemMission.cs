@@ -46,7 +46,7 @@ public sealed class LeverItemMission : HandOperatedItem
 
     public void OpenLeverAnim()
     {
-        if (State != ItemState.InProcess || !AnimLever.IsAlive())
+        if (!IsInProcess || !AnimLever.IsAlive())
             return;
 
         if (leverTypeLevel == LeverTypeLevel.openSwitchMission)

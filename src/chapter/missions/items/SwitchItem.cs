@@ -43,7 +43,7 @@ public sealed class SwitchItem : HandOperatedItem
 
     private IEnumerator<Wait> LightUpWhenDone()
     {
-        yield return Wait.Until(() => State == ItemState.Done);
+        yield return Wait.Until(() => IsDone);
         SetLights(isOn: true);
     }
 

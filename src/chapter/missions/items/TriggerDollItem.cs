@@ -1,18 +1,15 @@
 namespace Nubbo.Chapter;
 
 /// <summary>Sets the monster hand in motion when the player walks in, even before its mission has started.</summary>
-public sealed class TriggerDollItem : ItemsMission
+public sealed class TriggerDollItem : BarringItem
 {
-    /// <summary>A solid that bars the way until the entry.</summary>
-    public BoxCollider? backCollider;
-
     public HandMonsterItemMission handMonsterItemMission;
 
     public bool isClosed { get; private set; } = true;
 
     public override void LockItemMission()
     {
-        SetArmed(true);
+        isClosed = true;
         handMonsterItemMission.Rewind();
         base.LockItemMission();
     }
@@ -22,15 +19,9 @@ public sealed class TriggerDollItem : ItemsMission
         if (!other.IsPlayer || !isClosed)
             return;
 
-        SetArmed(false);
+        isClosed = false;
+        SwitchColliders(isOn: false);
         handMonsterItemMission.PlayAnim();
         Oncompleted();
-    }
-
-    private void SetArmed(bool isArmed)
-    {
-        isClosed = isArmed;
-        Collider?.Enabled = isArmed;
-        backCollider?.Enabled = isArmed;
     }
 }

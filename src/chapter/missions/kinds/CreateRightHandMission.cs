@@ -23,7 +23,7 @@ public sealed class CreateRightHandMission : Mission
     public override void OnProcess()
     {
         base.OnProcess();
-        if (MissionStateProgress == MissionState.Done)
+        if (IsDone)
             Oncompleted();
     }
 

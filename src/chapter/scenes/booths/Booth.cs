@@ -44,7 +44,7 @@ internal sealed class Booth
         var confetti = foot.Raised(1.2f).Ahead(Depth).Object("Confetti");
         confetti.SetActive(false);
         confetti.Add(Effects.Confetti());
-        confetti.ShownWhile(() => mission.MissionStateProgress == Mission.MissionState.Done);
+        confetti.ShownWhile(() => mission.IsDone);
     }
 
     public SceneObject Looks => _foot.Room.Looks;

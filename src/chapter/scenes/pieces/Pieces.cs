@@ -48,17 +48,4 @@ internal static class Pieces
             .Select(renderer => renderer.Bounds)
             .Aggregate((all, next) => all.Include(next));
     }
-
-    extension(ItemsMission item)
-    {
-        public bool IsDone => item.State == ItemsMission.ItemState.Done;
-        public bool IsInProcess => item.State == ItemsMission.ItemState.InProcess;
-    }
-
-    extension(Mission mission)
-    {
-        public bool IsDone => mission.MissionStateProgress == Mission.MissionState.Done;
-        public bool HasBegun => mission.MissionStateProgress != Mission.MissionState.Start;
-        public bool IsInProcess => mission.MissionStateProgress == Mission.MissionState.InProcess;
-    }
 }
