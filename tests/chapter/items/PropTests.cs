@@ -76,4 +76,21 @@ public sealed class PropTests : BareMap
 
         Assert.Equal((isOn, isOn), (lamp.Enabled, child.Enabled));
     }
+
+    [Fact]
+    public void ALampLeftFromFarAwayIsSlowToNoticeThePlayersReturn()
+    {
+        var (lamp, player) = (Blank().Add<Light>(), Blank(new(0, 0, 25)).Transform);
+        lamp.SceneObject.Add(new LightDetector { Player = player, CheckRange = 5, isCheckPosZ = true, MinZ = -30, MaxZ = 30 });
+        Start();
+        player.Position = new(0, 0, 31);
+        Game.RunFrames();
+
+        // Last seen 20 m beyond the radius: a wait of 40 frames.
+        player.Position = Vector3.Zero;
+        Game.RunFrames(38);
+        Assert.False(lamp.Enabled);
+        Game.RunFrames(4);
+        Assert.True(lamp.Enabled);
+    }
 }

@@ -2,7 +2,7 @@ using Nubbo.Art;
 
 namespace Nubbo.Chapter.Tests;
 
-/// <summary>Three rooms in a row to the north, the first two parted by a door, and a side room off the second.</summary>
+/// <summary>Three rooms in a row to the north, the first two parted by a door, and a side room off the second with a way out.</summary>
 public sealed class MapBuilderTests : IDisposable
 {
     private static readonly Palette Plain = new()
@@ -21,6 +21,7 @@ public sealed class MapBuilderTests : IDisposable
     private Map _map;
     private Room[] _rooms;
     private DoorItemMission _door;
+    private DoorItemMission _exit;
 
     public MapBuilderTests()
     {
@@ -96,6 +97,19 @@ public sealed class MapBuilderTests : IDisposable
     }
 
     [Fact]
+    public void ADoorThatOpensOnApproachOpensForAPlayerWhoStandsAtItWhenItsMissionBegins()
+    {
+        StandAt(12, 15);
+        _game.RunSeconds(0.5);
+        Assert.False(_exit.IsDone);
+
+        _map.Frame.Missions[0].UnlockMission();
+        _game.RunFrames(3);
+
+        Assert.True(_exit.IsDone);
+    }
+
+    [Fact]
     public void RoomsThatOverlapOrShareNoWallAreRefused()
     {
         Assert.Throws<ArgumentException>(() => _map.Room("Overlap", (7, 7), (4, 4), Plain));
@@ -128,5 +142,8 @@ public sealed class MapBuilderTests : IDisposable
         var mission = map.Mission<CollectKeyMission>("Find the key", Icons.Key, _rooms[0].At(4, 2));
         mission.Key(_rooms[3].Middle);
         _door = mission.Door(_rooms[0].DoorwayTo(_rooms[1]));
+
+        var wayOut = _rooms[3].DoorwayTo(map.Room("Outside", (8, 16), (8, 8), Plain));
+        _exit = map.Mission<OpenDoorMission>("Leave", Icons.Exit, _rooms[3].Middle).Door(wayOut, opensOnApproach: true);
     }
 }

@@ -88,6 +88,17 @@ public class MapFlowTests : Adventure
     }
 
     [Fact]
+    public void OneMusicGivesWayToAnotherAlsoWhileSoundsAreOff()
+    {
+        Launch("Chapter 1");
+        ZorSoundManagement.instance.isSound = false;
+
+        ChapterSounds.SwitchMusic(ChapterSounds.NormalMusic, ChapterSounds.ChaseMusic);
+
+        Assert.Equal((false, true), (IsPlaying(ChapterSounds.NormalMusic), IsPlaying(ChapterSounds.ChaseMusic)));
+    }
+
+    [Fact]
     public void InterstitialsComeEveryMinuteUntilTheFirstPause()
     {
         Launch("Chapter 1");

@@ -139,6 +139,17 @@ public class ProgressTests : Adventure
         Assert.Equal("1 1 -1 . . .", Keys);
     }
 
+    [Fact]
+    public void PlayAgainLeadsToTheFirstMapWhenTheSaveHoldsNoPassedChapter()
+    {
+        Launch(SceneNames.Hub, "0 -1");
+        PressPlayOn(2);
+
+        Press(View<AdsItemsPassView>().PlayAgainButton);
+
+        Arrive("Chapter 1");
+    }
+
     [Theory]
     [InlineData("0", 0, 1)]
     [InlineData("1 -1", 1, 1)]
