@@ -85,6 +85,6 @@ public sealed class QData : QSingleton<QData>, IQEssential
 
     public void OnPostStop() => SaveData();
 
-    /// <summary>Writes the shared store, whichever one is asked: the bootstrap makes another of its own, only to be told of stops.</summary>
+    /// <summary>Writes the shared store, whichever is asked: the bootstrap makes one of its own only to hear of stops.</summary>
     public void SaveData() => file.Save(Instance.cache.ToArray().ToDictionary());
 }
