@@ -89,8 +89,8 @@ public static class Patterns
             {
                 TwoToneMaterials[key] = material = Tiled(2 * width, canvas =>
                 {
-                    using var paint = new SKPaint { IsAntialias = true, Color = SKColor.Parse(second.ToHex()) };
-                    canvas.Clear(SKColor.Parse(first.ToHex()));
+                    using var paint = new SKPaint { IsAntialias = true, Color = second.ToSkia() };
+                    canvas.Clear(first.ToSkia());
                     paintSecond(canvas, paint);
                 });
             }

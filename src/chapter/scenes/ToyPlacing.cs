@@ -15,9 +15,6 @@ public static class ToyPlacing
         toy.Add(new SphereCollider { Center = Middle, Radius = TouchRadius, IsTrigger = true });
         toy.AddHalo(Middle, Theme.Brass, radius: 0.6f);
 
-        var hovering = toy.AddChild("Hovering");
-        hovering.Add(new Bob { Reach = new(0, 0.05f, 0) });
-        hovering.Add(new Spin { Seconds = 5 });
-        return toy.Add(new PuzzleItem { MeshFilter = hovering });
+        return toy.Add(new PuzzleItem { MeshFilter = toy.AddFloating(height: 0, secondsPerTurn: 5) });
     }
 }

@@ -22,18 +22,15 @@ public sealed class FigureTests : BareMap
         Game.RunUntil(() => figure.CurrentState == Gait.Idle, 1);
     }
 
-    [Theory]
-    [InlineData(TrelleMovement.MonsterType.Nubbo)]
-    [InlineData(TrelleMovement.MonsterType.Trellena)]
-    public void AJumpScareFliesAtTheCameraAndEndsTheMapEveryTime(TrelleMovement.MonsterType type)
+    [Fact]
+    public void AJumpScareFliesAtTheCameraAndEndsTheMapEveryTime()
     {
         var camera = Blank();
         camera.SetActive(false);
         var monster = camera.AddChild("Monster");
         var deathCamera = camera.Add(new CameraRaw { playerCamera = Player.Object.Get<PlayerCamera>() });
         deathCamera.MonsterCameraDieScripts.Add(monster.Add(new MonsterCameraDie { cameraRaw = deathCamera }));
-        Action<SceneObject> addScare = type == TrelleMovement.MonsterType.Nubbo ? NubboFigure.AddScare : TrellenaFigure.AddScare;
-        addScare(monster);
+        NubboFigure.AddScare(monster);
         var head = Bone(monster, "Head").Transform;
         var mission = AddMission(new OpenSwitchMission());
         AddItem(mission, new KeyItemMission());

@@ -66,7 +66,7 @@ internal static class CodeDoors
             half.Place(piece, "Left", yaw: 180);
             half.Place(piece, "Right");
             Keypad.Place(piece, "Keypad", new(0, 1.55f, 0));
-            door.backCollider = doorway.ShutBy(door);
+            doorway.ShutBy(door);
             door.animDoor = piece.Add(new Animator { Graph = Slide(doorway.Width / 2) });
             door.Collider = piece.AddZone(new(doorway.Width - 0.6f, doorway.Height, 2 * Approach));
             doorway.Near.Room.Map.Frame.Register(CodeScreens.AddEntry());

@@ -90,8 +90,8 @@ internal static class ColorBooth
         void Paint(SKCanvas canvas)
         {
             var circle = SKRect.Create(-size.X / 2, size.Y / 2 - size.X, 2 * size.X, 2 * size.X);
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColor.Parse(color.Darker(0.14f).ToHex()) };
-            canvas.Clear(SKColor.Parse(color.ToHex()));
+            using var paint = new SKPaint { IsAntialias = true, Color = color.Darker(0.14f).ToSkia() };
+            canvas.Clear(color.ToSkia());
             for (var ray = 0; ray < Rays; ray++)
                 canvas.DrawArc(circle, 360f * ray / Rays, 180f / Rays, useCenter: true, paint);
             emblem?.Paint(canvas, size / 2, size.Y * 0.4f);

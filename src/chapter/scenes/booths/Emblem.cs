@@ -49,7 +49,7 @@ internal sealed class Emblem
         using var path = SKPath.ParseSvgPathData($"M{string.Join('L', corners)}Z");
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(path, paint);
-        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, radius * 0.1f, SKColor.Parse(Theme.Ink.ToHex()));
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, radius * 0.1f, Theme.Ink.ToSkia());
         canvas.DrawPath(path, paint);
     }
 }

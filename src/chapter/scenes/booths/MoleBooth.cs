@@ -89,13 +89,13 @@ internal static class MoleBooth
         var rising = Shown("Rise", MoveSeconds)
             .Switch<Collider, bool>("Figure", SetHittable, true)
             .MoveY("Figure", (0, 0), (MoveSeconds, Rise, Ease.OutBack))
-            .Call<AudioSource>(0, MapSounds.PlayIfHeard, "Boing")
+            .Sound(0, "Boing")
             .CallAtEnd<HodeGamePipe>(pipe => pipe.AutoGoIn());
         var up = Shown("Up", HodeGamePipe.SecondsUp)
             .MoveY("Figure", Rise).Swing("Body", z: 10, times: 7).Bob("Body", y: 0.025f, times: 14)
             .Tint("Lens", NubboMotion.Calm, NubboMotion.Calm, Theme.Brass, Color.Red);
         foreach (var time in (ReadOnlySpan<float>)[2, 3, 3.5f, 4, 4.25f, 4.5f, 4.75f])
-            up.Call<AudioSource>(time, MapSounds.PlayIfHeard, "Tick");
+            up.Sound(time, "Tick");
         var sinking = Shown("Sink", MoveSeconds)
             .MoveY("Figure", (0, Rise), (MoveSeconds, 0, Ease.InBack))
             .Stretch("Body", (0, 1, 1, 1), (0.1f, 1.15f, 0.7f, 1.15f), (MoveSeconds, 0.9f, 1, 0.9f))

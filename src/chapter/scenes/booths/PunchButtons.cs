@@ -23,7 +23,7 @@ internal static class PunchButtons
     /// <summary>Plays for the trigger "Push". Each call makes a new clip, to which events may be added.</summary>
     public static AnimationClip Press() => Motions.Press("Push", "Cap", Vector3.Back * 0.09f, seconds: 0.4f)
         .Active("Glint", true).Scale("Glint", (0, 0.3f), (0.08f, 1), (0.4f, 0.1f))
-        .Call<AudioSource>(0, MapSounds.PlayIfHeard);
+        .Sound(0);
 
     /// <summary>Makes a button that glows while its game is in play. Add its rule to the animator's object.</summary>
     /// <param name="face">What is shown on the cap, round the origin.</param>

@@ -20,9 +20,9 @@ internal static class RockPaperScissorsBooth
     private static readonly AnimationGraph Shake = Motions.OnceOnTrigger(AnimationClip.Once("Skate", RPSGameUI.ShakeSeconds + 0.2f)
         .MoveY("", 0, 34, -12, 34, -12, 34, 0, 0)
         .Scale("", (0.95f, 1), (1.05f, 1.2f), (1.2f, 1))
-        .Call<AudioSource>(0.34f, MapSounds.PlayIfHeard)
-        .Call<AudioSource>(0.68f, MapSounds.PlayIfHeard)
-        .Call<AudioSource>(1, MapSounds.PlayIfHeard));
+        .Sound(0.34f)
+        .Sound(0.68f)
+        .Sound(1));
 
     private static readonly Model Rock = Piece(rock =>
     {

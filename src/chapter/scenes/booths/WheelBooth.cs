@@ -89,7 +89,7 @@ internal static class WheelBooth
         for (var peg = 0; peg < Pegs; peg++)
         {
             flicks.AddRange((peg * Beat, 0), (peg * Beat + 0.04f, -9), (peg * Beat + 0.16f, 0));
-            clip.Call<AudioSource>(peg * Beat + 0.04f, MapSounds.PlayIfHeard);
+            clip.Sound(peg * Beat + 0.04f);
         }
 
         return clip.TurnZ("Pointer", [.. flicks]);

@@ -9,8 +9,6 @@ internal static class FloorShell
     /// <summary>How far down the fall ends the map: deep enough to be felt.</summary>
     private const float DeadlyDepth = 3;
 
-    public static readonly Finish Kerb = Patterns.Diagonals(Theme.Brass, Theme.Ink);
-
     private static readonly Finish Sea = Patterns.Water(Color.Hex(0x1D5C78)) with { Glow = 0.35f };
 
     /// <summary>Leaves a hole in the floor, with the sea at its bottom. Falling into it ends the map.</summary>
@@ -28,7 +26,7 @@ internal static class FloorShell
             var sides = new Model();
             sides.Box(length, PitDepth - 0.1f, 0.1f, room.Palette.Wainscot.Darker(0.75f), bevel: 0)
                 .FadingTo(room.Palette.Wainscot.Color).At(0, -PitDepth / 2 - 0.05f, across / 2 + 0.05f).MirroredInZ();
-            sides.Box(length, 0.24f, 0.2f, Kerb, bevel: 0).At(0, kerbHeight - 0.12f, across / 2 + 0.09f).MirroredInZ();
+            sides.Box(length, 0.24f, 0.2f, PierPaints.Hazard, bevel: 0).At(0, kerbHeight - 0.12f, across / 2 + 0.09f).MirroredInZ();
             lining.Add(sides).Turned(0, yaw, 0);
         }
 
@@ -45,7 +43,7 @@ internal static class FloorShell
         const float Slab = 0.4f;
         var palette = spot.Room.Palette;
         var pier = new Model();
-        pier.Box(width, Slab, depth, Kerb, bevel: 0).At(0, -Slab / 2 - 0.004f, 0);
+        pier.Box(width, Slab, depth, PierPaints.Hazard, bevel: 0).At(0, -Slab / 2 - 0.004f, 0);
         pier.Floor(width - 0.4f, depth - 0.4f, palette.Floor).At(0, 0.008f, 0);
         pier.Box(width - 0.5f, PitDepth - Slab, depth - 0.5f, palette.Wall.Darker(0.7f), bevel: 0)
             .FadingTo(palette.Wall.Color).At(0, -(PitDepth + Slab) / 2, 0);

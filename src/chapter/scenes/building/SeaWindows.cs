@@ -23,7 +23,7 @@ internal static class SeaWindows
         public void Portholes(Wall wall, params float[] along)
         {
             var frame = new Model();
-            frame.Torus(PortholeRadius + 0.04f, 0.085f, Finish.Brass).Turned(90, 0, 0).At(0, 0, 0.04f);
+            frame.Ring(PortholeRadius + 0.04f, 0.085f, Finish.Brass).At(0, 0, 0.04f);
             frame.Sphere(0.04f, Finish.Iron, sides: 6).At(PortholeRadius + 0.04f, 0, 0.12f).Ringed(8, Vector3.Forward);
             foreach (var spot in Places(room[wall], along, 2 * PortholeRadius))
                 Glaze(spot.Raised(Sill + PortholeRadius + 0.1f).Dress(frame), PortholeRadius, rise => (-rise, rise));
@@ -50,7 +50,11 @@ internal static class SeaWindows
         frame.Box(0.04f, spring.Y, 0.04f, bar, bevel: 0).At(Radius / 3, spring.Y / 2, 0.04f).Mirrored();
         frame.Box(ArchWidth, 0.05f, 0.05f, bar, bevel: 0).At(0, spring.Y, 0.04f);
         foreach (var degrees in (ReadOnlySpan<float>)[-50, 0, 50])
-            frame.Box(0.035f, Radius, 0.035f, bar, bevel: 0).Turned(0, 0, degrees).At((spring + new Vector2(0, Radius / 2).Rotated(degrees)).WithZ(0.04f));
+        {
+            frame.Slat(0.035f, Radius, 0.035f, bar).Turned(0, 0, degrees)
+                .At((spring + new Vector2(0, Radius / 2).Rotated(degrees)).WithZ(0.04f));
+        }
+
         return frame;
     }
 

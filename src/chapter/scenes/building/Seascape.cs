@@ -46,12 +46,10 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
 
     private static SKPaint Ink(Color color, float blur = 0) => new()
     {
-        Color = ToSkia(color),
+        Color = color.ToSkia(),
         IsAntialias = true,
         MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
     };
-
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     private float Between(float min, float max) => min + (max - min) * _random.NextSingle();
 
@@ -140,7 +138,8 @@ internal sealed class Seascape(SKCanvas canvas, Color zenith, Color horizon)
     private void Wash(float top, float bottom, params Color[] colors)
     {
         using var paint = new SKPaint();
-        paint.Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
+        var stops = Array.ConvertAll(colors, Skins.ToSkia);
+        paint.Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), stops, SKShaderTileMode.Clamp);
         canvas.DrawRect(0, top, Span, bottom - top, paint);
     }
 

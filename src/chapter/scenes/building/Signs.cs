@@ -23,8 +23,7 @@ internal static class Signs
         {
             var chains = new Model();
             var x = width * 0.4f;
-            chains.Rod(new(x, height / 2, 0), new(x, spot.Room.Level + spot.Room.Height - spot.Position.Y, 0), 0.015f, Finish.Iron)
-                .Mirrored();
+            chains.Rod(new(x, height / 2, 0), new(x, spot.Headroom, 0), 0.015f, Finish.Iron).Mirrored();
             spot.Dress(chains).Sign(text, width, height, board).Turned(180).Sign(text, width, height, board);
         }
 

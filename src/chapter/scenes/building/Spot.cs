@@ -6,6 +6,9 @@ internal readonly record struct Spot(Room Room, Vector3 Position, float Yaw)
     public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
     public Vector3 Forward => Rotation * Vector3.Forward;
 
+    /// <summary>From here up to the ceiling.</summary>
+    public float Headroom => Room.Level + Room.Height - Position.Y;
+
     public Spot Ahead(float metres) => this with { Position = Position + Forward * metres };
 
     /// <summary>To the right of somebody who stands before the spot and looks at it.</summary>

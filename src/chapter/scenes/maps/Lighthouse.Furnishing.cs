@@ -143,7 +143,7 @@ internal sealed partial class Lighthouse
         room.At(9.8f, 7.4f, yaw: 240).Put(Furniture.Chair);
         room.At(1.4f, 10, yaw: 285).Put(Telescope);
         room.At(10.9f, 9.4f, yaw: 230).Put(ShipsWheel);
-        room.At(1, 4, yaw: 90).Put(Stove);
+        room.At(1, 4, yaw: 90).Put(Furniture.Stove);
         room.At(2.4f, 3, yaw: 310).Put(Furniture.DeckChair);
         room.At(10.8f, 2.6f, yaw: 270).Put(TicketHallProps.ModelShip);
         room.At(3.9f, 11.2f).Put(Cargo.Barrel).Dress(Decor.Lantern);

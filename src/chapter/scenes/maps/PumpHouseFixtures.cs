@@ -20,7 +20,7 @@ internal static class PumpHouseFixtures
         .Swing("Beam", z: BeamDegrees)
         .Bob("Rising", y: BeamReach * MathF.Sin(BeamDegrees * Scalar.DegreesToRadians))
         .Bob("Falling", y: -BeamReach * MathF.Sin(BeamDegrees * Scalar.DegreesToRadians))
-        .Call<AudioSource>(StrokeSeconds / 4, MapSounds.PlayIfHeard));
+        .Sound(StrokeSeconds / 4));
 
     private static readonly Model EngineBed = Piece(bed =>
     {
@@ -106,7 +106,7 @@ internal static class PumpHouseFixtures
     public static Model Plinth(float height) => Piece(plinth =>
     {
         plinth.Slat(2.8f, height, 1.5f, Masonry).At(0, height / 2, 0);
-        plinth.Slat(2.84f, 0.2f, 1.54f, FloorShell.Kerb).At(0, height - 0.09f, 0);
+        plinth.Slat(2.84f, 0.2f, 1.54f, Hazard).At(0, height - 0.09f, 0);
         plinth.Add(PumpHouseProps.Valve).At(0, height / 2, 0.6f).Scaled(1.2f);
         plinth.BoxShadow(2.8f, 1.5f);
     });

@@ -275,7 +275,7 @@ internal sealed partial class TicketHall
     {
         room.Portholes(Wall.West);
         room.Portholes(Wall.East);
-        room.On(Wall.North, 4).Ahead(0.2f).Back(TicketHallFixtures.Stove);
+        room.On(Wall.North, 4).Ahead(0.2f).Back(Furniture.Stove, scale: 1.2f);
         room.At(4, 6.4f).Raised(0.7f).Glow(Color.Hex(0xFF9448), range: 5, halo: 0).SceneObject.Add<Flicker>();
         room.On(Wall.North, 1.7f).Back(Furniture.Bookcase);
         room.On(Wall.North, 6.2f, height: 2.4f).Dress(Decor.Oars);

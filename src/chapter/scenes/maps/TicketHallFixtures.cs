@@ -96,16 +96,6 @@ internal static class TicketHallFixtures
         dais.Cylinder(1.68f, 0.02f, Velvet, sides: 32);
     });
 
-    public static Model Stove { get; } = Piece(stove =>
-    {
-        stove.Lathe(Iron, new(0.45f, 0), new(0.32f, 0.15f), new(0.48f, 0.55f), new(0.36f, 1.05f), new(0.46f, 1.12f), new(0, 1.14f));
-        stove.Cylinder(0.12f, 3.1f, Iron).At(0, 2.65f, 0);
-        stove.Disc(0.22f, 0.1f, Finish.Glowing(Color.Hex(0xFF8A30))).At(0, 0.58f, 0.44f);
-        stove.Ring(0.23f, 0.035f, Brass).At(0, 0.58f, 0.49f);
-        stove.Slat(0.03f, 0.4f, 0.03f, Soot).At(-0.1f, 0.58f, 0.5f).Repeated(3, 0.1f, 0, 0);
-        stove.Shadow(0.8f);
-    });
-
     /// <summary>Shuttered for the winter.</summary>
     public static Model Kiosk(Color paint) => Piece(kiosk =>
     {

@@ -21,6 +21,7 @@ public static class PierPaints
     public static readonly Finish Iron = Finish.Iron;
     public static readonly Finish Bulb = Finish.Glowing(Color.Hex(0xFFBE62));
     public static readonly Finish Pane = Finish.Glass(Color.Hex(0xBFE6F0), 0.18f);
+    public static readonly Finish Hazard = Patterns.Diagonals(Theme.Brass, Theme.Ink);
 
     public static readonly Finish Ivory = Finish.Glossy(Theme.Cream);
     public static readonly Finish Jet = Finish.Glossy(Theme.Ink);

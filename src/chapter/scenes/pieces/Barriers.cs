@@ -16,13 +16,13 @@ internal static class Barriers
     private static readonly Model Locker = MakeLocker();
     private static readonly Model Signal = Fittings.Piece(signal => signal.Dome(0.22f, Finish.Glowing(Beacon.Gold)).Scaled(1, 1.7f, 1));
     private static readonly Model PlainBoard = MakeBoard(Patterns.Planks(Pine));
-    private static readonly Model StripedBoard = MakeBoard(FloorShell.Kerb);
+    private static readonly Model StripedBoard = MakeBoard(Hazard);
 
     /// <summary>On a stand that is too low to keep the player from it.</summary>
     public static CollectGreenHandItemMission Mace(this Mission mission, Spot spot)
     {
         var stand = new Model();
-        stand.Cylinder(1.1f, 0.03f, FloorShell.Kerb, sides: 24);
+        stand.Cylinder(1.1f, 0.03f, Hazard, sides: 24);
         stand.Lathe(Navy, new(0.55f, 0), new(0.5f, 0.12f), new(0.24f, 0.22f), new(0.2f, 0.62f), new(0.42f, 0.72f), new(0, 0.72f));
         stand.Hoop(0.44f, 0.06f, Brass).At(0, 0.72f, 0);
         spot.Dress(stand).Block(new(0.6f, 0.75f, 0.6f));
@@ -31,10 +31,7 @@ internal static class Barriers
         var mace = mission.Add(new CollectGreenHandItemMission { turnMaceHand = fitting }, spot, "Mace");
         mace.CollectType = CollectGreenHandItemMission.Type.Mace;
         mace.Collider = mace.SceneObject.AddZone(new(1.8f, 2, 1.8f));
-        var turning = mace.SceneObject.AddChild("Floating", Vector3.Up * 0.9f);
-        turning.Add(new Spin { Seconds = 4 });
-        turning.Add(new Bob { Reach = Vector3.Up * 0.05f });
-        var upright = turning.AddChild("Upright");
+        var upright = mace.SceneObject.AddFloating(height: 0.9f).AddChild("Upright");
         (upright.Transform.LocalEulerAngles, upright.Transform.LocalScale) = (new(-78, 0, 0), new(3));
         Grabbers.AddMace(upright);
         return Beacon.AddTo(mace);

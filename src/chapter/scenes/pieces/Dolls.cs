@@ -57,7 +57,7 @@ internal static class Dolls
             .MoveZ("Lirra", (0, 0), (Landed, 0), (Seconds, way.XZ.Length(), Ease.Linear))
             .TurnY("Lirra", (0, 0), (AtSeat, 0), (Seconds, 180))
             .Swing("Lirra", z: 9, times: 11)
-            .Call<AudioSource>(0.4f, MapSounds.PlayIfHeard);
+            .Sound(0.4f);
 
         var freed = spot.Object("Freed doll");
         freed.SetActive(false);

@@ -56,8 +56,7 @@ internal static class Doors
             slats.Box(doorway.Width, SlatHeight, LeafThickness, Finish.Metallic(Color.Hex(0x8497A3)), bevel: 0.04f)
                 .At(0, -SlatHeight / 2, 0).Repeated((int)(doorway.Height / SlatHeight), 0, -SlatHeight, 0);
             slats.Box(doorway.Width, doorway.Height, 0.03f, Finish.Iron, bevel: 0).At(0, -doorway.Height / 2, 0);
-            slats.Box(doorway.Width, 0.36f, LeafThickness + 0.04f, Patterns.Diagonals(Theme.Brass, Theme.Ink))
-                .At(0, 0.18f - doorway.Height, 0);
+            slats.Box(doorway.Width, 0.36f, LeafThickness + 0.04f, PierPaints.Hazard).At(0, 0.18f - doorway.Height, 0);
             slats.Place(door.SceneObject, "Slats", Vector3.Up * doorway.Height);
             SignalLamps(doorway, Theme.Coral).ShownWhile(() => !door.IsDone);
             SignalLamps(doorway, Theme.SeaGreen).ShownWhile(() => door.IsDone);
@@ -79,12 +78,12 @@ internal static class Doors
     public static AnimationGraph Opens(AnimationClip opening) =>
         new AnimationGraph(AnimationClip.Still("Shut"), opening).OnTrigger("Open", opening.Name, from: "Shut").OnTrigger("Close", "Shut");
 
-    /// <summary>Makes an item in the middle of a doorway its door, and gives the solid that blocks the way.</summary>
-    public static BoxCollider ShutBy(this Doorway doorway, ItemsMission door)
+    /// <summary>Makes an item in the middle of a doorway its door, with the solid that blocks the way.</summary>
+    public static void ShutBy(this Doorway doorway, BarringItem door)
     {
         doorway.Door = door;
         door.SceneObject.Add<NavigationObstacle>();
-        return door.SceneObject.Add(new BoxCollider
+        door.backCollider = door.SceneObject.Add(new BoxCollider
         {
             Size = new(doorway.Width, doorway.Height, 2 * WallFace.Thickness),
             Center = Vector3.Up * doorway.Height / 2,
@@ -95,7 +94,7 @@ internal static class Doors
     {
         var door = mission.Add(new DoorItemMission(), doorway.Middle, name);
         door.animDoor = door.SceneObject.Add(new Animator { Graph = graph });
-        door.backCollider = doorway.ShutBy(door);
+        doorway.ShutBy(door);
         return door;
     }
 
@@ -112,7 +111,7 @@ internal static class Doors
         leaf.Box(width - 0.06f, 0.28f, 0.02f, Finish.Brass).At(middle, 0.17f, Face).MirroredInZ();
         leaf.Cylinder(0.3f, LeafThickness + 0.02f, Finish.Glowing(doorway.Far.Room.Palette.Light.Darker(0.25f), 0.5f))
             .Turned(90, 0, 0).At(porthole);
-        leaf.Torus(0.31f, 0.045f, Finish.Brass).Turned(90, 0, 0).At(porthole with { Z = Face }).MirroredInZ();
+        leaf.Ring(0.31f, 0.045f, Finish.Brass).At(porthole with { Z = Face }).MirroredInZ();
         leaf.Box(0.6f, 0.03f, LeafThickness + 0.05f, Finish.Brass).At(porthole).Ringed(4, Vector3.Forward, porthole);
         leaf.Limb(new(width - 0.1f, 1.05f, Face + 0.04f), new(width - 0.1f, 1.55f, Face + 0.04f), 0.028f, Finish.Brass).MirroredInZ();
         return leaf;
@@ -124,7 +123,7 @@ internal static class Doors
         var links = (int)(span / 2 / Link / 2);
         var padlock = new Model();
         padlock.RoundedBox(0.44f, 0.38f, 0.14f, 0.05f, Finish.Brass).At(0, -0.1f, 0.04f);
-        padlock.Torus(0.14f, 0.035f, Finish.Steel).Turned(90, 0, 0).At(0, 0.13f, 0.04f);
+        padlock.Ring(0.14f, 0.035f, Finish.Steel).At(0, 0.13f, 0.04f);
         padlock.Sphere(0.05f, Theme.Ink, sides: 8).At(0, -0.06f, 0.09f);
         padlock.Box(0.04f, 0.13f, 0.02f, Theme.Ink).At(0, -0.14f, 0.11f);
         padlock.Torus(0.06f, 0.018f, Finish.Steel).Scaled(1.5f, 1, 1)
@@ -136,10 +135,8 @@ internal static class Doors
     private static SceneObject SignalLamps(Doorway doorway, Color color)
     {
         var lamps = doorway.Near.Raised(doorway.Height + 0.12f).Ahead(0.14f).Object("Signal", doorway.Near.Room.Looks);
-        var bulb = new Model();
-        bulb.Sphere(0.12f, Finish.Glowing(color), sides: 10);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            bulb.Place(lamps, "Bulb", Vector3.Right * side * (doorway.Width / 2 + 0.11f)).AddHalo(Vector3.Zero, color, radius: 0.5f);
+            lamps.AddBulb(Vector3.Right * side * (doorway.Width / 2 + 0.11f), color, radius: 0.12f, halo: 0.5f);
         return lamps;
     }
 }

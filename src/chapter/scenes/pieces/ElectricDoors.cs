@@ -14,7 +14,7 @@ internal static class ElectricDoors
         var door = Doors.Hang(mission, doorway, "Electric door", Doors.Opens(AnimationClip.Once("Opening", SlideSeconds)
             .MoveX("Left", (0, 0), (0.1f, -0.08f), (0.2f, -0.08f), (SlideSeconds, 0.06f - half, Ease.OutCubic))
             .MoveX("Right", (0, 0), (0.1f, 0.08f), (0.2f, 0.08f), (SlideSeconds, half - 0.06f, Ease.OutCubic))
-            .Call<ParticleEmitter>(0.1f, sparks => sparks.Play(), "Sparks")));
+            .Burst(0.1f, "Sparks")));
         var leaf = Leaf(half, doorway.Height);
         leaf.Place(door.SceneObject, "Right");
         leaf.Place(door.SceneObject.AddChild("Left"), "Leaf", yaw: 180);
@@ -35,7 +35,7 @@ internal static class ElectricDoors
     {
         var emblem = new Vector3(width / 2 + 0.08f, height * 0.6f, 0);
         leaf.Box(width, height, 0.12f, Patterns.Plates(Color.Hex(0x5E7F8C)), bevel: 0.01f).At(width / 2, height / 2, 0);
-        leaf.Slat(0.2f, height, 0.16f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0.105f, height / 2, 0);
+        leaf.Slat(0.2f, height, 0.16f, Hazard).At(0.105f, height / 2, 0);
         leaf.Slat(width - 0.2f, 0.14f, 0.17f, Iron).At(width / 2 + 0.1f, 0.5f, 0).Repeated(2, 0, height - 0.8f, 0);
         leaf.Disc(0.4f, 0.16f, Jet).At(emblem);
         leaf.Disc(0.45f, 0.14f, Yellow).At(emblem);

@@ -5,16 +5,22 @@ internal static class Electrics
 {
     public static readonly Color Blue = Color.Hex(0x8FE3FF);
 
-    private static readonly Model RedBulb = Bulb(Theme.Coral);
-    private static readonly Model GreenBulb = Bulb(Theme.SeaGreen);
-
     extension(SceneObject piece)
     {
+        /// <summary>A glowing bulb that casts no light.</summary>
+        public SceneObject AddBulb(Vector3 at, Color color, float radius = 0.09f, float halo = 0)
+        {
+            var bulb = Fittings.Piece(glass => glass.Sphere(radius, Finish.Glowing(color), sides: 10)).Place(piece, "Bulb", at);
+            if (halo > 0)
+                bulb.AddHalo(Vector3.Zero, color, halo);
+            return bulb;
+        }
+
         /// <summary>A bulb that is red until the condition holds.</summary>
         public void AddSignalLamp(Vector3 at, Func<bool> isGreen)
         {
-            RedBulb.Place(piece, "Red", at).ShownWhile(() => !isGreen());
-            GreenBulb.Place(piece, "Green", at).ShownWhile(isGreen).SetActive(false);
+            piece.AddBulb(at, Theme.Coral).ShownWhile(() => !isGreen());
+            piece.AddBulb(at, Theme.SeaGreen).ShownWhile(isGreen).SetActive(false);
         }
 
         /// <summary>A burst that waits to be played.</summary>
@@ -52,6 +58,4 @@ internal static class Electrics
         foreach (var (x, tip) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.19f), (0.033f, 0.23f), (-0.033f, 0.21f), (-0.1f, 0.14f)])
             print.Limb(new(x * thumbward, 0, 0), new(1.3f * x * thumbward, tip, 0), 0.031f, finish);
     }).Scaled(1, 1, 0.3f);
-
-    private static Model Bulb(Color color) => Fittings.Piece(bulb => bulb.Sphere(0.09f, Finish.Glowing(color), sides: 10));
 }

@@ -14,7 +14,7 @@ internal static class FogBells
 
     private static readonly AnimationGraph Ringing = new(AnimationClip.Once("Ring", 3)
         .TurnZ("", 0, 38, -30, 22, -15, 9, -5, 2, 0)
-        .Call<AudioSource>(Time.Step, MapSounds.PlayIfHeard));
+        .Sound(Time.Step));
 
     private static readonly Model Bracket = Piece(model =>
     {
@@ -44,17 +44,10 @@ internal static class FogBells
         item.SwitchOn = Bell.Place(piece, "Ringing", Hinge);
         item.SwitchOn.Add(new AudioSource { Clip = note });
         item.SwitchOn.Add(new Animator { Graph = Ringing });
-        item.LightWallOff = Lamp(piece, Theme.Coral);
-        item.LightWallOn = Lamp(piece, Theme.SeaGreen);
+        item.LightWallOff = piece.AddBulb(Flame, Theme.Coral, radius: 0.12f, halo: 0.45f);
+        item.LightWallOn = piece.AddBulb(Flame, Theme.SeaGreen, radius: 0.12f, halo: 0.45f);
         item.SwitchOn.SetActive(false);
         item.LightWallOn.SetActive(false);
         return Beacon.AddTo(item);
-    }
-
-    private static SceneObject Lamp(SceneObject piece, Color color)
-    {
-        var lamp = Piece(bulb => bulb.Sphere(0.12f, Finish.Glowing(color), sides: 10)).Place(piece, "Lamp", Flame);
-        lamp.AddHalo(Vector3.Zero, color, radius: 0.45f);
-        return lamp;
     }
 }

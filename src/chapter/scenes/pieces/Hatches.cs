@@ -51,7 +51,7 @@ internal static class Hatches
     {
         const float Edge = Side / 2 + 0.14f;
         var mouth = new Model();
-        mouth.Box(Side + 0.3f, 0.1f, 0.3f, FloorShell.Kerb).At(0.15f, 0, Edge).Ringed(4);
+        mouth.Box(Side + 0.3f, 0.1f, 0.3f, Hazard).At(0.15f, 0, Edge).Ringed(4);
         mouth.Group(lid =>
         {
             lid.Box(0.1f, Side / 2, Side, Patterns.Plates(Teal.Color)).At(0, Side / 4, 0);
@@ -67,7 +67,7 @@ internal static class Hatches
         shaft.Slat(Side, Depth - 0.06f, 0.1f, Patterns.Bricks(Color.Hex(0x3FA3BC)) with { Glow = 0.25f })
             .FadingTo(Color.Hex(0x38566E)).At(0, -Depth / 2 - 0.03f, Side / 2 + 0.05f).Ringed(4);
         shaft.Slat(Side, 0.06f, 0.06f, Finish.Glowing(Waterworks.Brine)).At(0, -1.2f, Side / 2).Repeated(4, 0, -1.4f, 0).Ringed(4);
-        shaft.Slat(Side + 0.3f, 0.2f, 0.3f, FloorShell.Kerb).At(0.15f, -Depth - 0.05f, Side / 2 + 0.14f).Ringed(4);
+        shaft.Slat(Side + 0.3f, 0.2f, 0.3f, Hazard).At(0.15f, -Depth - 0.05f, Side / 2 + 0.14f).Ringed(4);
         return shaft;
     }
 }

@@ -17,13 +17,13 @@ internal static class Levers
             AnimationClip.Once("Down", ThrowSeconds)
                 .TurnX("Arm", (0, 0), (0.08f, -6), (ThrowSeconds, ThrowDegrees, Ease.OutBounce))
                 .TurnZ("Cog", (0, 0), (ThrowSeconds, 200, Ease.OutCubic))
-                .Call<ParticleEmitter>(0.27f, sparks => sparks.Play(), "Sparks")
-                .Call<AudioSource>(0.27f, MapSounds.PlayIfHeard))
+                .Burst(0.27f, "Sparks")
+                .Sound(0.27f))
         .OnTrigger("Open", "Down", from: "Up");
 
     private static readonly Model Case = Piece(model =>
     {
-        model.Box(1.1f, 1.7f, 0.08f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0, 0, 0.04f);
+        model.Box(1.1f, 1.7f, 0.08f, Hazard).At(0, 0, 0.04f);
         model.RoundedBox(0.86f, 1.46f, 0.18f, 0.05f, Teal).At(0, 0, 0.08f);
         model.Slat(0.16f, 1, 0.02f, Soot).At(0, Pivot.Y, 0.17f);
         model.Axle(0.26f, 0.06f, Brass).At(0.12f, Pivot.Y, 0.16f).Mirrored();

@@ -32,9 +32,9 @@ internal static class LooseCrates
         crate.Box(Batten, Side, Batten, wood.Darker(0.3f)).At(Edge, Side / 2, Edge).Ringed(4);
         crate.Box(Side - 2 * Batten, Batten, Batten, wood.Darker(0.25f)).At(0, Batten / 2, Edge).Repeated(2, 0, 2 * Edge, 0).Ringed(4);
         crate.Box(0.24f, 0.24f, 0.24f, Finish.Iron).At(Edge - 0.03f, 0.12f, Edge - 0.03f).Repeated(2, 0, Side - 0.23f, 0).Ringed(4);
-        crate.Cylinder(0.34f, 0.03f, paint).Turned(90, 0, 0).At(0, Side / 2, Edge + 0.03f).Ringed(4);
+        crate.Disc(0.34f, 0.03f, paint).At(0, Side / 2, Edge + 0.03f).Ringed(4);
         crate.Sphere(0.07f, Finish.Brass, sides: 8).At(0, Side / 2 + 0.14f, Edge + 0.06f).Ringed(4);
-        crate.Torus(0.17f, 0.032f, Finish.Brass).Turned(90, 0, 0).At(0, Side / 2 - 0.03f, Edge + 0.08f).Ringed(4);
+        crate.Ring(0.17f, 0.032f, Finish.Brass).At(0, Side / 2 - 0.03f, Edge + 0.08f).Ringed(4);
         crate.BoxShadow(Side, Side);
         return crate;
     }

@@ -13,7 +13,7 @@ internal static class Pickups
     {
         var key = mission.Add(new KeyItemMission(), spot, "Key");
         key.Collider = key.SceneObject.AddZone(new(1.3f, 1, 1.3f));
-        key.SceneObject.Float(KeyModel, height: 0.5f);
+        KeyModel.AddTo(key.SceneObject.AddFloating(height: 0.5f));
         return Beacon.AddTo(key);
     }
 
@@ -21,7 +21,7 @@ internal static class Pickups
     {
         var battery = mission.Add(new BatteriesItemMission(), spot, "Battery");
         battery.Collider = battery.SceneObject.AddTarget(new(0.9f), center: new(0, 0.45f, 0));
-        battery.SceneObject.Float(Cell, height: 0.42f).Transform.Rotate(0, 0, 14);
+        Cell.Place(battery.SceneObject.AddFloating(height: 0.42f), "Cell").Transform.Rotate(0, 0, 14);
         return Beacon.AddTo(battery);
     }
 
@@ -38,7 +38,7 @@ internal static class Pickups
             .At(first, -0.31f, 0.2f).Repeated(batteries.Count, -CellSpacing, 0, 0).Repeated(2, 0, 0.62f, 0);
         model.Sphere(0.05f, Finish.Glowing(Theme.Coral, 0.6f), sides: 8)
             .At(first, 0.46f, 0.14f).Repeated(batteries.Count, -CellSpacing, 0, 0);
-        spot.Room.Scenery.Rod(spot.Ahead(0.03f).Position, spot.Ahead(0.03f).Position with { Y = spot.Room.Height }, 0.04f, Finish.Copper);
+        spot.Room.Scenery.Rod(spot.Ahead(0.03f).Position, spot.Ahead(0.03f).Raised(spot.Headroom).Position, 0.04f, Finish.Copper);
         var rack = spot.Object("Battery rack", spot.Room.Looks);
         model.AddTo(rack);
 
@@ -57,15 +57,6 @@ internal static class Pickups
     /// <summary>A toy of a kind that is drawn when the map starts. It belongs to no mission.</summary>
     public static void Toy(this Spot spot) => ToyPlacing.AddToy(spot.Room.Object, spot.Position);
 
-    /// <summary>Shows a model that turns and bobs above the piece's origin.</summary>
-    public static SceneObject Float(this SceneObject piece, Model model, float height)
-    {
-        var turning = piece.AddChild("Floating", Vector3.Up * height);
-        turning.Add(new Spin { Seconds = 3.5f });
-        turning.Add(new Bob { Reach = Vector3.Up * 0.05f });
-        return model.Place(turning, "Model");
-    }
-
     private static int CountDone(List<BatteriesItemMission> batteries)
     {
         var count = 0;
@@ -78,7 +69,7 @@ internal static class Pickups
     {
         var gold = Finish.Brass with { Glow = 0.15f };
         var key = new Model();
-        key.Torus(0.13f, 0.04f, gold).Turned(90, 0, 0).At(0, 0.22f, 0);
+        key.Ring(0.13f, 0.04f, gold).At(0, 0.22f, 0);
         key.Sphere(0.045f, gold, sides: 8).At(0, 0.39f, 0).Ringed(4, Vector3.Forward, new(0, 0.22f, 0));
         key.Limb(new(0, 0.08f, 0), new(0, -0.34f, 0), 0.035f, gold);
         key.Box(0.16f, 0.06f, 0.045f, gold).At(0.09f, -0.3f, 0).Repeated(2, 0, 0.11f, 0);

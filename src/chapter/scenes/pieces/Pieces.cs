@@ -31,6 +31,15 @@ internal static class Pieces
             return volume.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = true });
         }
 
+        /// <summary>A child that turns and bobs above the piece's origin, for the looks of a thing to pick up.</summary>
+        public SceneObject AddFloating(float height, float secondsPerTurn = 3.5f)
+        {
+            var floating = piece.AddChild("Floating", Vector3.Up * height);
+            floating.Add(new Spin { Seconds = secondsPerTurn });
+            floating.Add(new Bob { Reach = Vector3.Up * 0.05f });
+            return floating;
+        }
+
         /// <summary>Keeps the object active for just as long as the condition holds.</summary>
         public SceneObject ShownWhile(Func<bool> condition)
         {
@@ -42,10 +51,26 @@ internal static class Pieces
         public void Cue(Func<bool> condition, Action act) =>
             new SceneObject($"Cues {piece.Name}").Add(new Cue { Condition = condition, Act = act });
 
+        /// <summary>Stands still until the condition first holds, and then plays the clip.</summary>
+        public void PlayWhen(Func<bool> condition, AnimationClip clip)
+        {
+            var animator = piece.Add(new Animator { Graph = new(AnimationClip.Still("Waiting"), clip) });
+            piece.Cue(condition, () => animator.Play(clip.Name));
+        }
+
         /// <summary>Round the solid meshes of the piece and its descendants, in world space.</summary>
         public Bounds MeasureLooks() => piece.FindAllInChildren<MeshRenderer>()
             .Where(renderer => renderer.Material.Blending == Blending.Opaque)
             .Select(renderer => renderer.Bounds)
             .Aggregate((all, next) => all.Include(next));
+    }
+
+    extension(AnimationClip clip)
+    {
+        /// <summary>Plays the audio source at that path, unless the player has switched sounds off.</summary>
+        public AnimationClip Sound(float time, string path = "") => clip.Call<AudioSource>(time, MapSounds.PlayIfHeard, path);
+
+        /// <summary>Sets off the particle emitter at that path.</summary>
+        public AnimationClip Burst(float time, string path) => clip.Call<ParticleEmitter>(time, emitter => emitter.Play(), path);
     }
 }

@@ -9,11 +9,11 @@ internal static class PushButtons
     private const string Push = "Push";
 
     private static readonly AnimationGraph Press =
-        Motions.OnceOnTrigger(Motions.Press(Push, "Cap", new(0, 0, -0.12f)).Call<AudioSource>(0.05f, MapSounds.PlayIfHeard));
+        Motions.OnceOnTrigger(Motions.Press(Push, "Cap", new(0, 0, -0.12f)).Sound(0.05f));
 
     private static readonly Model Plate = Piece(plate =>
     {
-        plate.Box(0.9f, 0.9f, 0.08f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0, 0, 0.04f);
+        plate.Box(0.9f, 0.9f, 0.08f, Hazard).At(0, 0, 0.04f);
         plate.Disc(0.36f, 0.12f, Iron).At(0, 0, 0.08f);
         plate.Ring(0.35f, 0.035f, Brass).At(0, 0, 0.14f);
     });

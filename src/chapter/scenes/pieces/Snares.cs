@@ -18,7 +18,7 @@ internal static class Snares
             AnimationClip.Once("Hoist", HoistSeconds)
                 .MoveY("", (0, -Lift), (0.25f, -Lift), (HoistSeconds, 0, Ease.OutBack))
                 .Stretch("Bag", (0, 1.6f, 0.03f, 1.6f), (0.3f, 1, 1, 1))
-                .Call<AudioSource>(Time.Step, MapSounds.PlayIfHeard),
+                .Sound(Time.Step),
             AnimationClip.Loop("Dangle", 5).Swing("", y: 25).Bob("", y: 0.05f, times: 3))
         .AtEnd("Hoist", to: "Dangle");
 

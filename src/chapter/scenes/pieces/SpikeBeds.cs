@@ -55,14 +55,14 @@ internal static class SpikeBeds
 
     private static Model Plate(float width) => Fittings.Piece(plate =>
     {
-        plate.Slat(width, 0.03f, Depth + 0.5f, FloorShell.Kerb);
+        plate.Slat(width, 0.03f, Depth + 0.5f, Hazard);
         plate.Slat(width, 0.04f, Depth, Patterns.Plates(Rust.Darker(0.2f)));
         Spread(plate.Cylinder(0.14f, 0.05f, Soot, sides: 7), width, height: 0);
     });
 
     private static Model Posts(float width) => Fittings.Piece(posts => posts.Group(post =>
     {
-        post.Slat(0.18f, PostHeight, 0.18f, FloorShell.Kerb).At(0, PostHeight / 2, 0);
+        post.Slat(0.18f, PostHeight, 0.18f, Hazard).At(0, PostHeight / 2, 0);
         post.Cylinder(0.17f, 0.1f, Iron, sides: 8).At(0, PostHeight, 0);
         post.Cone(0.2f, 0.14f, Iron, sides: 8).At(0, PostHeight + 0.39f, 0);
     }).At(width / 2 - PostInset, 0, LampLine).MirroredInZ().Mirrored());
@@ -86,8 +86,8 @@ internal static class SpikeBeds
                 (thrust + ThrustSeconds, Length, Ease.OutQuad), (sink, Length, Ease.Linear), (sink + SinkSeconds, 0, Ease.InQuad))
             .Active("Safe", (0, true), (safeSeconds, false))
             .Active("Danger", (0, false), (safeSeconds, true))
-            .Call<AudioSource>(safeSeconds, MapSounds.PlayIfHeard, "Spikes")
-            .Call<AudioSource>(thrust, MapSounds.PlayIfHeard);
+            .Sound(safeSeconds, "Spikes")
+            .Sound(thrust);
     }
 
     private static void AddLamps(SceneObject bed, string name, Color color, float width)

@@ -93,7 +93,7 @@ internal static class TurningBridges
     private static Model MakePlatform()
     {
         var platform = new Model();
-        platform.Cylinder(PlatformRadius, DeckThickness, FloorShell.Kerb, sides: 32).At(0, 0.02f - DeckThickness / 2, 0);
+        platform.Cylinder(PlatformRadius, DeckThickness, Hazard, sides: 32).At(0, 0.02f - DeckThickness / 2, 0);
         platform.Cylinder(PlatformRadius - 0.22f, 0.06f, Patterns.Plates(Teal.Color), sides: 32);
         platform.Cog(0.9f, 12, Brass).Scaled(1, 1, 0.25f).Turned(90, 0, 0).At(0, 0.02f, 0);
         platform.Cylinder(1.2f, FloorShell.PitDepth, Patterns.Plates(Color.Hex(0x16303F)))
@@ -107,7 +107,7 @@ internal static class TurningBridges
         const float Middle = Reach - Length / 2;
         var gangway = new Model();
         gangway.Slat(Width - 0.2f, 0.1f, Length - 0.3f, Patterns.Planks(Pine)).At(0, -0.045f, Middle - 0.15f);
-        gangway.Slat(Width - 0.2f, DeckThickness, 0.3f, FloorShell.Kerb).At(0, 0.03f - DeckThickness / 2, Reach - 0.15f);
+        gangway.Slat(Width - 0.2f, DeckThickness, 0.3f, Hazard).At(0, 0.03f - DeckThickness / 2, Reach - 0.15f);
         gangway.Box(0.16f, 0.42f, Length, Scarlet.Darker(0.1f)).At(Width / 2 - 0.08f, -0.17f, Middle).Mirrored();
         gangway.Rivet(0.05f, Brass).Turned(0, 90, 0).At(Width / 2, -0.17f, PlatformRadius + 0.3f).Repeated(8, 0, 0, 0.6f).Mirrored();
         gangway.Add(PumpHouseProps.Railing(RailLength)).Turned(0, 90, 0).At(Width / 2 - 0.08f, 0.03f, RailMiddle).Mirrored();

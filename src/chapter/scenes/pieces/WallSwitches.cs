@@ -34,9 +34,8 @@ internal static class WallSwitches
 
     private static SceneObject Position(SceneObject piece, string name, Color lamp, float handlePitch)
     {
-        var model = new Model();
-        model.Sphere(0.085f, Finish.Glowing(lamp), sides: 10).At(0, 0.37f, 0.17f);
-        var position = model.Place(piece, name);
+        var position = piece.AddChild(name);
+        position.AddBulb(new(0, 0.37f, 0.17f), lamp);
         Handle.Place(position, "Handle", Pivot).Transform.Rotate(handlePitch, 0, 0);
         return position;
     }
@@ -44,11 +43,10 @@ internal static class WallSwitches
     private static SceneObject Bulbs(Spot spot, Finish glass)
     {
         const float First = 1.2f;
-        var rise = spot.Room.Height - spot.Position.Y;
         var model = new Model();
-        model.Rod(new(0, 0.5f, 0.06f), new(0, rise, 0.06f), 0.035f, Finish.Copper);
+        model.Rod(new(0, 0.5f, 0.06f), new(0, spot.Headroom, 0.06f), 0.035f, Finish.Copper);
         model.Sphere(0.075f, glass, sides: 8).At(0, First, 0.13f)
-            .Repeated(Math.Max(1, (int)((rise - First) / BulbSpacing)), 0, BulbSpacing, 0);
+            .Repeated(Math.Max(1, (int)((spot.Headroom - First) / BulbSpacing)), 0, BulbSpacing, 0);
         var bulbs = spot.Object("Bulbs", spot.Room.Looks);
         model.AddTo(bulbs);
         return bulbs;
@@ -60,7 +58,7 @@ internal static class WallSwitches
         model.Box(0.8f, 1.14f, 0.08f, Finish.Brass).At(0, 0, 0.04f);
         model.RoundedBox(0.68f, 1.02f, 0.16f, 0.05f, Finish.Glossy(Theme.Cream.Darker(0.1f))).At(0, 0, 0.08f);
         model.Box(0.46f, 0.66f, 0.03f, Theme.Ink).At(0, Pivot.Y, 0.16f);
-        model.Torus(0.095f, 0.022f, Finish.Brass).Turned(90, 0, 0).At(0, 0.37f, 0.17f);
+        model.Ring(0.095f, 0.022f, Finish.Brass).At(0, 0.37f, 0.17f);
         model.Box(0.07f, 0.09f, 0.1f, Finish.Copper).At(0.13f, Pivot.Y - 0.24f, 0.2f).Repeated(3, 0, 0.24f, 0).Mirrored();
         model.Sphere(0.025f, Finish.Iron, sides: 6).At(0.28f, -0.45f, 0.16f).Repeated(2, 0, 0.9f, 0).Mirrored();
         return model;

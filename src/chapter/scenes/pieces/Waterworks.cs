@@ -41,8 +41,8 @@ internal static class Waterworks
             var (height, fall) = (spot.Room.Height, MathF.Sqrt(2 * spot.Room.Height / Gravity));
             var dripping = AnimationClip.Loop("Dripping", everySeconds)
                 .MoveY("Drop", (0, height), (fall, -0.2f, Ease.InQuad), (everySeconds, -0.2f, Ease.Linear))
-                .Call<AudioSource>(fall, MapSounds.PlayIfHeard)
-                .Call<ParticleEmitter>(fall, spray => spray.Play(), "Spray");
+                .Sound(fall)
+                .Burst(fall, "Spray");
 
             var drip = spot.Dress(PumpHouseProps.Puddle).Object("Drip", spot.Room.Looks);
             Drop.Place(drip, "Drop");

@@ -33,7 +33,7 @@ internal sealed class PlayerRig
                 .MoveY("", 0, -0.006f, 0)
                 .MoveZ("Left arm", 0, 0.005f, 0)
                 .MoveZ("Right arm", 0, -0.005f, 0)
-                .Call<AudioSource>(StrideSeconds / 2, MapSounds.PlayIfHeard))
+                .Sound(StrideSeconds / 2))
         .AtEnd(PlayerMovement.RunState, "Idle");
 
     private static readonly AnimationGraph Recoil =

@@ -21,17 +21,14 @@ internal static class Dynamo
     private static readonly AudioClip Thrum = (Synth.Saw(55, 0.9f).LowPass(260) + Synth.Noise(0.9f).BandPass(3000).Tremolo(17) * 0.2f)
         .Swell(0.3f).ToClip(0.3f);
 
-    private static readonly AnimationGraph Running = new AnimationGraph(
-            AnimationClip.Still("Idle"),
-            AnimationClip.Loop("Run", 0.6f)
-                .TurnZ("Rotor", (0, 0), (0.6f, 2 * 360f / Spokes, Ease.Linear))
-                .Call<AudioSource>(0.1f, MapSounds.PlayIfHeard))
-        .OnTrigger("Run", "Run", from: "Idle");
+    private static readonly AnimationClip Running = AnimationClip.Loop("Run", 0.6f)
+        .TurnZ("Rotor", (0, 0), (0.6f, 2 * 360f / Spokes, Ease.Linear))
+        .Sound(0.1f);
 
     private static readonly Model Body = Piece(body =>
     {
         body.Extrude(1.5f, Finish.Glossy(Color.Hex(0x8E3B2E)), Outlines.Symmetric(new(2.4f, 0), new(2.3f, 0.6f), new(1.5f, 1.3f)));
-        body.Slat(4.9f, 0.24f, 1.6f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0, 0.12f, 0);
+        body.Slat(4.9f, 0.24f, 1.6f, Hazard).At(0, 0.12f, 0);
         body.Gauge(0.24f).At(-0.8f, 0.72f, 0.76f).Repeated(3, 0.8f, 0, 0);
         body.Ring(Radius + 0.1f, 0.28f, Iron).Scaled(1, 1, 2).At(0, Hub, 0);
         body.Box(0.5f, 0.7f, 1.25f, Copper, bevel: 0.1f).At(0, Hub + Radius + 0.1f, 0).Ringed(12, Vector3.Forward, Vector3.Up * Hub);
@@ -57,8 +54,7 @@ internal static class Dynamo
         var dynamo = spot.Object("Dynamo");
         Rotor.Place(dynamo, "Rotor", new(0, Hub, 0.3f));
         dynamo.Add(new AudioSource { Clip = Thrum, SpatialBlend = 1, MinDistance = 6, MaxDistance = 24 });
-        var animator = dynamo.Add(new Animator { Graph = Running });
-        dynamo.Cue(hasPower, () => animator.SetTrigger("Run"));
+        dynamo.PlayWhen(hasPower, Running);
 
         var current = spot.Object("Current", spot.Room.Looks).ShownWhile(hasPower);
         current.AddLamp(new(0, 3, 3), Electrics.Blue, range: 11, intensity: 1.8f, halo: 0).SceneObject.Add(new Flicker { Seconds = 0.8f });

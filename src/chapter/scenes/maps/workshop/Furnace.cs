@@ -18,13 +18,10 @@ internal static class Furnace
     private static readonly Vector3 RunnelEnd = new(-5, 1.15f, 0.2f);
     private static readonly Vector3 Brim = new(0, 0.11f, 0.04f);
 
-    private static readonly AnimationGraph Pouring = new AnimationGraph(
-            AnimationClip.Still("Idle"),
-            AnimationClip.Once("Pour", 1.2f)
-                .TurnZ("Crucible", (0, 0), (1.2f, 62))
-                .Active("Stream", (0, false), (0.8f, true))
-                .Call<AudioSource>(0.1f, MapSounds.PlayIfHeard))
-        .OnTrigger("Pour", "Pour", from: "Idle");
+    private static readonly AnimationClip Pouring = AnimationClip.Once("Pour", 1.2f)
+        .TurnZ("Crucible", (0, 0), (1.2f, 62))
+        .Active("Stream", (0, false), (0.8f, true))
+        .Sound(0.1f);
 
     private static readonly AudioClip Hiss =
         (Synth.Noise(1.8f).BandPass(2400) + Synth.Noise(1.8f).LowPass(200) * 3).Swell(0.4f).ToClip(0.4f);
@@ -77,7 +74,6 @@ internal static class Furnace
         stream.AddSparkStream(RunnelTop, Vector3.Up, spread: 60);
         stream.SetActive(false);
         furnace.Add(new AudioSource { Clip = Hiss });
-        var animator = furnace.Add(new Animator { Graph = Pouring });
-        furnace.Cue(() => mission.IsDone, () => animator.SetTrigger("Pour"));
+        furnace.PlayWhen(() => mission.IsDone, Pouring);
     }
 }

@@ -47,7 +47,7 @@ internal static class HandMachine
     private static readonly Model Frame = Piece(frame =>
     {
         frame.Box(4.8f, 0.8f, 2 * Front, Enamel, bevel: 0.06f).At(0, 0.4f, 0);
-        frame.Slat(4.84f, 0.2f, 2 * Front + 0.04f, Patterns.Diagonals(Theme.Brass, Theme.Ink)).At(0, 0.1f, 0);
+        frame.Slat(4.84f, 0.2f, 2 * Front + 0.04f, Hazard).At(0, 0.1f, 0);
         frame.Slat(6.8f, 0.16f, 0.8f, Patterns.Stripes(Soot.Lighter(0.08f), Soot.Lighter(0.18f), 0.12f)).At(-0.4f, Belt - 0.08f, 0.2f);
         frame.Disc(0.13f, 0.94f, Steel).At(-3.8f, Belt - 0.1f, 0.2f).Repeated(2, 6.8f, 0, 0);
         frame.Slat(0.12f, Belt - 0.1f, 0.7f, Iron).At(-3.5f, Belt / 2 - 0.05f, 0.2f).Repeated(2, 6.3f, 0, 0);
@@ -103,6 +103,5 @@ internal static class HandMachine
         return machine.Add(new Animator { Graph = Works });
     }
 
-    private static AnimationClip Blow(this AnimationClip clip, float time) =>
-        clip.Call<AudioSource>(time, MapSounds.PlayIfHeard).Call<ParticleEmitter>(time, sparks => sparks.Play(), "Sparks");
+    private static AnimationClip Blow(this AnimationClip clip, float time) => clip.Sound(time).Burst(time, "Sparks");
 }

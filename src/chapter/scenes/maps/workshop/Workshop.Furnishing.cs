@@ -75,7 +75,7 @@ internal sealed partial class Workshop
         room.At(3.4f, 5.4f).Put(Furniture.Stool).Toy();
         room.At(4.5f, 0.3f).HazardLine(11.4f);
         room.At(7.5f, 0.3f).HazardLine(11.4f);
-        room.At(0.2f, 11.3f).Raised(4.6f).Pipe(room.At(11.8f, 11.3f).Raised(4.6f), Rust);
+        room.At(0.2f, 11.3f).Raised(4.6f).Pipe(0.16f, Rust, room.At(11.8f, 11.3f).Raised(4.6f));
         room.At(1, 11, yaw: 140).Floodlight(range: 7, intensity: 1.2f);
         room.At(3.5f, 6).Pendant(range: 8);
         room.At(8.5f, 6).Pendant(range: 8).SceneObject.Add(new Flicker());
@@ -99,8 +99,8 @@ internal sealed partial class Workshop
         room.At(11.2f, 9.4f, yaw: 215).Put(WorkshopProps.HalfBuiltAutomaton, scale: 1.15f);
         room.At(14.6f, 8, yaw: 30).Put(LighthouseProps.OilDrums);
         room.At(1.2f, 9.4f, yaw: 15).Put(Cargo.Crate).Toy();
-        room.At(0.2f, 9).Raised(5.3f).Pipe(room.At(15.8f, 9).Raised(5.3f), Yellow.Darker(0.2f), radius: 0.2f);
-        room.Scenery.Torus(1.5f, 0.12f, WorkshopFixtures.Hazard).Scaled(1, 0.2f, 1).At(room.At(8, 9).Position);
+        room.At(0.2f, 9).Raised(5.3f).Pipe(0.2f, Yellow.Darker(0.2f), room.At(15.8f, 9).Raised(5.3f));
+        room.Scenery.Torus(1.5f, 0.12f, Hazard).Scaled(1, 0.2f, 1).At(room.At(8, 9).Position);
         room.At(12.5f, 11.5f).BrokenCable();
 
         room.At(8, 9).Raised(MagnetHeight - 0.4f).Glow(Electrics.Blue, range: 7, intensity: 1.3f, halo: 0);
@@ -136,7 +136,7 @@ internal sealed partial class Workshop
         room.At(12.6f, 0.3f).HazardLine(11.4f);
         room.At(6.6f, 6).Dress(PumpHouseProps.Grate).Turned(90).Ahead(3).Dress(PumpHouseProps.Grate);
         foreach (var (height, finish) in (ReadOnlySpan<(float, Finish)>)[(5, Copper), (5.5f, Rust)])
-            room.At(0.2f, 11.3f).Raised(height).Pipe(room.At(15.8f, 11.3f).Raised(height), finish);
+            room.At(0.2f, 11.3f).Raised(height).Pipe(0.16f, finish, room.At(15.8f, 11.3f).Raised(height));
 
         room.At(11, 1.6f, yaw: 50).Floodlight(intensity: 1.3f);
         room.At(10.2f, 10.6f, yaw: 130).Floodlight(intensity: 1.3f);
@@ -155,7 +155,7 @@ internal sealed partial class Workshop
             var rail = room.At(x, 0.2f);
             rail.Block(new(0.2f, 2.5f, 15.6f), center: new(0, 1.25f, 7.8f));
             rail.HazardLine(15.6f);
-            rail.Raised(1).Pipe(rail.Ahead(15.6f).Raised(1), Yellow.Darker(0.15f), radius: 0.045f);
+            rail.Raised(1).Pipe(0.045f, Yellow.Darker(0.15f), rail.Ahead(15.6f).Raised(1));
             room.Scenery.Slat(0.07f, 1, 0.07f, Yellow.Darker(0.15f)).At(rail.Ahead(1.3f).Raised(0.5f).Position).Repeated(6, 0, 0, 2.6f);
         }
 

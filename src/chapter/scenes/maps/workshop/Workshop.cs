@@ -132,7 +132,7 @@ internal sealed partial class Workshop
     private static Spot Wired(Spot spot)
     {
         var conduits = new Model();
-        conduits.Rod(new(0.3f, 0, 0.04f), new(0.3f, spot.Room.Height - spot.Position.Y, 0.04f), 0.04f, Finish.Copper).Mirrored();
+        conduits.Rod(new(0.3f, 0, 0.04f), new(0.3f, spot.Headroom, 0.04f), 0.04f, Finish.Copper).Mirrored();
         return spot.Dress(conduits);
     }
 }

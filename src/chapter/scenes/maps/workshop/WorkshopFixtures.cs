@@ -12,7 +12,6 @@ internal static class WorkshopFixtures
     private const float Pitch = 0.91f;
 
     public static readonly Color WorkLight = Color.Hex(0xFFF0CE);
-    public static readonly Finish Hazard = Patterns.Diagonals(Color.Hex(0xE0A93A), Soot);
 
     private static readonly Finish[] CogMetals = [OldBrass, Rust, Copper, Steel.Darker(0.25f)];
 
@@ -143,16 +142,5 @@ internal static class WorkshopFixtures
 
         /// <summary>A painted line on the floor, from here along the way that the spot faces.</summary>
         public void HazardLine(float length) => spot.Dress(Piece(line => line.Floor(0.24f, length, Hazard).At(0, 0.012f, length / 2)));
-
-        /// <summary>A flanged pipe from here to there.</summary>
-        public void Pipe(Spot to, Finish finish, float radius = 0.16f)
-        {
-            const float Section = 2.6f;
-            var run = to.Position - spot.Position;
-            var step = run.Normalized * Section;
-            spot.Room.Scenery.Rod(spot.Position, to.Position, radius, finish);
-            spot.Room.Scenery.Cylinder(radius * 1.35f, 0.1f, Iron, sides: 10).Along(run).At(spot.Position + step / 2)
-                .Repeated(Math.Max(1, (int)(run.Length() / Section)), step.X, step.Y, step.Z);
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>What the monsters' jump-scares share: a figure rears up before the camera, flies at it and shakes in its face.</summary>
+/// <summary>A jump-scare: a figure rears up before the camera, flies at it and shakes in its face.</summary>
 internal static class JumpScare
 {
     public const float Seconds = 1.9f;

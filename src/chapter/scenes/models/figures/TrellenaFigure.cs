@@ -27,10 +27,6 @@ public static class TrellenaFigure
         return animator;
     }
 
-    /// <inheritdoc cref="NubboFigure.AddScare"/>
-    public static void AddScare(SceneObject monster) =>
-        JumpScare.Stage(monster, AddFigure(monster), new(0, -2.5f, 1.85f), TrellenaMotion.Scare);
-
     private static SceneObject AddFigure(SceneObject parent)
     {
         var figure = parent.AddChild("Trellena");

@@ -1,5 +1,3 @@
-using static Nubbo.Chapter.JumpScare;
-
 namespace Nubbo.Chapter;
 
 /// <summary>How <see cref="TrellenaFigure"/> moves: in jerks, as if somebody still pulled her strings.</summary>
@@ -8,8 +6,6 @@ public static class TrellenaMotion
     public const string Shriek = "Shriek";
 
     internal static AnimationGraph Chase { get; } = Gait.Graph(Dangling(), Stalking(), Shrieking());
-
-    internal static AnimationGraph Scare { get; } = new(Lunging());
 
     private static AnimationClip Dangling() => AnimationClip.Loop(Gait.Idle, 4)
         .Swing("Body", z: 4).TurnX("Body", 6).Swing("Neck", x: 5, phase: 0.2f)
@@ -39,15 +35,4 @@ public static class TrellenaMotion
     private static AnimationClip Shrieking() => AnimationClip.Once(Shriek, 1.8f)
         .TurnX("Body", 6, -10, -8, 6).TurnX("Head", 18, -35, -30, 18).Swing("Head", z: 8, times: 9).TurnX("Jaw", 4, 48, 44, 4)
         .TurnZ("ArmL", 0, -75, -68, 0).TurnZ("ArmR", 0, 75, 68, 0);
-
-    private static AnimationClip Lunging() => Lunge(stoop: 0.9f)
-        .TurnX("Body", (0, 20), (LeapTime, -6), (ArrivalTime, 30), (Seconds, 30))
-        .TurnX("Neck", (0, 10), (LeapTime, -20), (ArrivalTime, 26), (Seconds, 26)).TurnX("Nape", -22)
-        .Turn("Head", (0, 20, 0, 50), (LeapTime, 50, 0, 0), (ArrivalTime, -30, 22, 0), (1.2f, -30, 24, 4), (1.3f, -30, -22, 22),
-            (Seconds, -30, -24, 28))
-        .TurnX("Bill", (0, 0), (LeapTime, 0), (ArrivalTime, -8), (Seconds, -10))
-        .TurnX("Jaw", (0, 4), (LeapTime, 10), (ArrivalTime, 42), (Seconds, 46)).Swing("Jaw", x: 6, times: 12)
-        .Turn("ArmL", (0, 0, 0, 0), (LeapTime, 0, 0, -85), (ArrivalTime, -75, 0, -45), (Seconds, -85, 0, -35))
-        .Turn("ArmR", (0, 0, 0, 0), (LeapTime, 0, 0, 85), (ArrivalTime, -75, 0, 45), (Seconds, -85, 0, 35))
-        .TurnX("ArmL/Forearm", -50).TurnX("ArmR/Forearm", -50);
 }

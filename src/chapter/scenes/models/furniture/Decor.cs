@@ -64,14 +64,6 @@ public static class Decor
         trophy.Sphere(0.028f, Yellow).At(-0.32f, 0.03f, 0.14f);
     });
 
-    /// <summary>A caged bulkhead lamp. Its bulb is 0.12 m from the wall.</summary>
-    public static Model WallLamp { get; } = Piece(lamp =>
-    {
-        lamp.Disc(0.19f, 0.07f, OldBrass).At(0, 0, 0.035f);
-        lamp.Dome(0.14f, Bulb).Turned(90, 0, 0).At(0, 0, 0.07f);
-        lamp.Tube(0.012f, Iron, new(0.16f, 0, 0.07f), new(0.11f, 0, 0.18f), new(0, 0, 0.225f)).Ringed(4, Vector3.Forward);
-    });
-
     /// <summary>Stands on its origin, with its flame 0.2 m up.</summary>
     public static Model Lantern { get; } = Piece(lantern =>
     {

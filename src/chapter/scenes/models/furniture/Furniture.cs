@@ -122,6 +122,18 @@ public static class Furniture
         palm.Shadow(0.55f);
     });
 
+    public static Model Stove { get; } = Piece(stove =>
+    {
+        stove.Lathe(Iron.Darker(0.3f),
+            new(0.34f, 0), new(0.24f, 0.16f), new(0.38f, 0.45f), new(0.34f, 0.75f), new(0.24f, 0.92f), new(0.36f, 0.98f), new(0, 1));
+        stove.Cylinder(0.09f, 4, Iron).At(0, 2.95f, -0.15f);
+        stove.Disc(0.16f, 0.1f, Finish.Glowing(Color.Hex(0xFF7424))).At(0, 0.52f, 0.34f);
+        stove.Wheel(0.16f, 6, Iron).At(0, 0.52f, 0.395f);
+        stove.Dome(0.13f, Copper).At(0.12f, 0.99f, 0.12f);
+        stove.Horn(0.03f, 0.014f, Copper, new(0.2f, 1.03f, 0.14f), new(0.32f, 1.13f, 0.17f));
+        stove.Shadow(0.6f);
+    });
+
     public static Model LitterBin { get; } = Piece(bin =>
     {
         bin.Lathe(Bottle, new(0.24f, 0), new(0.26f, 0.78f), new(0.2f, 0.92f), new(0, 0.98f));

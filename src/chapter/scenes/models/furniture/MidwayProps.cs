@@ -112,12 +112,6 @@ public static class MidwayProps
         ring.Add(Horse(Finish.Glossy(Oak), Azure)).Turned(0, 180, 0).At(-Radius, 1.15f, 0).Ringed(3);
     });
 
-    public static Model Carousel { get; } = Piece(carousel =>
-    {
-        carousel.Add(CarouselFrame);
-        carousel.Add(CarouselHorses);
-    });
-
     public static Model PopcornCart { get; } = Piece(cart =>
     {
         cart.Box(1.1f, 0.62f, 0.68f, Scarlet).At(0, 0.68f, 0);

@@ -69,8 +69,6 @@ public static class Posters
         sheet.Waves(Theme.Teal, -0.5f);
     });
 
-    public static IReadOnlyList<Model> All { get; } = [Regatta, Beacon, BigWheel, Diver, Whale];
-
     private static Model Framed(Color ground, Action<Collage> compose) => Piece(poster =>
     {
         const float Moulding = 0.08f;

@@ -74,30 +74,6 @@ public static class PumpHouseProps
         cistern.BoxShadow(2.6f, 1.15f);
     });
 
-    /// <summary>A beam engine with its flywheel.</summary>
-    public static Model Pump { get; } = Piece(pump =>
-    {
-        pump.Box(3, 0.3f, 1.2f, Patterns.Bricks(Color.Hex(0x6B7780))).At(0, 0.15f, 0);
-        pump.Lathe(Bottle, new(0.28f, 0.3f), new(0.15f, 0.5f), new(0.11f, 2.1f), new(0.2f, 2.25f), new(0, 2.25f));
-        pump.Extrude(0.14f, Scarlet.Darker(0.15f), Outlines.Symmetric(new(0, -0.2f), new(1.1f, -0.06f), new(1.1f, 0.06f), new(0, 0.2f)))
-            .Turned(0, 0, 9).At(0, 2.35f, 0);
-        pump.Disc(0.12f, 0.26f, Brass).At(0, 2.35f, 0);
-        pump.Cylinder(0.36f, 1.1f, Patterns.Boards(Oak)).At(1, 0.85f, 0);
-        pump.Hoop(0.38f, 0.07f, Brass).At(1, 0.42f, 0).Repeated(2, 0, 0.9f, 0);
-        pump.Cone(0.38f, 0.16f, Iron, topRadius: 0.12f).At(1, 1.47f, 0);
-        pump.Rod(new(1, 1.5f, 0), new(1, 2.5f, 0), 0.04f, Steel);
-        pump.Gauge(0.15f).At(1, 0.95f, 0.38f);
-        pump.Group(flywheel =>
-        {
-            flywheel.Lathe(Bottle, new(0.64f, -0.07f), new(0.78f, -0.07f), new(0.78f, 0.07f), new(0.64f, 0.07f), new(0.64f, -0.07f))
-                .Turned(90, 0, 0);
-            flywheel.Wheel(0.64f, 6, Brass);
-        }).At(-0.75f, 1.1f, 0.32f);
-        pump.Extrude(0.2f, Iron, Outlines.Symmetric(new(0.3f, 0.3f), new(0.1f, 1.2f))).At(-0.75f, 0, 0.1f);
-        pump.Rod(new(-1.05f, 1, -0.04f), new(-1.02f, 2.2f, -0.04f), 0.04f, Steel);
-        pump.BoxShadow(3, 1.2f);
-    });
-
     public static Model SmallPump { get; } = Piece(pump =>
     {
         pump.Box(1.4f, 0.14f, 0.7f, Iron).At(0, 0.07f, 0);
@@ -187,14 +163,6 @@ public static class PumpHouseProps
             post.Sphere(0.06f, Iron, sides: 7).At(0, 1.03f, 0);
             post.Slat(0.16f, 0.03f, 0.16f, Iron).At(0, 0.015f, 0);
         }).At(-length / 2, 0, 0).Repeated(bays + 1, length / bays, 0, 0);
-    });
-
-    /// <summary>Stands against a wall.</summary>
-    public static Model Ladder(float height) => Piece(ladder =>
-    {
-        const float Rise = 0.3f;
-        ladder.Slat(0.05f, height, 0.14f, Rust).At(0.27f, height / 2, 0.07f).Mirrored();
-        ladder.Slat(0.5f, 0.035f, 0.035f, Flange).At(0, Rise, 0.11f).Repeated((int)(height / Rise), 0, Rise * 0.98f, 0);
     });
 
     private static float Wobble(float turn) => 1 + 0.2f * MathF.Sin(2 * MathF.Tau * turn) + 0.12f * MathF.Cos(5 * MathF.Tau * turn);
