@@ -3,32 +3,32 @@ namespace Nubbo.Art;
 /// <summary>The click of the theme's controls.</summary>
 public static class WidgetSounds
 {
-    private static AudioSource? _speaker;
-
     /// <summary>The sound switch of the game in play. Each game has its own, and points this at it when its scenes are built.</summary>
     public static Func<bool> AreOn
     {
-        get => PerRun.Get<Switch>().IsOn;
-        set => PerRun.Get<Switch>().IsOn = value;
+        get => PerRun.Get<State>().IsOn;
+        set => PerRun.Get<State>().IsOn = value;
     }
 
     public static void Click()
     {
-        if (!AreOn())
+        var state = PerRun.Get<State>();
+        if (!state.IsOn())
             return;
 
         // A button often hides itself or leaves the scene, so the sound comes from an object that stays.
-        if (!_speaker.IsAlive())
+        if (!state.Speaker.IsAlive())
         {
-            _speaker = new SceneObject("Widget sounds").Add(new AudioSource { IgnoresPause = true });
-            _speaker.SceneObject.KeepAcrossScenes();
+            state.Speaker = new SceneObject("Widget sounds").Add(new AudioSource { IgnoresPause = true });
+            state.Speaker.SceneObject.KeepAcrossScenes();
         }
 
-        _speaker.PlayOneShot(Sounds.Click);
+        state.Speaker.PlayOneShot(Sounds.Click);
     }
 
-    private sealed class Switch
+    private sealed class State
     {
         public Func<bool> IsOn = static () => true;
+        public AudioSource? Speaker;
     }
 }

@@ -47,7 +47,7 @@ public sealed class Engine : IDisposable
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal PhysicsWorld2D Physics2D { get; } = new();
-    internal NavigationMap Navigation { get; } = new();
+    internal NavigationMap Navigation { get; set; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal InterfaceSystem Interface { get; } = new();
     internal AnimationSystem Animation { get; } = new();

@@ -36,7 +36,7 @@ public static class Resources
     /// <summary>The assets of a type that have been loaded so far.</summary>
     public static T[] Loaded<T>() where T : class => [.. Engine.Current.LoadedResources.Values.OfType<T>()];
 
-    /// <summary>Frees the pixels of the loaded templates' sprites that the scene does not show. They are painted again when needed.</summary>
+    /// <summary>Frees the pixels of the loaded templates' sprites that the scene does not show, until they are needed again.</summary>
     public static void ReleaseUnused()
     {
         var shown = Scenes.FindAll<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite);

@@ -21,6 +21,7 @@ public sealed class InputDevices
         Key,
         Character,
         Finger,
+        Cancel,
     }
 
     public bool IsCursorCaptured => WantsCapture && !_isCovered;
@@ -82,13 +83,13 @@ public sealed class InputDevices
             _queue.Dequeue();
     }
 
+    /// <summary>Fingers are cancelled and not lifted, so that a control that is being held is not clicked.</summary>
     internal void ReleaseAll()
     {
         WantsCapture = false;
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, isDown: false);
-        foreach (var button in Enum.GetValues<MouseButton>())
-            SetButton(button, isDown: false);
+        _queue.Enqueue(new(Kind.Cancel));
     }
 
     private void FollowCapture()
@@ -112,6 +113,7 @@ public sealed class InputDevices
         foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
             touch = touch with { Phase = TouchPhase.Canceled };
         Buttons.TrySet((int)MouseButton.Left, isDown: false);
+        Buttons.TrySet((int)MouseButton.Right, isDown: false);
     }
 
     private bool TryApply(Event next)
@@ -135,6 +137,12 @@ public sealed class InputDevices
                 return Keys.TrySet(next.Code, next.IsDown);
             case Kind.Finger:
                 return TrySetFinger(next.Code, next.Point, next.IsDown);
+            case Kind.Cancel:
+                if (Buttons.HasAnyChanged || _touches.Exists(static touch => touch.Phase == TouchPhase.Began || touch.IsOver))
+                    return false;
+                if (!IsCursorCaptured)
+                    CancelFingers();
+                return true;
             case Kind.Wheel:
                 Wheel += next.Point;
                 return true;
@@ -198,6 +206,8 @@ internal sealed class Switches
 {
     private ulong _held;
     private ulong _changed;
+
+    public bool HasAnyChanged => _changed != 0;
 
     public bool IsHeld(int index) => (_held >> index & 1) != 0;
 

@@ -14,7 +14,8 @@ public sealed class NotClonedAttribute : Attribute;
 /// <summary>
 /// Copies a tree of objects field by field. References into the tree are aimed at the copies, also inside delegates;
 /// arrays, lists, dictionaries and the game's plain classes are copied; assets and objects outside the tree are shared.
-/// Events, and library types that we can't know how to copy, stay as the constructor made them.
+/// Events, and library types that we can't know how to copy, stay as the constructor made them; a lambda, which has no
+/// constructor to make them, shares those that it has captured.
 /// </summary>
 internal sealed class Cloner
 {
@@ -37,18 +38,18 @@ internal sealed class Cloner
         Fields,
     }
 
-    /// <returns>A dormant root outside the scene.</returns>
-    public static SceneObject Copy(SceneObject original)
+    /// <returns>The component's twin, on a copy of its object that is a dormant root outside the scene.</returns>
+    public static T Copy<T>(T original) where T : Component
     {
         if (original.IsDestroyed)
             throw new InvalidOperationException($"{original} has been destroyed and can't be cloned.");
 
         var cloner = new Cloner();
-        var root = cloner.CopyStructure(original, parent: null);
+        var root = cloner.CopyStructure(original.SceneObject, parent: null);
         foreach (var (component, copy) in cloner._components)
             cloner.CopyFields(component, copy);
         root.Name += "(Clone)";
-        return root;
+        return (T)cloner._copies[original];
     }
 
     private static object Construct(Type type) =>
@@ -61,7 +62,8 @@ internal sealed class Cloner
         if (FieldsByType.TryGetValue(type, out var fields))
             return fields;
 
-        var own = IsMarked(type) ? [] : type.GetFields(Declared).Where(field => !IsMarked(field) && type.GetEvent(field.Name, Declared) is null);
+        var own = type.GetFields(Declared)
+            .Where(field => !IsMarked(type) && !IsMarked(field) && type.GetEvent(field.Name, Declared) is null);
         return FieldsByType[type] = [.. type.BaseType is { } parent ? FieldsOf(parent) : [], .. own];
     }
 
@@ -74,9 +76,9 @@ internal sealed class Cloner
 
     private static Treatment Classify(Type type)
     {
-        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(Type)))
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsAssignableTo(typeof(Type)))
             return Treatment.Share;
-        if (type.IsAssignableTo(typeof(SceneEntity)))
+        if (type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(SceneEntity)))
             return Treatment.Share;
         if (type.IsValueType)
             return type.GetFields(Declared).All(field => IsPlainValue(field.FieldType)) ? Treatment.Share : Treatment.Fields;
@@ -120,10 +122,11 @@ internal sealed class Cloner
 
     private object CopyFields(object original, object copy)
     {
+        var isClosure = original.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
         foreach (var field in FieldsOf(original.GetType()))
         {
             var value = field.GetValue(original);
-            if (value is null || TreatmentOf(value.GetType()) != Treatment.Leave)
+            if (isClosure || value is null || TreatmentOf(value.GetType()) != Treatment.Leave)
                 field.SetValue(copy, CopyValue(value));
         }
 

@@ -27,6 +27,7 @@ public abstract partial class Component : SceneEntity
 
     private bool _isRunning;
     private bool _hasStarted;
+    private bool _isEnding;
     private List<Routine>? _routines;
 
     public SceneObject SceneObject { get; internal set; }
@@ -45,7 +46,7 @@ public abstract partial class Component : SceneEntity
         }
     } = true;
 
-    public bool IsActiveAndEnabled => Enabled && !IsDestroyed && SceneObject is { IsActiveInHierarchy: true };
+    public bool IsActiveAndEnabled => Enabled && !_isEnding && SceneObject is { IsActiveInHierarchy: true };
 
     internal bool IsCreated { get; private set; }
 
@@ -115,7 +116,7 @@ public abstract partial class Component : SceneEntity
 
     internal void NotifyPause(bool isPaused) => WhenPauseChanged(isPaused);
 
-    /// <summary>Calls whichever hooks the component's present state is owed. Hooks may change that state, so it is safe to re-enter.</summary>
+    /// <summary>Calls whichever hooks the component's present state is owed. Safe to re-enter, as hooks may change that state.</summary>
     internal void Settle()
     {
         if (!SceneObject.IsActiveInHierarchy)
@@ -155,9 +156,10 @@ public abstract partial class Component : SceneEntity
 
     internal void EndLife()
     {
-        if (IsDestroyed)
+        if (_isEnding)
             return;
 
+        _isEnding = true;
         if (_isRunning)
             Enabled = false;
         if (IsCreated)

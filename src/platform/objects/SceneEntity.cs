@@ -18,13 +18,20 @@ public static class SceneEntities
     public static T? IfAlive<T>(this T? entity) where T : SceneEntity => entity.IsAlive() ? entity : null;
 
     /// <summary>Clones the component's whole object and gives the component's copy.</summary>
-    public static T Clone<T>(this T component, Transform? parent = null) where T : Component =>
-        CopyIn(component.SceneObject.Clone(parent), component);
+    public static T Clone<T>(this T component, Transform? parent = null) where T : Component
+    {
+        var copy = Cloner.Copy(component);
+        copy.SceneObject.Enter(parent);
+        return copy;
+    }
 
     /// <inheritdoc cref="Clone{T}(T, Transform?)"/>
-    public static T Clone<T>(this T component, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
-        CopyIn(component.SceneObject.Clone(position, rotation, parent), component);
-
-    private static T CopyIn<T>(SceneObject clone, T original) where T : Component =>
-        (T)clone.Components[original.SceneObject.IndexOf(original)];
+    public static T Clone<T>(this T component, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component
+    {
+        var copy = Cloner.Copy(component);
+        copy.Transform.LocalPosition = parent?.ToLocalPoint(position) ?? position;
+        copy.Transform.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation;
+        copy.SceneObject.Enter(parent);
+        return copy;
+    }
 }

@@ -3,12 +3,13 @@ namespace Nubbo.Platform;
 /// <summary>A named node of the scene that carries a <see cref="Platform.Transform"/> and any other components.</summary>
 public sealed class SceneObject : SceneEntity
 {
-    private readonly List<Component> _components = [];
+    // Replaced and never changed, so that a hook may add or remove components while the others are being called.
+    private Component[] _components = [];
     private bool _isBeingDestroyed;
 
     /// <summary>Makes a root object in the open scene. <see cref="AddChild"/> makes the others.</summary>
-    public SceneObject(string name, Transform? transform = null) : this(name, transform ?? new(), isDormant: Engine.Current.World.IsAssembling) =>
-        Engine.Current.World.AddRoot(this);
+    public SceneObject(string name, Transform? transform = null)
+        : this(name, transform ?? new(), isDormant: Engine.Current.World.IsAssembling) => Engine.Current.World.AddRoot(this);
 
     internal SceneObject(string name, Transform transform, bool isDormant)
     {
@@ -83,8 +84,11 @@ public sealed class SceneObject : SceneEntity
     /// <summary>Destroys one component at once.</summary>
     public void Remove(Component component)
     {
-        if (component != Transform && _components.Remove(component))
-            component.EndLife();
+        if (component == Transform || !_components.Contains(component))
+            return;
+
+        _components = Array.FindAll(_components, other => other != component);
+        component.EndLife();
     }
 
     /// <summary>The first component of a type that the object is known to have.</summary>
@@ -151,22 +155,11 @@ public sealed class SceneObject : SceneEntity
     public void KeepAcrossScenes() => SurvivesSceneLoads = true;
 
     /// <summary>Copies the object and its descendants into the scene, with the same local placement.</summary>
-    public SceneObject Clone(Transform? parent = null)
-    {
-        var clone = Cloner.Copy(this);
-        clone.Enter(parent);
-        return clone;
-    }
+    public SceneObject Clone(Transform? parent = null) => Transform.Clone(parent).SceneObject;
 
     /// <summary>Copies the object and its descendants into the scene at a world placement.</summary>
-    public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var clone = Cloner.Copy(this);
-        clone.Transform.LocalPosition = parent?.ToLocalPoint(position) ?? position;
-        clone.Transform.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Rotation) * rotation;
-        clone.Enter(parent);
-        return clone;
-    }
+    public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Transform.Clone(position, rotation, parent).SceneObject;
 
     /// <summary>Destroys the object and its descendants at the end of this frame, or of the frame that many game seconds on.</summary>
     public void Destroy(float afterSeconds = 0) => Engine.Current.World.DestroyLater(this, afterSeconds);
@@ -178,7 +171,7 @@ public sealed class SceneObject : SceneEntity
 
         _isBeingDestroyed = true;
         Refresh();
-        foreach (var component in _components.ToArray())
+        foreach (var component in _components)
             component.EndLife();
         foreach (var child in Transform.Children.ToArray())
             child.SceneObject.DestroyNow();
@@ -188,22 +181,33 @@ public sealed class SceneObject : SceneEntity
 
     public override string ToString() => Path;
 
-    internal int IndexOf(Component component) => _components.IndexOf(component);
-
     internal void Attach(Component component)
     {
         component.SceneObject = this;
-        _components.Add(component);
+        _components = [.. _components, component];
     }
 
     /// <summary>Calls every created component, switched off or not. An exception ends only that component's call.</summary>
     internal void Notify<T>(Action<Component, T> call, T argument)
     {
-        for (var i = 0; i < _components.Count; i++)
+        foreach (var component in _components)
         {
-            if (_components[i] is { IsCreated: true, IsDestroyed: false } component)
+            if (component is { IsCreated: true, IsDestroyed: false })
                 Log.Guard(static state => state.call(state.component, state.argument), (call, component, argument));
         }
+    }
+
+    /// <summary>Brings a dormant root into the scene.</summary>
+    internal void Enter(Transform? parent)
+    {
+        if (parent is not null)
+        {
+            Transform.SetParent(parent, keepWorldPlacement: false);
+            return;
+        }
+
+        Engine.Current.World.AddRoot(this);
+        OnParentChanged();
     }
 
     internal void OnParentChanged()
@@ -223,21 +227,9 @@ public sealed class SceneObject : SceneEntity
     {
         foreach (var member in Hierarchy())
         {
-            for (var i = 0; i < member._components.Count; i++)
-                member._components[i].Settle();
+            foreach (var component in member._components)
+                component.Settle();
         }
-    }
-
-    private void Enter(Transform? parent)
-    {
-        if (parent is not null)
-        {
-            Transform.SetParent(parent, keepWorldPlacement: false);
-            return;
-        }
-
-        Engine.Current.World.AddRoot(this);
-        OnParentChanged();
     }
 
     private void Refresh()

@@ -34,7 +34,9 @@ public static class Scenes
     }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. Roots.Where(root => includeInactive || root.IsActiveInHierarchy).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
+    [
+        .. Roots.Where(root => includeInactive || root.IsActiveInHierarchy).SelectMany(root => root.FindAllInChildren<T>(includeInactive)),
+    ];
 
     public static SceneObject? FindByName(string name) => ActiveObjects().FirstOrDefault(member => member.Name == name);
 

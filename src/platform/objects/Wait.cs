@@ -1,6 +1,6 @@
 namespace Nubbo.Platform;
 
-/// <summary>What a routine yields. Every wait but <see cref="For"/> and the two within a frame lasts at least until the next frame.</summary>
+/// <summary>What a routine yields. A wait for a time or a condition lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float seconds = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);

@@ -58,7 +58,8 @@ internal sealed class World
 
     public void Open(Scene scene)
     {
-        _roots.FindAll(root => !root.SurvivesSceneLoads).ForEach(root => root.DestroyNow());
+        DestroyRoots(root => !root.SurvivesSceneLoads);
+        Engine.Current.Navigation = new();
         Input.IsCursorCaptured = false;
         Atmosphere = Atmosphere.Neutral;
         OpenScene = scene;
@@ -125,13 +126,19 @@ internal sealed class World
     /// <summary>The scene's own objects go first, so that their hooks still find the long-lived managers.</summary>
     public void DestroyAll()
     {
-        foreach (var root in _roots.OrderBy(root => root.SurvivesSceneLoads).ToList())
-            root.DestroyNow();
-        foreach (var madeByDestroyHooks in _roots.ToList())
-            madeByDestroyHooks.DestroyNow();
+        DestroyRoots(root => !root.SurvivesSceneLoads);
+        DestroyRoots(_ => true);
     }
 
     private static Hook Next(Hook hook) => (Hook)((int)hook << 1);
+
+    private void DestroyRoots(Predicate<SceneObject> isDoomed)
+    {
+        foreach (var root in _roots.FindAll(isDoomed))
+            root.DestroyNow();
+        foreach (var madeByDestroyHooks in _roots.FindAll(isDoomed))
+            madeByDestroyHooks.DestroyNow();
+    }
 
     private ActiveList<Component> ListOf(Hook hook) => hook switch
     {

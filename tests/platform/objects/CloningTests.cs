@@ -40,6 +40,18 @@ public sealed class CloningTests : IDisposable
     }
 
     [Fact]
+    public void AClonedListenerKeepsWhatItHasCapturedEvenIfThatCannotBeCopied()
+    {
+        var heard = new HashSet<string>();
+        var button = new SceneObject("button").Add<Button>();
+        button.Clicked.Bind(() => heard.Add(button.SceneObject.Name));
+
+        button.Clone().Clicked.Raise();
+
+        Assert.Equal(["button(Clone)"], heard);
+    }
+
+    [Fact]
     public void ACloneKeepsBoundListenersAimedAtItselfAndNoAddedOnes()
     {
         var original = new SceneObject("root").Add<Wired>();

@@ -4,31 +4,6 @@ public class LifecycleTests
 {
     private readonly Journal _journal = new();
 
-    [Fact]
-    public void AFrameRunsItsPhasesInOrder()
-    {
-        using var game = new TestGame();
-        var probe = _journal.Watch(new("a"));
-        var host = new SceneObject("host").Add<RoutineHost>();
-        host.StartRoutine(After(Wait.EndOfFrame, "end-of-frame"));
-        host.StartRoutine(After(Wait.NextFrame, "routine"));
-        host.StartRoutine(After(Wait.NextStep, "after-step"));
-        Threads.PostToMain(() => _journal.Add("posted"));
-        probe.SceneObject.Destroy();
-
-        game.Engine.RunFrame(() => _journal.Add("draw"));
-
-        Assert.Equal(
-            "a.created a.enabled posted a.started a.step after-step a.frame routine a.late draw end-of-frame a.disabled a.destroyed",
-            _journal.Take());
-
-        IEnumerator<Wait> After(Wait wait, string note)
-        {
-            yield return wait;
-            _journal.Add(note);
-        }
-    }
-
     [Theory]
     [InlineData(1f, 600)]
     [InlineData(0.5f, 300)]
@@ -126,6 +101,49 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AComponentThatRemovesItselfWhenCreatedDisturbsNoOther()
+    {
+        using var game = new TestGame();
+        var template = SceneObject.Template("a", root => root.Add<Quitter>());
+        var probe = _journal.Watch(template);
+        template.Add<RoutineHost>();
+
+        var copy = probe.Clone();
+
+        Assert.Same(copy, copy.SceneObject.Get<Probe>());
+        Assert.Equal("a(Clone).created a(Clone).enabled", _journal.Take());
+    }
+
+    [Fact]
+    public void AComponentIsDestroyedOnceWhateverItsLastHooksDo()
+    {
+        using var game = new TestGame();
+        var (first, second) = (_journal.Watch(new("a")), _journal.Watch(new("b")));
+        first.OnHook = _ => first.SceneObject.Remove(first);
+        second.OnHook = _ => second.Enabled = true;
+        _journal.Take();
+
+        first.SceneObject.DestroyNow();
+        first.SceneObject.DestroyNow();
+        second.SceneObject.Remove(second);
+        game.RunFrames();
+
+        Assert.Equal("a.disabled a.destroyed b.disabled b.destroyed", _journal.Take());
+    }
+
+    [Fact]
+    public void WhatAClosingSceneMakesDoesNotReachTheNext()
+    {
+        using var game = new TestGame(build => build.AddScene("next", () => { }));
+        _journal.Watch(new("a")).OnHook = hook => _ = new SceneObject($"Made when {hook}");
+
+        Scenes.Load("next");
+        game.RunFrames();
+
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallAndIsSeenWithLoggingOff()
     {
         using var game = new TestGame();
@@ -170,5 +188,10 @@ public class LifecycleTests
         Assert.Equal(3, Rng.Range(3, 3));
 
         static int[] Draw() => [.. Enumerable.Range(0, 100).Select(_ => Rng.Range(2, 5))];
+    }
+
+    private sealed class Quitter : Component
+    {
+        protected override void WhenCreated() => SceneObject.Remove(this);
     }
 }

@@ -4,7 +4,7 @@ namespace Nubbo.Platform.Tests;
 
 public sealed class NavigationTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly TestGame _game = new(build => build.AddScene("Empty", () => { }));
     private readonly NavigationAgent _agent = At("Chaser", new(0, 0, -5)).Add<NavigationAgent>();
 
     private Vector3 Position => _agent.Transform.Position;
@@ -88,6 +88,19 @@ public sealed class NavigationTests : IDisposable
         _agent.Enabled = false;
         _agent.Enabled = true;
         Assert.Equal(float.PositiveInfinity, _agent.RemainingDistance);
+    }
+
+    [Fact]
+    public void A_new_scene_is_surveyed_before_its_first_step()
+    {
+        Floor();
+        Assert.NotEmpty(Navigation.FindPath(Vector3.Zero, Vector3.Forward, radius: 0.5f));
+        Time.Scale = 0;
+
+        Scenes.Load("Empty");
+        _game.RunFrames();
+
+        Assert.Empty(Navigation.FindPath(Vector3.Zero, Vector3.Forward, radius: 0.5f));
     }
 
     [Fact]

@@ -26,6 +26,21 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void LosingTheFocusLetsGoOfAHeldButtonWithoutClickingIt()
+    {
+        var button = Solid(Root).Add<Button>();
+        button.Clicked.Add(() => _clicks++);
+        Game.Press(Point());
+
+        Game.Engine.NotifyFocus(hasFocus: false);
+        Game.RunFrames();
+        Assert.Equal((false, false), (button.IsPressed, Input.IsHeld(MouseButton.Left)));
+        Game.Release();
+
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
     public void EventsComeInOrderAndSurviveTheirTargetsDestruction()
     {
         var seen = new List<string>();
