@@ -20,23 +20,20 @@ public sealed class WidgetTests : IDisposable
         {
             var popup = screen.AddPopup("Shop");
             popup.Close.Calling(popup.Hide);
-            popup.Body.AddTabs(150, "One", "Two").Pages = [popup.AddRect("First").SceneObject, popup.AddRect("Second").SceneObject];
         });
-        var toggle = Widgets.Screen("Menu").AddToggle(isOn: false).Docked(Anchor.TopLeft);
+        var clicks = 0;
+        var behind = Widgets.Screen("Menu").AddButton("Play").Docked(Anchor.TopLeft).Calling(() => clicks++);
         var shop = template.Clone();
-        var tabs = shop.FindInChildren<Tabs>()!;
         Time.Scale = 0;
         _game.RunSeconds(0.5);
 
-        _game.Click(toggle.RectTransform.ScreenRect.Center);
-        _game.Click(tabs.Buttons[1]);
-        Assert.False(toggle.IsOn);
-        Assert.Equal([false, true], tabs.Pages.Select(page => page.IsActiveInHierarchy));
-        Assert.Equal(0, template.FindInChildren<Tabs>()!.Selected);
+        _game.Click(behind.RectTransform.ScreenRect.Center);
+        Assert.Equal(0, clicks);
 
         _game.Click(shop.FindInChildren<Popup>()!.Close);
-        _game.Click(toggle);
-        Assert.True(toggle.IsOn);
+        _game.Click(behind);
+        Assert.Equal(1, clicks);
+        Assert.NotNull(template.FindInChildren<Popup>());
     }
 
     [Fact]

@@ -55,13 +55,7 @@ public class StageTests
         game.Draw((6, -1.8f), (7, -1.8f));
         game.RunSeconds(2.5);
 
-        var bytes = new long[30];
-        foreach (ref var frame in bytes.AsSpan())
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Engine.RunFrame();
-            frame = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var bytes = Enumerable.Range(0, 30).Select(_ => Allocations.Of(() => game.Engine.RunFrame())).ToArray();
 
         // The median, because the services finish starting in some of these frames, whenever their background work ends.
         Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));

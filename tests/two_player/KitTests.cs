@@ -11,11 +11,12 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void AMoverRunsAndTurnsOnlyBetweenItsStartAndItsLastStop()
     {
+        Physics.Gravity = Vector3.Zero;
         var runner = new SceneObject("Runner");
         runner.Add(new SphereCollider());
         var mover = runner.Add(new MovementController
         {
-            rigidBody = runner.Add(new Body { UsesGravity = false, StaysUpright = true }),
+            rigidBody = runner.Add(new Body { StaysUpright = true }),
             animator = runner.Add(new Animator { Graph = new(AnimationClip.Still("Idle")) }),
         });
         mover.SetMoveMentAxis(0, 1);

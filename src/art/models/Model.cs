@@ -28,9 +28,6 @@ public class Model
     /// <summary>The merged mesh of the plain parts, or of the first material if there are none.</summary>
     public Mesh Mesh => Baked.Meshes.GetAt(0).Value;
 
-    /// <summary>Of every part, shadows and beams too.</summary>
-    public Bounds Bounds => Baked.Meshes.Values.Select(mesh => mesh.Bounds).Aggregate((all, next) => all.Include(next));
-
     /// <summary>Of what could be touched: without shadows, beams and other light.</summary>
     public Bounds SolidBounds => Baked.Meshes
         .Where(layer => layer.Key is not { IsUnlit: true, Blending: not Blending.Opaque })

@@ -34,9 +34,8 @@ public static class Motions
         .Scale(panel, (0, 1), (CloseSeconds, 0.85f, Ease.InBack))
         .Interactable(false);
 
-    /// <summary>A head-shake for a wrong answer; <paramref name="reach"/> is in the part's own units.</summary>
-    public static AnimationClip Refuse(string name, string part = "", float reach = 14) =>
-        AnimationClip.Once(name, 0.4f).MoveX(part, 0, -reach, reach, -reach * 0.6f, reach * 0.3f, 0);
+    /// <summary>A head-shake for a wrong answer.</summary>
+    public static AnimationClip Refuse(string name) => AnimationClip.Once(name, 0.4f).MoveX("", 0, -14, 14, -8.4f, 4.2f, 0);
 
     /// <summary>A button that goes in by <paramref name="travel"/>, is deepest a quarter of the way through, and springs back.</summary>
     public static AnimationClip Press(string name, string part, Vector3 travel, float seconds = 0.5f) => AnimationClip.Once(name, seconds)

@@ -46,9 +46,6 @@ public static class Sounds
     public static readonly AudioClip Zap =
         (Saw(1500, 0.25f, to: 160).Tremolo(70) + Noise(0.25f).HighPass(3000) * 0.3f).Decay(2).ToClip(0.35f);
 
-    public static readonly AudioClip Splash =
-        (Noise(0.6f).BandPass(2400, to: 700, resonance: 1).Decay() + Sine(220, 0.12f, to: 620).Decay() * 0.5f).ToClip(0.5f);
-
     public static readonly AudioClip Boom =
         (Noise(1).LowPass(1800, to: 70).Decay() * 2 + Sine(90, 0.6f, to: 35).Decay()).Drive(2).ToClip(0.7f);
 }

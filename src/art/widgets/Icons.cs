@@ -10,18 +10,13 @@ public static class Icons
     public static Sprite Bolt => Load("bolt");
     public static Sprite Brush => Load("brush");
     public static Sprite Bulb => Load("bulb");
-    public static Sprite Calendar => Load("calendar");
     public static Sprite Camera => Load("camera");
     public static Sprite Cards => Load("cards");
-    public static Sprite Cart => Load("cart");
     public static Sprite Check => Load("check");
     public static Sprite Chest => Load("chest");
-    public static Sprite Circle => Load("circle");
-    public static Sprite Clock => Load("clock");
     public static Sprite Close => Load("close");
     public static Sprite Coin => Load("coin");
     public static Sprite Crown => Load("crown");
-    public static Sprite Diamond => Load("diamond");
     public static Sprite Down => Load("down");
     public static Sprite Exit => Load("exit");
     public static Sprite Flag => Load("flag");
@@ -35,10 +30,7 @@ public static class Icons
     public static Sprite Home => Load("home");
     public static Sprite Info => Load("info");
     public static Sprite Key => Load("key");
-    public static Sprite Left => Load("left");
     public static Sprite Lock => Load("lock");
-    public static Sprite Menu => Load("menu");
-    public static Sprite Minus => Load("minus");
     public static Sprite MusicOff => Load("music-off");
     public static Sprite MusicOn => Load("music-on");
     public static Sprite Next => Load("next");
@@ -48,7 +40,6 @@ public static class Icons
     public static Sprite People => Load("people");
     public static Sprite Person => Load("person");
     public static Sprite Play => Load("play");
-    public static Sprite Plus => Load("plus");
     public static Sprite Retry => Load("retry");
     public static Sprite Right => Load("right");
     public static Sprite Robot => Load("robot");
@@ -57,7 +48,6 @@ public static class Icons
     public static Sprite Skip => Load("skip");
     public static Sprite SoundOff => Load("sound-off");
     public static Sprite SoundOn => Load("sound-on");
-    public static Sprite Square => Load("square");
     public static Sprite Star => Load("star");
     public static Sprite StarEmpty => Load("star-empty");
     public static Sprite Swords => Load("swords");

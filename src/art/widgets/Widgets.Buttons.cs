@@ -26,9 +26,9 @@ public static partial class Widgets
             parent.AddPressable("", color ?? Theme.Cream, null, 0, new(width, height), ButtonRadius).Named(name);
 
         /// <summary>An unseen button that fills its parent: "tap anywhere".</summary>
-        public Button AddTapArea(string name = "Tap area")
+        public Button AddTapArea()
         {
-            var area = parent.AddGroup(name).SceneObject;
+            var area = parent.AddGroup("Tap area").SceneObject;
             area.Add<HitArea>();
             return area.Add(new Button { ShowsState = false });
         }
@@ -40,25 +40,6 @@ public static partial class Widgets
             badge.AddIcon(Icons.VideoAd, 28).At(Anchor.Left, 20, 2);
             badge.AddCaption("AD", 34, Theme.SmallestTextSize, Color.White).At(Anchor.Right, -22, 2).Verbatim();
             return badge;
-        }
-
-        public Toggle AddToggle(bool isOn = true)
-        {
-            var track = parent.AddSurface("Toggle", Skins.Well(Theme.Quiet, radius: 24), 96, 48);
-            var lit = track.AddPicture(Skins.Well(Theme.SeaGreen, radius: 24), 0, 0).Stretched();
-            track.AddIcon(Icons.Check, 26).At(-22, -1);
-            track.AddIcon(Icons.Close, 22).At(22, -1);
-            return track.SceneObject.Add(new Toggle { Lit = lit, Knob = track.AddKnob(50, Theme.Cream), IsOn = isOn });
-        }
-
-        /// <summary>A row of buttons of which one is lit.</summary>
-        public Tabs AddTabs(float tabWidth, params string[] titles)
-        {
-            var row = parent.AddRow(spacing: 10).Named("Tabs").Sized(titles.Length * (tabWidth + 10) - 10, 60);
-            var tabs = new Tabs { Buttons = Array.ConvertAll(titles, title => row.AddButton(title, width: tabWidth, height: 60)) };
-            foreach (var (index, button) in tabs.Buttons.Index())
-                button.Calling(() => tabs.Selected = index);
-            return row.SceneObject.Add(tabs);
         }
 
         private RectTransform AddKnob(float size, Color color) =>

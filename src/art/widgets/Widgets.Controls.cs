@@ -31,14 +31,11 @@ public static partial class Widgets
         }
 
         /// <summary>A gauge that takes no presses. Set the slider's value, or its fill's amount and colour.</summary>
-        public Slider AddProgressBar(float width = 360, float height = 32, Color? color = null, float value = 0)
+        public Slider AddProgressBar(float width = 360, float height = 32, Color? color = null)
         {
             var (bed, fill) = AddTrack(parent, "Progress bar", width, height, color ?? Theme.SeaGreen);
-            return bed.SceneObject.Add(new Slider { Fill = fill, Value = value, ShowsState = false });
+            return bed.SceneObject.Add(new Slider { Fill = fill, ShowsState = false });
         }
-
-        public Slider AddSlider(float width = 360, Color? color = null, float value = 0) =>
-            parent.AddSlider(new Slider { Value = value }, width, color);
 
         /// <summary>Dresses a slider of any kind, such as a <see cref="ScrollBar"/> with steps.</summary>
         public T AddSlider<T>(T slider, float width = 360, Color? color = null) where T : Slider
@@ -52,12 +49,11 @@ public static partial class Widgets
             return root.SceneObject.Add(slider);
         }
 
-        /// <summary>Add the items to its <see cref="ScrollView.Content"/>; a vertical list makes them as wide as itself.</summary>
-        public ScrollView AddScrollList(float width, float height, float spacing = 10, bool isHorizontal = false, bool hasWell = true)
+        /// <summary>Add the items to its <see cref="ScrollView.Content"/>, which makes them as wide as itself.</summary>
+        public ScrollView AddScrollList(float width, float height)
         {
-            StackLayout layout = isHorizontal ? new RowLayout() : new ColumnLayout { StretchesChildren = true };
-            (layout.Spacing, layout.Padding, layout.FitsContent) = (spacing, new(ListPadding), true);
-            return parent.AddScrollView(width, height, layout, isHorizontal, hasWell);
+            var layout = new ColumnLayout { StretchesChildren = true, Spacing = 10, Padding = new(ListPadding), FitsContent = true };
+            return parent.AddScrollView(width, height, layout);
         }
 
         /// <summary>Add the items to its <see cref="ScrollView.Content"/>; a row holds as many as fit.</summary>

@@ -44,27 +44,14 @@ public static partial class Widgets
         }
 
         /// <summary>An amount beside an icon, a coin unless told otherwise.</summary>
-        public Counter AddCounter(string amount = "0", Sprite? icon = null, float width = 180)
+        public Counter AddCounter(Sprite? icon = null, float width = 180)
         {
             var pill = parent.AddPicture(Skins.Well(Skins.Shade(Theme.Teal, 0.45f), radius: 24), width, 48).Named("Counter");
             pill.AddPicture(Skins.Ring(radius: 24), 0, 0, Theme.Cream).Stretched();
             return pill.SceneObject.Add(new Counter
             {
-                Label = pill.AddHeading(amount, size: 28).Stretched(52, 4, 16, 4).Verbatim(),
+                Label = pill.AddHeading("0", size: 28).Stretched(52, 4, 16, 4).Verbatim(),
                 Icon = pill.AddIcon(icon ?? Icons.Coin, 62).At(Anchor.Left, 22),
-            });
-        }
-
-        /// <summary>A passing message near the top of the screen, unseen until <see cref="Toast.Show"/>.</summary>
-        public Toast AddToast(string text = "", float width = 620)
-        {
-            var plate = parent.AddPicture(Skins.Rounded(radius: 30), width, 72, Theme.Ink with { A = 0.92f })
-                .Named("Toast").At(Anchor.Top, 0, -140);
-            plate.AddPicture(Skins.Ring(radius: 30), 0, 0, Theme.Brass).Stretched();
-            return plate.SceneObject.Add(new Toast
-            {
-                Label = plate.AddText(text, size: 26, color: Theme.Cream).Stretched(24, 6, 24, 6),
-                Group = plate.SceneObject.Add(new CanvasGroup { Alpha = 0 }),
             });
         }
 

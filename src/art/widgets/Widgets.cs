@@ -55,11 +55,6 @@ public static partial class Widgets
         /// <summary>Darkens its parent's area and stops presses.</summary>
         public Image AddDimmer() => parent.AddGroup("Dimmer").SceneObject.Add(new Image { Color = Theme.Dim });
 
-        /// <summary>A dimmer that leaves one control bright and pressable.</summary>
-        public CutOut AddSpotlight(Component? target = null) =>
-            parent.AddGroup("Spotlight").SceneObject
-                .Add(new CutOut { Color = Theme.Dim, Hole = target?.Transform as RectTransform, Margin = 12 });
-
         public Image AddBackdrop(Color? color = null, BackdropPattern pattern = BackdropPattern.Waves) =>
             parent.AddGroup("Backdrop").SceneObject
                 .Add(new Image { Sprite = Ornaments.Backdrop(color ?? Theme.Teal, pattern), IsOpaque = color is not { A: < 1 } });

@@ -65,18 +65,8 @@ public sealed partial class AnimationClip : Asset
     /// <summary>The local position itself, whatever the rest pose.</summary>
     public AnimationClip Position(string part, params VectorKey[] keys) => Vectors(part, AnimatedProperty.Position, isOffset: false, keys);
 
-    /// <summary>The local Euler angles themselves, whatever the rest pose.</summary>
-    public AnimationClip Rotation(string part, params VectorKey[] keys) => Vectors(part, AnimatedProperty.Rotation, isOffset: false, keys);
-
-    /// <summary>The local scale itself, whatever the rest pose.</summary>
-    public AnimationClip Size(string part, params VectorKey[] keys) => Vectors(part, AnimatedProperty.Scale, isOffset: false, keys);
-
     public AnimationClip Active(string part, params Key<bool>[] keys) =>
         Add(part, AnimatedProperty.Active, keys.Select(key => new Key<Vector4>(key.Time, new(key.Value ? 1 : 0), Ease.Jump)));
-
-    /// <summary>Any number of a component. It keeps its last value when another state takes over.</summary>
-    public AnimationClip Number<T>(string part, Action<T, float> set, params Key<float>[] keys) where T : Component =>
-        Numbers(part, new ComponentProperty<T>((owner, value) => set(owner, value.X)), keys);
 
     /// <summary>Any colour of a component. It keeps its last value when another state takes over.</summary>
     public AnimationClip Color<T>(string part, Action<T, Color> set, params Key<Color>[] keys) where T : Component =>

@@ -42,8 +42,6 @@ public sealed class AnimationGraph : Asset
     public AnimationGraph OnFloat(string parameter, Func<float, bool> holds, string to, string? from = null, bool atEnd = false) =>
         Add(new(NamedOrAny(from), Named(to), atEnd, parameter, holds));
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     internal AnimationState Named(string name) =>
         _states.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no animation state \"{name}\".", nameof(name));
 

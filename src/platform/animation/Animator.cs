@@ -41,9 +41,6 @@ public sealed class Animator : Component, IAnimated
 
     public string CurrentState => State.Name;
 
-    /// <summary>How far the current clip has come, 0 to 1.</summary>
-    public float Progress => (float)(_now.Time / Clip.Seconds);
-
     private AnimationState State => _now.State ?? Graph.First ?? throw new InvalidOperationException($"{this} has a graph without states.");
     private AnimationClip Clip => Overrides?.For(State.Name) ?? State.Clip;
     private float StateSpeed => State.Speed * (State.SpeedParameter is { } name ? _parameters.GetValueOrDefault(name, 1) : 1);

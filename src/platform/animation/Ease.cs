@@ -6,11 +6,9 @@ public enum Ease
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
     InQuint, OutQuint, InOutQuint,
     InExpo, OutExpo, InOutExpo,
     InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
 
     /// <summary>Stays at the start, and jumps when the time is up.</summary>
@@ -21,7 +19,7 @@ public static class Easing
 {
     private const float BackOvershoot = 1.70158f;
 
-    /// <summary>Exactly 0 and 1 at the ends; back and elastic curves overshoot between them.</summary>
+    /// <summary>Exactly 0 and 1 at the ends; the back curves overshoot between them.</summary>
     public static float At(this Ease ease, float t)
     {
         if (t is <= 0 or >= 1)
@@ -45,11 +43,9 @@ public static class Easing
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
         Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => MathF.Pow(2, 10 * t - 10),
         Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
-        Ease.InElastic => MathF.Pow(2, 10 * t - 10) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),
         _ => BounceHeight(1 - t),
     };
 

@@ -1,13 +1,12 @@
 namespace Nubbo.Platform;
 
-/// <summary>Tweens, pauses and calls on one clock. It ends when its own target, or that of any of its tweens, is destroyed.</summary>
+/// <summary>Tweens and pauses on one clock. It ends when its own target, or that of any of its tweens, is destroyed.</summary>
 [NotCloned]
 public sealed class Sequence : Tween
 {
     private const double BeforeStart = -1;
 
     private readonly List<(double Start, Tween Tween)> _steps = [];
-    private double _lastStart;
     private double _position = BeforeStart;
     private int _loop;
 
@@ -15,20 +14,24 @@ public sealed class Sequence : Tween
 
     internal override bool HasLostTarget => base.HasLostTarget || _steps.Exists(static step => step.Tween.HasLostTarget);
 
-    /// <summary>After everything so far. Give the tween its delay and loops first.</summary>
-    public Sequence Append(Tween tween) => Insert(_lastStart = Seconds, tween);
+    /// <summary>After everything so far. Give the tween its loops first.</summary>
+    public Sequence Append(Tween tween)
+    {
+        if (tween.Loops == Forever)
+            throw new ArgumentException("An endless tween can't be a step of a sequence: loop the sequence.", nameof(tween));
 
-    /// <summary>Together with the tween that was appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+        tween.Detach();
+        _steps.Add((Seconds, tween));
+        Seconds += (float)tween.TotalSeconds;
+        return this;
+    }
 
-    /// <summary>A pause that, unlike a delay, is a part of every loop.</summary>
+    /// <summary>A pause, which is a part of every loop.</summary>
     public Sequence AppendInterval(float seconds)
     {
         Seconds += MathF.Max(seconds, 0);
         return this;
     }
-
-    public Sequence AppendCall(Action call) => Append(new Sequence().Then(call));
 
     internal override bool Affects(SceneEntity entity) => base.Affects(entity) || _steps.Exists(step => step.Tween.Affects(entity));
 
@@ -50,17 +53,6 @@ public sealed class Sequence : Tween
         }
 
         MoveTo(Ease.At(progress) * Seconds);
-    }
-
-    private Sequence Insert(double start, Tween tween)
-    {
-        if (tween.Loops == Forever)
-            throw new ArgumentException("An endless tween can't be a step of a sequence: loop the sequence.", nameof(tween));
-
-        tween.Detach();
-        _steps.Add((start, tween));
-        Seconds = MathF.Max(Seconds, (float)(start + tween.TotalSeconds));
-        return this;
     }
 
     /// <summary>Visits the steps that lie on the way, in the order of travel, so that the right one has the last word.</summary>

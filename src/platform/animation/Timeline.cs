@@ -1,6 +1,6 @@
 namespace Nubbo.Platform;
 
-/// <summary>A cut-scene: clips, sounds and calls at set times. Parts are named as in an <see cref="AnimationClip"/>.</summary>
+/// <summary>A cut-scene: clips and calls at set times. Parts are named as in an <see cref="AnimationClip"/>.</summary>
 public sealed class Timeline(float seconds) : Asset
 {
     public float Seconds => seconds;
@@ -31,9 +31,6 @@ public sealed class Timeline(float seconds) : Asset
 
     /// <summary>Has a part's animator play a state.</summary>
     public Timeline Play(float at, string part, string state) => Call<Animator>(at, animator => animator.Play(state), part);
-
-    /// <summary>Plays through the audio source nearest to the part.</summary>
-    public Timeline Sound(float at, AudioClip clip, string part = "") => Call<AudioSource>(at, source => source.PlayOneShot(clip), part);
 }
 
 /// <summary>Plays a timeline in game time. Whatever it has moved stays where it is when it stops.</summary>

@@ -12,7 +12,7 @@ public enum LoopKind
 }
 
 /// <summary>
-/// A change over time. It runs from the frame in which it is made, reads its start value when its delay is over, and ends
+/// A change over time. It runs from the frame in which it is made, reads its start value at its first step, and ends
 /// without a word when its target is destroyed.
 /// </summary>
 [NotCloned]
@@ -39,14 +39,12 @@ public abstract class Tween
 
     internal SceneEntity? Target { get; }
     internal Ease Ease { get; set; } = Ease.OutQuad;
-    internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopKind LoopKind { get; set; }
     internal bool UsesRealTime { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
 
-    internal double TotalSeconds => Delay + (Loops == Forever ? double.PositiveInfinity : (double)Seconds * Loops);
+    internal double TotalSeconds => Loops == Forever ? double.PositiveInfinity : (double)Seconds * Loops;
 
     internal virtual bool HasLostTarget => Target is { IsDestroyed: true };
 
@@ -86,7 +84,7 @@ public abstract class Tween
     public void Complete()
     {
         if (IsRunning)
-            Seek(Loops == Forever ? Delay : TotalSeconds);
+            Seek(Loops == Forever ? 0 : TotalSeconds);
         Kill();
     }
 
@@ -112,7 +110,7 @@ public abstract class Tween
     /// <summary>Hands the tween to a sequence, which drives it from now on.</summary>
     internal void Detach() => Running.Remove(this);
 
-    /// <summary>Shows the state at a time that counts the delay and every loop. A sequence may also go back.</summary>
+    /// <summary>Shows the state at a time that counts every loop. A sequence may also go back.</summary>
     internal void Seek(double time)
     {
         var wasAtEnd = _isAtEnd;
@@ -120,7 +118,7 @@ public abstract class Tween
         if (wasAtEnd && _isAtEnd)
             return;
 
-        if (time < Delay && !_isAtEnd)
+        if (time < 0 && !_isAtEnd)
         {
             if (_hasBegun)
                 Rewind();
@@ -133,11 +131,10 @@ public abstract class Tween
             Begin();
         }
 
-        var loopsDone = Seconds > 0 ? (time - Delay) / Seconds : 0;
+        var loopsDone = Seconds > 0 ? time / Seconds : 0;
         var loop = _isAtEnd ? Loops - 1 : (int)loopsDone;
         var progress = _isAtEnd ? 1 : (float)(loopsDone - loop);
         Show(LoopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - progress : progress, loop);
-        Log.Guard(Updated);
         if (!_isAtEnd || !IsRunning)
             return;
 
@@ -166,13 +163,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Waits once, before the first loop.</summary>
-        public T Delayed(float seconds)
-        {
-            tween.Delay = MathF.Max(seconds, 0);
-            return tween;
-        }
-
         public T Looped(int times = Tween.Forever, LoopKind kind = LoopKind.Restart)
         {
             (tween.Loops, tween.LoopKind) = (times < 0 ? Tween.Forever : Math.Max(times, 1), kind);
@@ -183,12 +173,6 @@ public static class TweenSettings
         public T InRealTime()
         {
             tween.UsesRealTime = true;
-            return tween;
-        }
-
-        public T OnUpdate(Action call)
-        {
-            tween.Updated += call;
             return tween;
         }
 

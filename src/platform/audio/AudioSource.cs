@@ -42,9 +42,6 @@ public sealed class AudioSource : Component
     [NotCloned]
     private Voice? _clipVoice;
 
-    [NotCloned]
-    private bool _isPaused;
-
     /// <summary>Another clip stops the one that is playing.</summary>
     public AudioClip? Clip
     {
@@ -57,25 +54,18 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>The clip or a one-shot is under way, and <see cref="Pause"/> has not been called.</summary>
-    public bool IsPlaying => _voices.Count > 0 && !_isPaused;
+    /// <summary>The clip or a one-shot is under way.</summary>
+    public bool IsPlaying => _voices.Count > 0;
 
-    /// <summary>Plays the clip from its beginning, or from where it was paused.</summary>
+    /// <summary>Plays the clip from its beginning.</summary>
     public void Play()
     {
-        if (!_isPaused || _clipVoice is null)
-        {
-            StopClip();
-            _clipVoice = Start(Clip, 1);
-        }
-
-        _isPaused = false;
+        StopClip();
+        _clipVoice = Start(Clip, 1);
     }
 
     /// <summary>Plays a clip once, over whatever is playing, at this share of the source's volume.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume);
-
-    public void Pause() => _isPaused = _voices.Count > 0;
 
     /// <summary>Stops the one-shots too.</summary>
     public void Stop()
@@ -83,7 +73,7 @@ public sealed class AudioSource : Component
         foreach (var voice in _voices)
             voice.IsStopped = true;
         _voices.Clear();
-        (_clipVoice, _isPaused) = (null, false);
+        _clipVoice = null;
     }
 
     internal void Advance(AudioSystem system, Transform? ears, float masterVolume)
@@ -93,7 +83,7 @@ public sealed class AudioSource : Component
         if (_voices.Count == 0)
             return;
 
-        var isHeld = _isPaused || (system.IsPaused && !IgnoresPause);
+        var isHeld = system.IsPaused && !IgnoresPause;
         var gains = Mute ? Vector2.Zero : Gains(ears) * masterVolume;
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
@@ -138,7 +128,7 @@ public sealed class AudioSource : Component
 
         _clipVoice.IsStopped = true;
         _voices.Remove(_clipVoice);
-        (_clipVoice, _isPaused) = (null, false);
+        _clipVoice = null;
     }
 
     /// <summary>Left and right.</summary>

@@ -11,8 +11,6 @@ public abstract class SignalBase<TListener> where TListener : Delegate
     [NotCloned]
     private TListener[] _added = [];
 
-    public bool HasListeners => _bound.Length + _added.Length > 0;
-
     /// <summary>For scene and template builders.</summary>
     public void Bind(TListener listener) => _bound = [.. _bound, listener];
 

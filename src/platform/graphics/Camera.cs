@@ -58,8 +58,6 @@ public sealed class Camera : Component
 
     public float Aspect => ViewSize.X / ViewSize.Y;
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
-
     /// <summary>Maps depth to 0..1.</summary>
     public Matrix4x4 Projection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)

@@ -77,8 +77,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => Seen.Keys.WasPressed((int)key);
 
-    public static bool WasReleased(Key key) => Seen.Keys.WasReleased((int)key);
-
     public static bool IsHeld(MouseButton button) => Seen.Buttons.IsHeld((int)button);
 
     public static bool WasPressed(MouseButton button) => Seen.Buttons.WasPressed((int)button);

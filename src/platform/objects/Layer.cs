@@ -42,8 +42,6 @@ public readonly record struct LayerMask(uint Bits)
 
     public static implicit operator LayerMask(Layer layer) => new(1u << layer.Index);
 
-    public LayerMask With(LayerMask layers) => new(Bits | layers.Bits);
-
     public LayerMask Without(LayerMask layers) => new(Bits & ~layers.Bits);
 
     public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;

@@ -69,7 +69,4 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; internal set; }
-
-    /// <summary>Stands at 0.9 until the scene has been activated.</summary>
-    public float Progress => IsDone ? 1 : 0.9f;
 }

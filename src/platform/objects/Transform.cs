@@ -106,11 +106,7 @@ public class Transform : Component
         set => Rotation = Quaternion.FromTo(Vector3.Right, value);
     }
 
-    public Vector3 Up
-    {
-        get => Rotation * Vector3.Up;
-        set => Rotation = Quaternion.FromTo(Vector3.Up, value);
-    }
+    public Vector3 Up => Rotation * Vector3.Up;
 
     public ref readonly Matrix4x4 LocalToWorld => ref World.Matrix;
 

@@ -7,15 +7,9 @@ namespace Nubbo.Platform;
 public sealed class Body : Component
 {
     public float Mass = 1;
-    public bool UsesGravity = true;
 
     /// <summary>Contacts never turn an upright body, and it slides along walls without friction: a walker.</summary>
     public bool StaysUpright;
-
-    /// <summary>The rate, per second, at which speed fades.</summary>
-    public float Damping;
-
-    public float AngularDamping = 0.3f;
 
     public Vector3 Velocity;
 
@@ -42,9 +36,6 @@ public sealed class Body : Component
         if (!IsKinematic)
             Velocity += impulse / Mass;
     }
-
-    /// <summary>Pushes for the length of one step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Time.Step);
 
     protected override void WhenEnabled() => Engine.Current.Physics.Add(this);
 

@@ -10,6 +10,9 @@ internal sealed class BodyProxy(RigidBody rigid, Body body)
     /// <summary>From this speed on a loose body looks ahead for contacts. A walker always does, so as not to dip into walls.</summary>
     private const float TunnellingSpeed = 6;
 
+    /// <summary>The rate, per second, at which a spin fades.</summary>
+    private const float AngularDamping = 0.3f;
+
     private readonly List<(Collider Collider, Solid Local, RigidBodyShape Shape)> _parts = [];
     private (float Mass, bool StaysUpright)? _builtFor;
     private Vector3 _centerOfMass;
@@ -44,15 +47,13 @@ internal sealed class BodyProxy(RigidBody rigid, Body body)
         if (isStale || position != _position || rotation != _rotation)
             (rigid.Position, rigid.Orientation) = (position + rotation * _centerOfMass, rotation);
 
-        if (body.Velocity != _velocity || body.AngularVelocity != _angularVelocity || body.UsesGravity != rigid.AffectedByGravity)
+        if (body.Velocity != _velocity || body.AngularVelocity != _angularVelocity)
         {
             rigid.Velocity = body.Velocity;
             rigid.AngularVelocity = body.StaysUpright ? Vector3.Zero : body.AngularVelocity * Scalar.DegreesToRadians;
-            rigid.AffectedByGravity = body.UsesGravity;
             rigid.SetActivationState(true);
         }
 
-        rigid.Damping = (Scalar.Clamp01(body.Damping * Time.Step), Scalar.Clamp01(body.AngularDamping * Time.Step));
         rigid.EnableCcd = body.StaysUpright || body.Velocity.Length() > TunnellingSpeed;
     }
 
@@ -92,20 +93,19 @@ internal sealed class BodyProxy(RigidBody rigid, Body body)
     private void Rebuild(Vector3 position, Quaternion rotation)
     {
         var solids = body.Colliders.FindAll(collider => !collider.IsTrigger);
-        var (moment, volume, bounce) = (Vector3.Zero, 0f, 0f);
+        var (moment, volume) = (Vector3.Zero, 0f);
         foreach (var collider in solids)
         {
             var size = collider.Solid.HalfSize + new Vector3(collider.Solid.Radius);
             moment += collider.Solid.RelativeTo(position, rotation).Center * (size.X * size.Y * size.Z);
             volume += size.X * size.Y * size.Z;
-            bounce = MathF.Max(bounce, collider.Bounce);
         }
 
         _centerOfMass = volume > 0 ? moment / volume : Vector3.Zero;
         _builtFor = (body.Mass, body.StaysUpright);
         _parts.Clear();
         rigid.Tag = this;
-        rigid.Restitution = Scalar.Clamp01(bounce);
+        rigid.Damping = (0, AngularDamping * Time.Step);
         rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (var collider in solids)
         {

@@ -14,9 +14,6 @@ public abstract class Collider : Component
     /// <summary>A contact takes the geometric mean of the two, so zero on either side is ice.</summary>
     public float Friction = 0.6f;
 
-    /// <summary>0..1. A contact takes the greater of the two.</summary>
-    public float Bounce;
-
     [NotCloned]
     private int? _seenVersion;
 

@@ -35,7 +35,6 @@ public static class Physics
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
-    public Body? Body => Collider.Body;
     public SceneObject SceneObject => Collider.SceneObject;
 }
 

@@ -19,7 +19,6 @@ internal sealed class SceneryProxy
     {
         (Rigid, _collider) = (rigid, collider);
         rigid.Tag = collider;
-        rigid.Restitution = Scalar.Clamp01(collider.Bounce);
         (_solid, _revision) = (collider.Solid, collider.Revision);
         Rest();
         rigid.AddShape(Solver.ShapeOf(_solid), MassInertiaUpdateMode.Preserve);

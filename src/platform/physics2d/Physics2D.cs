@@ -11,9 +11,6 @@ public static class Physics2D
 
     private static PhysicsWorld2D World => Engine.Current.Physics2D;
 
-    /// <summary>For the rest of the run, colliders on these two layers pass through one another and report nothing.</summary>
-    public static void IgnoreContacts(Layer a, Layer b) => World.IgnoreContacts(a, b);
-
     /// <summary>Finds the nearest collider within a finite distance. A shape that holds the origin is skipped.</summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, out RayHit2D hit, LayerMask? layers = null)
     {

@@ -9,7 +9,6 @@ internal sealed class PhysicsWorld2D
 {
     private readonly List<ColliderProxy2D> _colliders = [];
     private readonly OrderedDictionary<Body2D, BodyProxy2D> _bodies = [];
-    private readonly HashSet<(Layer, Layer)> _ignored = [];
     private readonly SolverBody _ground;
     private Dictionary<(Collider2D A, Collider2D B), Collision2D> _touchedBefore = [];
     private Dictionary<(Collider2D A, Collider2D B), Collision2D> _touching = [];
@@ -18,7 +17,6 @@ internal sealed class PhysicsWorld2D
     {
         Queries = new(this);
         _ground = Solver.CreateBody();
-        Solver.ContactManager.ContactFilter = (a, b) => CanMeet(ColliderOf(a), ColliderOf(b));
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -27,8 +25,6 @@ internal sealed class PhysicsWorld2D
     public SolverWorld Solver { get; } = new(Vector2.Zero.ToSolver());
 
     public Queries2D Queries { get; }
-
-    public void IgnoreContacts(Layer a, Layer b) => _ignored.UnionWith([(a, b), (b, a)]);
 
     public void Add(Collider2D collider) => _colliders.Add(new(collider, this));
 
@@ -115,8 +111,6 @@ internal sealed class PhysicsWorld2D
             component.NotifyContact(news.Contact, news.IsTrigger);
     }
 
-    private bool CanMeet(Component a, Component b) => !_ignored.Contains((a.SceneObject.Layer, b.SceneObject.Layer));
-
     /// <summary>
     /// The solver's own sweep gives up on a body that is squeezed or struck twice in a step. So a continuous body whose origin
     /// has crossed another body's outline is put back on the side that it came from.
@@ -131,7 +125,7 @@ internal sealed class PhysicsWorld2D
             var (from, position) = (proxy.Carry(start), body.Transform.Position);
             foreach (var hit in Queries.Cast(from, position.XY, LayerMask.Everything, includeStart: false))
             {
-                if (hit.Collider.IsTrigger || hit.Collider.Body != other || !CanMeet(body, hit.Collider))
+                if (hit.Collider.IsTrigger || hit.Collider.Body != other)
                     continue;
 
                 body.Transform.Position = from.WithZ(position.Z);

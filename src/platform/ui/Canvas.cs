@@ -15,9 +15,6 @@ public sealed class Canvas : Component
     /// <summary>In the world: drawn square to the camera, whatever its rotation.</summary>
     public bool FacesCamera;
 
-    /// <summary>In the world: drawn even where something stands in front of it.</summary>
-    public bool IgnoresDepth;
-
     internal bool IsRoot => Transform.Parent?.SceneObject.FindInParents<Canvas>() is null;
 
     protected override void WhenEnabled()
@@ -58,13 +55,10 @@ public sealed class CanvasScaler : Component
         MathF.Pow(Screen.Width / ReferenceSize.X, 1 - MatchHeight) * MathF.Pow(Screen.Height / ReferenceSize.Y, MatchHeight);
 }
 
-/// <summary>Fades, greys or locks its object and everything under it.</summary>
+/// <summary>Fades or locks its object and everything under it.</summary>
 public sealed class CanvasGroup : Component
 {
     public float Alpha = 1;
-
-    /// <summary>0 leaves the colours, 1 drains them.</summary>
-    public float Greyness;
 
     public bool Interactable = true;
     public bool TakesRays = true;

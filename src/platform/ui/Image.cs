@@ -9,9 +9,6 @@ public enum FillDirection
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
-
-    /// <inheritdoc cref="Clockwise"/>
-    CounterClockwise,
 }
 
 /// <summary>Shows a sprite tinted by its colour, or a flat rectangle. A sprite with a border is sliced.</summary>
@@ -29,16 +26,11 @@ public class Image : Graphic
 
     public FillDirection Fill;
 
-    /// <summary>The size at which a sliced sprite's border is drawn.</summary>
-    public float BorderScale = 1;
-
     /// <summary>How far the picture reaches beyond the rectangle on every side, as a shadow does. It takes no rays there.</summary>
     public float Overhang;
 
     /// <summary>A promise that the picture has no holes, so that nothing need be drawn behind it while it fills the screen.</summary>
     public bool IsOpaque;
-
-    public void SizeToSprite() => RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
 
     protected internal override void Draw(CanvasMesh mesh)
     {
@@ -61,7 +53,7 @@ public class Image : Graphic
         }
 
         var texture = Sprite?.TextureAt(MathF.Max(stretch.X, stretch.Y) * mesh.PixelsPerUnit);
-        if (amount < 1 && Fill >= FillDirection.Clockwise)
+        if (amount < 1 && Fill == FillDirection.Clockwise)
         {
             DrawSector(mesh, texture, rect, amount);
             return;
@@ -88,7 +80,7 @@ public class Image : Graphic
 
         // A border that is too thick for the rectangle shrinks on both axes, so that round corners stay round.
         var room = rect.Size / Vector2.Max(low + high, Vector2.One);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
         var texture = sprite.TextureAt(scale * mesh.PixelsPerUnit);
 
         var shown = Filled(rect, amount);
@@ -119,9 +111,9 @@ public class Image : Graphic
         }
     }
 
-    private Corner OnRim(Rect rect, float turn)
+    private static Corner OnRim(Rect rect, float turn)
     {
-        var direction = Vector2.UnitY.Rotated(turn * (Fill == FillDirection.Clockwise ? -360 : 360));
+        var direction = Vector2.UnitY.Rotated(-360 * turn);
         var point = rect.Center + direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) * rect.Size / 2;
         return new(point, UvAt(rect, point));
     }

@@ -26,7 +26,7 @@ public sealed class WorldText : Component
     /// <inheritdoc cref="Canvas.FacesCamera"/>
     public bool FacesCamera;
 
-    /// <inheritdoc cref="Canvas.IgnoresDepth"/>
+    /// <summary>Drawn even where something stands in front of it.</summary>
     public bool IgnoresDepth;
 
     private readonly TextLayout _layout = new();

@@ -93,7 +93,8 @@ public sealed class HandTests : IDisposable
     private Body MakeDecor()
     {
         _block.Layer = PlayerInteract.DecorLayer;
-        return _block.Add(new Body { UsesGravity = false });
+        Physics.Gravity = Vector3.Zero;
+        return _block.Add<Body>();
     }
 
     private sealed class Contacts : Component

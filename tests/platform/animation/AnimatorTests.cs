@@ -39,7 +39,8 @@ public sealed class AnimatorTests : IDisposable
 
         AssertArmAt(5, 1, 0);
         _animator.Restart("Walk");
-        Assert.Equal(0, _animator.Progress);
+        _game.RunFrames(30);
+        AssertArmAt(5, 1, 0);
         Assert.Throws<ArgumentException>(() => _animator.Play("Fly"));
     }
 
@@ -159,14 +160,14 @@ public sealed class AnimatorTests : IDisposable
     {
         _animator.Overrides = new(AnimationClip.Once("Idle", 1)
             .Active("Body", (0, true), (0.5f, false))
-            .Number<Witness>("Arm", (witness, value) => witness.Level = value, 0, 1, 9, 9, 0)
+            .Color<Witness>("Arm", (witness, color) => witness.Level = color.A, (0, Color.Clear), (0.5f, Color.White))
             .Switch<Witness, string>("Arm", (witness, value) => witness.Mood = value, "calm", "afraid")
             .TurnX("Cape?", 0, 10)
             .TurnX("Tail", 0, 10));
         _game.RunFrames(29);
         Assert.Equal((true, "calm"), (_arm.SceneObject.IsActiveInHierarchy, _witness.Mood));
         _game.RunFrames(8);
-        Assert.Equal((false, "afraid", 9), (_arm.SceneObject.IsActiveInHierarchy, _witness.Mood, _witness.Level));
+        Assert.Equal((false, "afraid", 1), (_arm.SceneObject.IsActiveInHierarchy, _witness.Mood, _witness.Level));
         _game.ExpectError("no part \"Tail\"");
     }
 
@@ -198,7 +199,7 @@ public sealed class AnimatorTests : IDisposable
             AnimationClip.Loop("Idle", 0.5f).Swing("Arm", x: 30).Bob("Body", y: 1).CallAtEnd<Witness>(w => w.Level++));
         new Sequence().Append(_animator.Transform.TweenPunchScale(new(0.1f), 0.2f)).AppendInterval(0.1f).Looped();
         _animator.SceneObject.Add(new AudioSource { Clip = new(1, () => []), Loop = true, PlayOnEnable = true });
-        Assert.Equal(0, Stage.BytesAllocatedBy(() => _game.RunSeconds(2)));
+        Assert.Equal(0, Allocations.WhenSteady(() => _game.RunSeconds(2)));
     }
 
     private void AssertArmAt(float x, float y, float z) =>

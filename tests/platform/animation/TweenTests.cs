@@ -34,9 +34,9 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ADelayedTweenReadsItsStartLateAndOnlyRealTimeRunsAtScaleZero()
+    public void ALaterStepReadsItsStartLateAndOnlyRealTimeRunsAtScaleZero()
     {
-        MoveTo(10).Eased(Ease.Linear).Delayed(1);
+        new Sequence().AppendInterval(1).Append(MoveTo(10).Eased(Ease.Linear));
         _box.TweenScale(2, 1).InRealTime();
         Time.Scale = 0;
         _game.RunSeconds(3);
@@ -65,7 +65,7 @@ public sealed class TweenTests : IDisposable
     public void TweensDieWithTheirTargetButNotWithItsDeactivation()
     {
         var tween = MoveTo(10).Then(() => _calls.Add("tween"));
-        new Sequence().Append(_box.TweenScale(2, 1)).AppendCall(() => _calls.Add("sequence"));
+        new Sequence().Append(_box.TweenScale(2, 1)).Then(() => _calls.Add("sequence"));
         _box.SceneObject.SetActive(false);
         _game.RunSeconds(0.5);
         _box.SceneObject.DestroyNow();
@@ -104,8 +104,11 @@ public sealed class TweenTests : IDisposable
     public void ASequenceRepeatsItsIntervalAndMakesEveryCallHoweverLongTheFrame(double frameSeconds)
     {
         _game.Engine.FrameSeconds = frameSeconds;
-        new Sequence(_box).AppendCall(() => _calls.Add("start")).AppendInterval(1).Append(MoveTo(10).Eased(Ease.Linear))
-            .Join(_box.TweenScale(3, 0.25f)).AppendCall(() => _calls.Add($"at {X}")).Looped();
+        new Sequence(_box)
+            .Append(_box.TweenScale(3, 0.25f).Then(() => _calls.Add("start")))
+            .AppendInterval(0.75f)
+            .Append(MoveTo(10).Eased(Ease.Linear).Then(() => _calls.Add($"at {X}")))
+            .Looped();
         _game.RunSeconds(5.5);
         Assert.Equal(["start", "at 10", "start", "at 10", "start"], _calls);
         Assert.Equal(5, X, 1e-3f);

@@ -33,7 +33,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void BothPausesHoldTheSoundWhereItIs()
+    public void ThePauseHoldsTheSoundWhereItIs()
     {
         var click = _source.SceneObject.Add(new AudioSource { IgnoresPause = true });
         _source.Play();
@@ -44,10 +44,6 @@ public sealed class AudioTests : IDisposable
         Assert.Equal((true, false), (_source.IsPlaying, click.IsPlaying));
 
         Audio.IsPaused = false;
-        _source.Pause();
-        _game.RunSeconds(2);
-        Assert.False(_source.IsPlaying);
-        _source.Play();
         _game.RunFrames(29);
         Assert.True(_source.IsPlaying);
         _game.RunFrames();
@@ -77,7 +73,7 @@ public sealed class AudioTests : IDisposable
         var ears = new SceneObject("Ears").Add<AudioListener>();
         Action[] silencers =
         [
-            _source.Stop, _source.Pause, () => _source.Mute = true,
+            _source.Stop, () => _source.Mute = true,
             () => Audio.IsPaused = true, () => Audio.Volume = 0, () => ears.Enabled = false,
         ];
         foreach (var silence in silencers)

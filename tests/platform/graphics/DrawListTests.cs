@@ -101,21 +101,13 @@ public sealed class DrawListTests : IDisposable
             Place(i).Add<Light>();
         Action draw = () => Collect();
 
-        BytesOfASecond();
-        Assert.Equal(0, BytesOfASecond());
-
-        long BytesOfASecond()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 60; frame++)
-                _game.Engine.RunFrame(draw);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Allocations.WhenSteady(() => _game.RunFrames(60, draw)));
     }
 
     private static SceneObject Place(float z) => new("Thing") { Transform = { Position = new(0, 0, z) } };
 
-    private static MeshRenderer AddQuad(float z, Material material) => Place(z).Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+    private static MeshRenderer AddQuad(float z, Material material) =>
+        Place(z).Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
 
     private DrawList Collect()
     {

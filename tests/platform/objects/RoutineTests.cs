@@ -11,7 +11,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void WaitsLastAsManyFramesAsTheySay()
     {
-        _host.StartRoutine(Through(Wait.Seconds(1), Wait.Seconds(0), Wait.Seconds(-1), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => Time.Frame == 70)));
+        _host.StartRoutine(Through(
+            Wait.Seconds(1), Wait.Seconds(0), Wait.Seconds(-1), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => Time.Frame == 70)));
 
         _game.RunFrames(80);
 

@@ -177,7 +177,7 @@ public sealed class BodyTests : IDisposable
         Floor();
         Box(default, new(50), isTrigger: true);
         var walker = Walker(default);
-        Assert.Equal(0, BytesAllocatedBy(() => Walk(walker, Vector3.Right, 120)));
+        Assert.Equal(0, Allocations.WhenSteady(() => Walk(walker, Vector3.Right, 120)));
     }
 
     private void Walk(Body walker, Vector3 velocity, int frames, Action? eachFrame = null)

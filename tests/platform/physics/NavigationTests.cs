@@ -108,7 +108,7 @@ public sealed class NavigationTests : IDisposable
     {
         Floor(40);
         Box(new(0, 1.5f, 0), new(30, 3, 1));
-        Assert.Equal(0, BytesAllocatedBy(() =>
+        Assert.Equal(0, Allocations.WhenSteady(() =>
         {
             _agent.Transform.Position = new(0, 0, -5);
             for (var frame = 0; frame < 120; frame++)

@@ -17,14 +17,6 @@ internal static class Stage
         walker.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.7f, Center = new(0, 0.85f, 0) });
         return walker.Add(new Body { StaysUpright = true });
     }
-
-    public static long BytesAllocatedBy(Action action)
-    {
-        action();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
 }
 
 internal sealed class ContactLog : Component, IPressable

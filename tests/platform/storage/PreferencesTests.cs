@@ -19,7 +19,9 @@ public sealed class PreferencesTests : IDisposable
 
         _game.Restart();
 
-        Assert.Equal((3, float.NaN, "Ếch \"1\""), (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Assert.Equal(
+            (3, float.NaN, "Ếch \"1\""),
+            (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
         Assert.Equal((-1, "none"), (Preferences.GetFloat("level", -1), Preferences.GetString("level", "none")));
         Assert.False(Preferences.Has("gone"));
     }

@@ -49,7 +49,6 @@ public sealed class CanvasTests : InterfaceTest
     [InlineData(FillDirection.Rightward, 0.25f, 2500)]
     [InlineData(FillDirection.Downward, 0.5f, 5000)]
     [InlineData(FillDirection.Clockwise, 0.375f, 3750)]
-    [InlineData(FillDirection.CounterClockwise, 0, 0)]
     public void AFilledImageCoversItsShare(FillDirection fill, float amount, float area)
     {
         Box(Root).Add(new Image { Fill = fill, FillAmount = amount });
@@ -106,15 +105,7 @@ public sealed class CanvasTests : InterfaceTest
             _mesh.BuildOverlay(1);
         };
 
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOverFrames(draw)));
-    }
-
-    private long BytesOverFrames(Action draw)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++)
-            Game.Engine.RunFrame(draw);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, Allocations.WhenSteady(() => Game.RunFrames(30, draw)));
     }
 
     private float DrawnArea()

@@ -43,21 +43,15 @@ public sealed class PointerTests : InterfaceTest
     [Fact]
     public void EventsComeInOrderAndSurviveTheirTargetsDestruction()
     {
-        var seen = new List<string>();
-        var signals = Solid(Root).Add<PointerSignals>();
-        signals.Entered.Add(() => seen.Add("enter"));
-        signals.Down.Add(() => seen.Add("down"));
-        signals.Up.Add(() => seen.Add("up"));
-        signals.Clicked.Add(() => seen.Add("click"));
-        signals.Exited.Add(() => seen.Add("exit"));
+        var log = Solid(Root).Add<PointerLog>();
 
         Game.MoveMouse(Point());
         Game.Click(Point());
         Game.MoveMouse(Point(300));
-        signals.Down.Add(signals.SceneObject.DestroyNow);
+        log.DiesWhenPressed = true;
         Game.Click(Point());
 
-        Assert.Equal(["enter", "down", "up", "click", "exit", "enter", "down"], seen);
+        Assert.Equal(["enter", "down", "up", "click", "exit", "enter", "down"], log.Lines);
     }
 
     [Fact]
@@ -199,5 +193,27 @@ public sealed class PointerTests : InterfaceTest
         var list = view.Add(new ScrollView { Content = RectOf(content) });
         list.VerticalPosition = 1;
         return list;
+    }
+
+    private sealed class PointerLog : Component, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit
+    {
+        public bool DiesWhenPressed;
+
+        public List<string> Lines { get; } = [];
+
+        public void PointerDown(Pointer pointer)
+        {
+            Lines.Add("down");
+            if (DiesWhenPressed)
+                SceneObject.DestroyNow();
+        }
+
+        public void PointerUp(Pointer pointer) => Lines.Add("up");
+
+        public void PointerClicked(Pointer pointer) => Lines.Add("click");
+
+        public void PointerEntered(Pointer pointer) => Lines.Add("enter");
+
+        public void PointerExited(Pointer pointer) => Lines.Add("exit");
     }
 }

@@ -10,13 +10,12 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
     private const float RestingSpeed = 4;
     private const float RestingDistance = 0.1f;
 
+    /// <summary>The share of its speed that coasting content still has after a second.</summary>
+    private const float Deceleration = 0.06f;
+
     public RectTransform Content;
     public bool Horizontal;
     public bool Vertical = true;
-    public bool HasInertia = true;
-
-    /// <summary>The share of its speed that coasting content still has after a second.</summary>
-    public float Deceleration = 0.06f;
 
     /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
     public bool IsElastic = true;
@@ -52,12 +51,6 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
             Layout.SettleAll();
             Content.AnchoredPosition += (Hidden - value * Travel + Shortfall) * Axes;
         }
-    }
-
-    public float HorizontalPosition
-    {
-        get => NormalizedPosition.X;
-        set => NormalizedPosition = NormalizedPosition with { X = value };
     }
 
     /// <summary>1 is the top.</summary>
@@ -128,7 +121,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
         var seconds = Time.RealDelta;
         if (!IsDragging)
             Coast(seconds);
-        else if (HasInertia)
+        else
             Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, VelocitySmoothing);
 
         if (Content.AnchoredPosition != _lastPosition || Travel != _lastTravel)

@@ -9,7 +9,6 @@ public class Slider : Selectable, IDrag
     public RectTransform? Handle;
 
     public bool IsVertical;
-    public bool WholeNumbers;
 
     /// <summary>When 2 or more, the value rests only on that many evenly spaced stops.</summary>
     public int Steps;
@@ -49,7 +48,7 @@ public class Slider : Selectable, IDrag
     {
         if (Steps > 1)
             value = Scalar.Blend(Min, Max, MathF.Round(Scalar.Progress(Min, Max, value) * (Steps - 1)) / (Steps - 1));
-        _value = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+        _value = MathF.Max(Min, MathF.Min(Max, value));
         Show();
     }
 

@@ -3,14 +3,14 @@ namespace Nubbo.Platform;
 /// <summary>An on-screen stick, pushed from the middle of its rectangle.</summary>
 public sealed class Thumbstick : Component, IPointerDown, IPointerUp, IDrag
 {
+    /// <summary>The share of the reach within which a push counts as none.</summary>
+    private const float DeadZone = 0.1f;
+
     /// <summary>A child that rests at anchored position zero.</summary>
     public RectTransform Knob;
 
     /// <summary>How far the knob travels.</summary>
     public float Reach = 60;
-
-    /// <summary>The share of the reach within which a push counts as none.</summary>
-    public float DeadZone = 0.1f;
 
     /// <summary>The push, at most 1 long.</summary>
     [field: NotCloned]
@@ -19,9 +19,6 @@ public sealed class Thumbstick : Component, IPointerDown, IPointerUp, IDrag
     /// <summary>The finger that holds the stick.</summary>
     [field: NotCloned]
     public int? FingerId { get; private set; }
-
-    public float Horizontal => Direction.X;
-    public float Vertical => Direction.Y;
 
     public void PointerDown(Pointer pointer)
     {

@@ -88,7 +88,7 @@ public sealed class CanvasMesh
             }
             else if (source is Canvas canvas && Matrix4x4.Invert(canvas.Transform.LocalToWorld, out var worldToPage))
             {
-                StandPage(canvas.Transform, canvas.FacesCamera, canvas.IgnoresDepth, camera);
+                StandPage(canvas.Transform, canvas.FacesCamera, ignoresDepth: false, camera);
                 Draw(_graphics.Collect(canvas, worldToPage), worldToPage);
             }
         }

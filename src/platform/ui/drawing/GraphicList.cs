@@ -69,7 +69,6 @@ internal sealed class GraphicList
                     break;
                 case CanvasGroup group:
                     context.Alpha *= group.Alpha;
-                    context.Greyness = MathF.Max(context.Greyness, group.Greyness);
                     context.TakesRays &= group.TakesRays;
                     break;
                 case Selectable { ShowsState: true } control:

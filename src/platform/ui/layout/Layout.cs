@@ -17,8 +17,7 @@ public abstract class Layout : Component
     protected override void WhenDisabled() => Engine.Current.Interface.Layouts.Remove(this);
 
     /// <summary>The child's rectangle, if it takes part in its parent's layout.</summary>
-    protected static RectTransform? AsItem(Transform child) =>
-        child.SceneObject.IsActive && child.SceneObject.Find<OutsideLayout>() is null ? child as RectTransform : null;
+    protected static RectTransform? AsItem(Transform child) => child.SceneObject.IsActive ? child as RectTransform : null;
 
     protected abstract void Arrange();
 
@@ -46,19 +45,5 @@ public abstract class Layout : Component
         _hasChanged = false;
         Arrange();
         return _hasChanged;
-    }
-}
-
-/// <summary>Its object is left where it is by the parent's layout.</summary>
-public sealed class OutsideLayout : Component;
-
-/// <summary>Sizes a <see cref="Label"/> to its text: the height if it wraps, else the width.</summary>
-public sealed class TextFitter : Layout
-{
-    protected override void Arrange()
-    {
-        var label = SceneObject.Get<Label>();
-        var (size, needed) = (RectTransform.Size, label.PreferredSize);
-        Resize(RectTransform, label.Wraps ? size with { Y = needed.Y } : size with { X = needed.X });
     }
 }

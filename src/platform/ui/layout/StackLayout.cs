@@ -1,13 +1,10 @@
 namespace Nubbo.Platform;
 
-/// <summary>Lines up the active children, each at its own size.</summary>
+/// <summary>Lines up the active children, each at its own size, round its middle.</summary>
 public abstract class StackLayout(Vector2 along) : Layout
 {
     public float Spacing;
     public Vector2 Padding;
-
-    /// <summary>Where spare room leaves the children: (0, 0) is the top left, (1, 1) the bottom right.</summary>
-    public Vector2 Alignment = new(0.5f);
 
     /// <summary>Makes each child as wide as the column, or as high as the row.</summary>
     public bool StretchesChildren;
@@ -33,13 +30,13 @@ public abstract class StackLayout(Vector2 along) : Layout
             Resize(RectTransform, RectTransform.Size * across + (new Vector2(MathF.Max(length, 0)) + 2 * Padding) * along);
 
         var room = RectTransform.Size - 2 * Padding;
-        var next = Padding + (room - new Vector2(length)) * Alignment * along;
+        var next = Padding + (room - new Vector2(length)) / 2 * along;
         foreach (var child in Transform.Children)
         {
             if (AsItem(child) is not { } item)
                 continue;
 
-            Put(item, next + (room - item.Size) * Alignment * across);
+            Put(item, next + (room - item.Size) / 2 * across);
             next += (item.Size + new Vector2(Spacing)) * along;
         }
     }

@@ -16,23 +16,3 @@ public static class Pointers
     /// <summary>The object that a press at that point would go to.</summary>
     public static SceneObject? PressTarget(Vector2 screenPoint) => PointerRouter.Nearest<IPressListener>(Raycast(screenPoint));
 }
-
-/// <summary>Lets a scene bind to the pointer events of any graphic.</summary>
-public sealed class PointerSignals : Component, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit
-{
-    public Signal Down { get; } = new();
-    public Signal Up { get; } = new();
-    public Signal Clicked { get; } = new();
-    public Signal Entered { get; } = new();
-    public Signal Exited { get; } = new();
-
-    public void PointerDown(Pointer pointer) => Down.Raise();
-
-    public void PointerUp(Pointer pointer) => Up.Raise();
-
-    public void PointerClicked(Pointer pointer) => Clicked.Raise();
-
-    public void PointerEntered(Pointer pointer) => Entered.Raise();
-
-    public void PointerExited(Pointer pointer) => Exited.Raise();
-}

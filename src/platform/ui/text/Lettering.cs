@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Nubbo.Platform;
 
 /// <summary>The game's font, backed by the system's fonts for the characters that it lacks.</summary>
-public static class Lettering
+internal static class Lettering
 {
     /// <summary>The height of the capitals, as a share of the font size.</summary>
     internal const float CapHeight = 0.7f;
@@ -21,33 +21,6 @@ public static class Lettering
 
     /// <summary>Chinese, Japanese and Korean share characters but write them differently.</summary>
     internal static SystemLanguage Language { get; set; }
-
-    /// <summary>
-    /// Paints text into a box of a picture, centred, wrapped and shrunk to fit. <paramref name="size"/> is the largest font
-    /// size to use.
-    /// </summary>
-    public static void Paint(
-        SKCanvas canvas, string text, SKRect box, float size, Color color,
-        bool isBold = true, Color outline = default, float outlineWidth = 0)
-    {
-        var layout = new TextLayout();
-        var room = new Vector2(box.Width, box.Height);
-        layout.Update(new(text, room, size, MinSize: 1, isBold, Wraps: true, TextAlignment.Center, TextLayout.UsualSpacing));
-        if (outlineWidth > 0)
-            PaintAll(outline, outlineWidth);
-        PaintAll(color, 0);
-
-        void PaintAll(Color ink, float spread)
-        {
-            var rgba = ink.ToRgba();
-            var skColor = new SKColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
-            foreach (var (glyph, pen, _) in layout.Glyphs)
-            {
-                var place = new Vector2(box.Left + pen.X, box.Bottom - pen.Y);
-                Paint(canvas, glyph, place, layout.Size, spread + glyph.Spread(isBold) * layout.Size, skColor);
-            }
-        }
-    }
 
     internal static Glyph GlyphOf(int character) => Glyphs.GetOrAdd((character, Language), static key => Load(key.Character, key.Item2));
 

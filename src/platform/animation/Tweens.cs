@@ -1,13 +1,13 @@
 namespace Nubbo.Platform;
 
 /// <summary>In punches and shakes, vibrato is the number of swings a second; there are always at least two.</summary>
-public static class TransformTweens
+public static class Tweens
 {
     /// <inheritdoc cref="Tween.KillAll"/>
     public static void KillTweens(this SceneEntity target, bool complete = false) => Tween.KillAll(target, complete);
 
-    public static Tween TweenAnchoredMove(this RectTransform rect, Vector2 to, float seconds) =>
-        new ValueTween<Vector2>(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, Vector2.Lerp);
+    public static Tween TweenFill(this Image image, float to, float seconds) =>
+        Tween.Number(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
 
     extension(Transform transform)
     {
@@ -51,10 +51,6 @@ public static class TransformTweens
             Wobble.Punch(transform, AnimatedProperty.Scale, punch, seconds, vibrato, elasticity);
 
         /// <param name="randomness">0 swings straight to and fro; 1 goes anywhere within the strength.</param>
-        public Tween TweenShakePosition(Vector3 strength, float seconds, int vibrato = 20, float randomness = 0.5f) =>
-            Wobble.Shake(transform, AnimatedProperty.Position, strength, seconds, vibrato, randomness);
-
-        /// <inheritdoc cref="TweenShakePosition"/>
         public Tween TweenShakeRotation(Vector3 degrees, float seconds, int vibrato = 20, float randomness = 0.5f) =>
             Wobble.Shake(transform, AnimatedProperty.Rotation, degrees, seconds, vibrato, randomness);
     }
