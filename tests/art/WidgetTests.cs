@@ -42,7 +42,7 @@ public sealed class WidgetTests : IDisposable
         Words.Translate = text => $"[{text}]";
         var screen = Widgets.Screen("Menu");
         var level = screen.AddText("Level");
-        Label[] labels = [screen.AddButton("Play").Label, screen.AddText("Marina").Verbatim(), screen.AddText("120"), level];
+        Label[] labels = [screen.AddButton("Play").Label, screen.AddText("").Verbatim("Marina"), screen.AddText("120"), level];
         level.Text = "Nivel 3";
 
         _game.RunFrames();

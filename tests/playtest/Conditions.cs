@@ -2,7 +2,7 @@ namespace Nubbo.Playtest.Tests;
 
 internal sealed class LinuxFactAttribute : FactAttribute
 {
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only Linux can be without a display.";
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only on Linux can a test take away the display or the fonts.";
 }
 
 /// <summary>A test of the real window. Under CI it is never skipped, so that a broken set-up fails.</summary>

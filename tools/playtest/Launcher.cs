@@ -58,7 +58,7 @@ internal sealed class Launcher
     public bool Play(string name, IReadOnlyList<Launch> launches)
     {
         if (Index is { } own)
-            return Player.Play(launches[own], Settings(name));
+            return Player.Play(launches[own], Settings(name) with { NeedsTranslations = true });
 
         using var workspace = new Workspace();
         for (var index = 0; index < launches.Count; index++)

@@ -35,10 +35,10 @@ public static partial class Widgets
 
         public Image AddAdBadge()
         {
-            var badge = parent.AddPicture(Skins.Card(Theme.Violet, radius: 12), 74, 34).Named("Ad badge");
+            var badge = parent.AddPicture(Skins.Card(Theme.Violet, radius: 12), 78, 34).Named("Ad badge");
             badge.Overhang = Skins.ShadowReach;
             badge.AddIcon(Icons.VideoAd, 28).At(Anchor.Left, 20, 2);
-            badge.AddCaption("AD", 34, Theme.SmallestTextSize, Color.White).At(Anchor.Right, -22, 2).Verbatim();
+            badge.AddCaption("AD", 40, Theme.SmallestTextSize, Color.White).At(Anchor.Right, -24, 2);
             return badge;
         }
 

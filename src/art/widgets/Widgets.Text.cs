@@ -39,7 +39,7 @@ public static partial class Widgets
         {
             var cap = parent.AddCard(size + (key.Length - 1) * size * 0.3f, size, Theme.Cream).Named($"Key {key}");
             (cap.Sprite, cap.TakesRays) = (Skins.Card(Theme.Cream, radius: 10), false);
-            cap.AddCaption(key, size: size / 2, color: Theme.Ink).Stretched(2, 6, 2, 1).Verbatim();
+            cap.AddCaption("", size: size / 2, color: Theme.Ink).Stretched(2, 6, 2, 1).Verbatim(key);
             return cap;
         }
 
@@ -50,7 +50,7 @@ public static partial class Widgets
             pill.AddPicture(Skins.Ring(radius: 24), 0, 0, Theme.Cream).Stretched();
             return pill.SceneObject.Add(new Counter
             {
-                Label = pill.AddHeading("0", size: 28).Stretched(52, 4, 16, 4).Verbatim(),
+                Label = pill.AddHeading("0", size: 28).Stretched(52, 4, 16, 4),
                 Icon = pill.AddIcon(icon ?? Icons.Coin, 62).At(Anchor.Left, 22),
             });
         }

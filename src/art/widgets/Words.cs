@@ -5,16 +5,11 @@ public static class Words
     /// <summary>Every text given to a widget passes through this when the widget is shown.</summary>
     public static Func<string, string> Translate { get; set; } = static text => text;
 
-    /// <summary>Keeps the texts of a widget as they were given: for names.</summary>
-    public static T Verbatim<T>(this T widget) where T : Component
+    /// <summary>Gives a label that was built empty a text that is never looked up: a name, a key, or one already translated.</summary>
+    public static Label Verbatim(this Label label, string text)
     {
-        foreach (var wording in widget.SceneObject.FindAllInChildren<Wording>(includeInactive: true))
-        {
-            wording.Label.Text = wording.Source;
-            wording.SceneObject.Remove(wording);
-        }
-
-        return widget;
+        label.Text = text;
+        return label;
     }
 }
 

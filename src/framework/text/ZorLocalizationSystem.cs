@@ -7,6 +7,9 @@ public static class ZorLocalizationSystem
 {
     private static State Run => PerRun.Get<State>();
 
+    /// <summary>Raised with each key that is asked for and that the language's table lacks.</summary>
+    public static event Action<string>? Missed;
+
     /// <summary>The name of the system language's file under <c>Language/</c>.</summary>
     public static string Language() => Application.Language switch
     {
@@ -24,7 +27,11 @@ public static class ZorLocalizationSystem
     {
         if (Run.localLanguage is null)
             Load("Language/" + Language());
-        return Run.localLanguageHasktable.GetValueOrDefault(key, key);
+        if (Run.localLanguageHasktable.TryGetValue(key, out var translated))
+            return translated;
+
+        Missed?.Invoke(key);
+        return key;
     }
 
     private static void Load(string path)

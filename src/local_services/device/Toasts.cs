@@ -21,8 +21,8 @@ internal sealed class Toasts
     {
         var card = screen.AddCard(720, 116, Theme.Cream).Docked(Anchor.Top, 14);
         card.AddPicture(Skins.Rounded(radius: 18), 80, 80, Theme.Teal).At(Anchor.Left, 58, 2).AddIcon(icon, 56);
-        card.AddCaption(title, 590, 26, alignment: TextAlignment.Left).At(Anchor.Top, 50, -28).Verbatim();
-        card.AddText(text, 590, 58, 22, alignment: TextAlignment.Left).At(Anchor.Top, 50, -74).Verbatim();
+        card.AddCaption("", 590, 26, alignment: TextAlignment.Left).At(Anchor.Top, 50, -28).Verbatim(title);
+        card.AddText("", 590, 58, 22, alignment: TextAlignment.Left).At(Anchor.Top, 50, -74).Verbatim(text);
         var group = card.SceneObject.Add(new CanvasGroup { Alpha = 0, TakesRays = false });
         card.SceneObject.Add(new Toast { Group = group, SecondsLeft = ShowSeconds });
     });

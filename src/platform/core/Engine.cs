@@ -65,6 +65,7 @@ public sealed class Engine : IDisposable
 
         Directory.CreateDirectory(options.DataFolder);
         Log.Enabled = true;
+        options = options with { Language = Lettering.Legible(options.Language) };
         Lettering.Language = options.Language;
         var engine = _current = new(build, options);
         build.RunStartup(StartupPhase.BeforeSplash);

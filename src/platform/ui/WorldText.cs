@@ -33,7 +33,19 @@ public sealed class WorldText : Component
 
     public string Text { get; set => field = value ?? ""; } = "";
 
+    /// <summary>The text runs over its box even at its smallest size.</summary>
+    public bool IsClipped => Box is not null && Shown.Overflows;
+
+    /// <inheritdoc cref="Label.LacksGlyph"/>
+    public bool LacksGlyph => Shown.LacksGlyph;
+
     internal float UnitsPerPoint => Height / LayoutSize;
+
+    private Vector2 Room => Box / UnitsPerPoint ?? Vector2.Zero;
+
+    private TextLayout Shown => _layout.Update(new(
+        Text, Room, LayoutSize, Box is null ? LayoutSize : SmallestLayoutSize, IsBold, Wraps: Box is not null, Alignment,
+        TextLayout.UsualSpacing));
 
     protected override void WhenEnabled() => Engine.Current.Interface.WorldTexts.Add(this);
 
@@ -41,12 +53,10 @@ public sealed class WorldText : Component
 
     internal void Draw(CanvasMesh mesh)
     {
-        var box = Box / UnitsPerPoint ?? Vector2.Zero;
-        var minSize = Box is null ? LayoutSize : SmallestLayoutSize;
-        _layout.Update(new(Text, box, LayoutSize, minSize, IsBold, Wraps: Box is not null, Alignment, TextLayout.UsualSpacing));
+        var (text, origin) = (Shown, -Room / 2);
         var outlineColor = OutlineColor with { A = OutlineColor.A * Color.A };
         if (Outline > 0)
-            GlyphAtlas.Draw(mesh, _layout, -box / 2, outlineColor, Outline * _layout.Size, isSteady: true);
-        GlyphAtlas.Draw(mesh, _layout, -box / 2, Color, spread: 0, isSteady: true);
+            GlyphAtlas.Draw(mesh, text, origin, outlineColor, Outline * text.Size, isSteady: true);
+        GlyphAtlas.Draw(mesh, text, origin, Color, spread: 0, isSteady: true);
     }
 }

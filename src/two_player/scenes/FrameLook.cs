@@ -40,7 +40,7 @@ public static class FrameLook
             pair.AddPicture(Red, size, size).At(-gap / 2, 0);
             pair.AddPicture(rival, size, size).At(gap / 2, 0);
             var badge = pair.AddPicture(Burst, size * 0.62f, size * 0.62f).Tilted(8);
-            badge.AddHeading("VS", size * 0.6f, MathF.Round(size * 0.24f)).Verbatim();
+            badge.AddHeading("", size * 0.6f, MathF.Round(size * 0.24f)).Verbatim("VS");
             return pair;
         }
 

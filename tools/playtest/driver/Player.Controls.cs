@@ -36,13 +36,4 @@ public sealed partial class Player
         return Controls.PointOn(control) is { } after && Vector2.Distance(point, after) < SteadyPoints
             && Pointers.PressTarget(point) == control.SceneObject;
     }
-
-    private void CheckLabels()
-    {
-        foreach (var label in Controls.VisibleLabels)
-        {
-            Expect(!label.IsClipped, $"\"{label.Text}\" to fit {label}");
-            Expect(!label.LacksGlyph, $"a glyph for every character of \"{label.Text}\"");
-        }
-    }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Nubbo.App;
+using Nubbo.Framework;
 
 namespace Nubbo.Playtest;
 
@@ -63,6 +64,7 @@ public sealed partial class Player
         {
             player._engine?.Dispose();
             Log.Written -= player.Collect;
+            ZorLocalizationSystem.Missed -= player.CollectMissedText;
         }
     }
 
@@ -158,6 +160,10 @@ public sealed partial class Player
             _window = GameWindow.Open(waitForDisplay: false);
 
         var build = NubboBuild.Create();
+        var startsInFixture = launch.Scene is { } scene && build.FindScene(scene) is null;
+        if (_settings.NeedsTranslations && !startsInFixture)
+            ZorLocalizationSystem.Missed += CollectMissedText;
+
         launch.AddFixtures?.Invoke(build);
         options = options with
         {

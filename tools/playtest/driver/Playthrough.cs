@@ -50,6 +50,9 @@ public sealed record RunSettings(string Name, string Workspace, int Seed, System
     /// <summary>Opens the window even if no pictures are to be saved.</summary>
     public bool NeedsWindow { get; init; }
 
+    /// <summary>Fails when the game asks for a text that the language's table lacks.</summary>
+    public bool NeedsTranslations { get; init; }
+
     public string DataFolder => Playtest.Workspace.DataFolderIn(Workspace);
 }
 

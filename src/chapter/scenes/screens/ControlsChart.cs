@@ -16,7 +16,7 @@ internal static class ControlsChart
             walk.AddKeyCap($"{key}", 50).At((index - 1) * 54, -27);
 
         AddCell(chart, "Look and aim").AddIllustration("mouse-move").Sized(116, 116);
-        AddCell(chart, "Jump").AddKeyCap("Space", 60).Sized(190, 60);
+        AddCell(chart, "Jump").AddKeyCap(Words.Translate("Space"), 60).Sized(190, 60);
         AddHand(AddCell(chart, "Fire the blue hand"), ScreenPictures.BlueHand, "mouse-left", "Q");
         AddHand(AddCell(chart, "Fire the red hand"), ScreenPictures.RedHand, "mouse-right", "E");
         AddCell(chart, "Free the cursor").AddKeyCap("Esc", 60);

@@ -79,7 +79,7 @@ internal static class HubScene
 
         var gated = picture.AddLockPlate(168).At(Anchor.Bottom, 6, 36);
         var price = chapter.Number > 1 ? Chapters.Get(chapter.Number - 1).ToysToLeave : 0;
-        gated.AddHeading(string.Format(Words.Translate("{0} toys"), price), size: 24).Stretched(46, 4, 10, 4).Verbatim();
+        gated.AddHeading("", size: 24).Stretched(46, 4, 10, 4).Verbatim(string.Format(Words.Translate("{0} toys"), price));
 
         var passed = picture.AddPicture(Skins.ButtonFace(Theme.SeaGreen, radius: 24), 48, 48).At(Anchor.TopRight, -26, -26);
         passed.AddIcon(Icons.Check, 32);

@@ -91,7 +91,7 @@ internal sealed class MapHud
     {
         var button = parent.AddRoundButton(hand, Theme.Sand, size: 84).Silent().Named($"{side} hand button");
         button.Icon.Sized(68, 68);
-        button.AddHeading(key, 30, 20).At(Anchor.BottomRight, -8, 10).Verbatim();
+        button.AddHeading("", 30, 20).At(Anchor.BottomRight, -8, 10).Verbatim(key);
         return button.SceneObject.Add(new HandButtons { button = button, handType = side });
     }
 }

@@ -22,6 +22,16 @@ internal static class Lettering
     /// <summary>Chinese, Japanese and Korean share characters but write them differently.</summary>
     internal static SystemLanguage Language { get; set; }
 
+    /// <summary>The language itself, or English where no font on this machine has its script.</summary>
+    internal static SystemLanguage Legible(SystemLanguage language)
+    {
+        if (SampleOf(language) is not { } sample || !Load(sample, language).IsMissing)
+            return language;
+
+        Log.Warning($"No font for {language} is installed, so the game is shown in English. Install a CJK font, such as Noto Sans CJK.");
+        return SystemLanguage.English;
+    }
+
     internal static Glyph GlyphOf(int character) => Glyphs.GetOrAdd((character, Language), static key => Load(key.Character, key.Item2));
 
     internal static void Paint(SKCanvas canvas, Glyph glyph, Vector2 pen, float size, float spread, SKColor color)
@@ -50,6 +60,15 @@ internal static class Lettering
         return new(shape, font.MeasureText([index]) / MeasuringSize, isOwn ? BoldSpread : 0, isMissing: index == 0,
             new(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Width, ink.Height) / MeasuringSize));
     }
+
+    /// <summary>A character that tells whether a font has the language's script. None where the game's own font has it.</summary>
+    private static char? SampleOf(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Japanese => 'あ',
+        SystemLanguage.Korean => '한',
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => '这',
+        _ => null,
+    };
 
     private static string TagOf(SystemLanguage language) => language switch
     {
