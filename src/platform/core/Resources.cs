@@ -1,11 +1,5 @@
 namespace Nubbo.Platform;
 
-/// <summary>Data that objects share (a mesh, a clip, a table): a clone refers to the same asset and does not copy it.</summary>
-public abstract class Asset
-{
-    public string Name { get; set; } = "";
-}
-
 /// <summary>What the game loads by path: the build's templates and assets, and the files of the resource folder.</summary>
 public static class Resources
 {

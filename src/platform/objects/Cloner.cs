@@ -5,13 +5,6 @@ using System.Runtime.CompilerServices;
 namespace Nubbo.Platform;
 
 /// <summary>
-/// Marks run-time state that a clone must not take over: the field keeps what the constructor gave it. On a class it
-/// marks the fields that the class itself declares and, unless it is a component, every field of that type.
-/// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class, Inherited = false)]
-public sealed class NotClonedAttribute : Attribute;
-
-/// <summary>
 /// Copies a tree of objects field by field. References into the tree are aimed at the copies, also inside delegates;
 /// arrays, lists, dictionaries and the game's plain classes are copied; assets and objects outside the tree are shared.
 /// Events, and library types that we can't know how to copy, stay as the constructor made them; a lambda, which has no

@@ -82,19 +82,3 @@ public class Slider : Selectable, IDrag
         Handle.AnchorMax = Handle.AnchorMax * (Vector2.One - Axis) + Axis * (start + HandleShare);
     }
 }
-
-/// <summary>A slider from 0 to 1 whose handle is as long as the share of a list that is in view.</summary>
-public class ScrollBar : Slider
-{
-    public float HandleSize
-    {
-        get;
-        set
-        {
-            field = Scalar.Clamp01(value);
-            Show();
-        }
-    }
-
-    private protected override float HandleShare => HandleSize;
-}
