@@ -14,12 +14,16 @@ public static class Motions
     /// </summary>
     /// <param name="panel">The part that pops, by default the window of a themed <see cref="Popup"/>. The whole object fades.</param>
     public static Animator AnimatePopup<T>(
-        this SceneObject popup, Action<T> closed, string open = "Show", string close = "Hide", string panel = Window) where T : class
+        this SceneObject popup, Action<T> closed, string open = "Show", string close = "Hide", string panel = Window) where T : class =>
+        popup.AnimateScreen(new(Open(open, panel), Close(close, panel).CallAtEnd(closed)));
+
+    /// <summary>Hands a screen's comings and goings, and those of its popup, to an animator that runs on at time scale 0.</summary>
+    public static Animator AnimateScreen(this SceneObject screen, AnimationGraph graph)
     {
-        popup.FindInChildren<Popup>(includeInactive: true)?.PopsIn = false;
-        if (popup.Find<CanvasGroup>() is null)
-            popup.Add<CanvasGroup>();
-        return popup.Add(new Animator { Graph = new(Open(open, panel), Close(close, panel).CallAtEnd(closed)), UsesRealTime = true });
+        screen.FindInChildren<Popup>(includeInactive: true)?.PopsIn = false;
+        if (screen.Find<CanvasGroup>() is null)
+            screen.Add<CanvasGroup>();
+        return screen.Add(new Animator { Graph = graph, UsesRealTime = true });
     }
 
     /// <summary>For an object with a <see cref="CanvasGroup"/>. Each call makes a new clip, to which more may be added.</summary>

@@ -37,18 +37,6 @@ public static partial class Widgets
             return bed.SceneObject.Add(new Slider { Fill = fill, ShowsState = false });
         }
 
-        /// <summary>Dresses a slider of any kind, such as a <see cref="ScrollBar"/> with steps.</summary>
-        public T AddSlider<T>(T slider, float width = 360, Color? color = null) where T : Slider
-        {
-            var root = parent.AddRect("Slider", width, 52);
-            root.SceneObject.Add<HitArea>();
-            var (bed, fill) = AddTrack(root, "Track", width, 26, color ?? Theme.Brass);
-            bed.Stretched(0, 13, 0, 13);
-            slider.Fill = fill;
-            slider.Handle = root.AddRect("Travel").Stretched(16, 0, 16, 0).AddKnob(46, Theme.Cream);
-            return root.SceneObject.Add(slider);
-        }
-
         /// <summary>Add the items to its <see cref="ScrollView.Content"/>, which makes them as wide as itself.</summary>
         public ScrollView AddScrollList(float width, float height)
         {

@@ -29,7 +29,7 @@ internal readonly record struct DrawUniforms(
     {
         var material = item.Material;
         var drift = material.Scroll * Time.Now;
-        var offset = material.Offset + drift - Vector2.Truncate(drift);
+        var offset = drift - Vector2.Truncate(drift);
         return new(
             item.Pose is null ? item.Placement : Matrix4x4.Identity,
             (item.Outline?.Color ?? material.Color * item.Tint).ToVector(),

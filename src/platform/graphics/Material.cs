@@ -27,8 +27,6 @@ public sealed class Material : Asset
     /// <summary>Multiplies the texture coordinates.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 
-    public Vector2 Offset { get; set; }
-
     /// <summary>Texture repeats per game second by which the picture drifts, for water and conveyors.</summary>
     public Vector2 Scroll { get; set; }
 

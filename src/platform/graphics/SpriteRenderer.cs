@@ -21,7 +21,6 @@ public sealed class SpriteRenderer : Drawable
     public float Fill = 1;
 
     public bool FlipX;
-    public bool FlipY;
     public bool FacesCamera;
 
     public override Bounds Bounds => Mesh.Quad.Bounds.Transformed(QuadPlacement(1) * Transform.LocalToWorld);
@@ -47,7 +46,7 @@ public sealed class SpriteRenderer : Drawable
 
     private Matrix4x4 QuadPlacement(float fill)
     {
-        var size = ShownSize * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        var size = ShownSize * new Vector2(FlipX ? -1 : 1, 1);
         var shown = new Vector2(fill, 1);
         return Matrix4x4.CreateScale((size * shown).WithZ(1)) * Matrix4x4.CreateTranslation(((shown / 2 - Pivot) * size).WithZ());
     }

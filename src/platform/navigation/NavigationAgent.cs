@@ -6,22 +6,21 @@ namespace Nubbo.Platform;
 /// </summary>
 public sealed class NavigationAgent : Component
 {
+    /// <summary>Degrees per second.</summary>
+    public const float TurnSpeed = 360;
+
     /// <summary>A destination that is set every frame, or a swinging door, costs a search only this often.</summary>
     private const int StepsBetweenSearches = 12;
 
     /// <summary>The share of the way to the floor's height that is made up in a step, which smooths the grid's terraces.</summary>
     private const float HeightEase = 0.5f;
 
-    public float Speed = 3.5f;
-    public float Acceleration = 12;
+    private const float Acceleration = 12;
 
-    /// <summary>Degrees per second.</summary>
-    public float TurnSpeed = 360;
+    public float Speed = 3.5f;
 
     /// <summary>How far it keeps from walls and drops.</summary>
     public float Radius = 0.5f;
-
-    public float StoppingDistance;
 
     /// <summary>Holds the agent where it is. It keeps its destination.</summary>
     public bool IsStopped;
@@ -63,7 +62,7 @@ public sealed class NavigationAgent : Component
             return;
 
         var grid = UpdatePlan(destination);
-        var stride = MathF.Min(speed * Time.Step, PathLength() - StoppingDistance);
+        var stride = MathF.Min(speed * Time.Step, PathLength());
         if (stride > 0)
             Walk(grid, stride);
     }

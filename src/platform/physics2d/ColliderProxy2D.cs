@@ -12,7 +12,7 @@ internal sealed class ColliderProxy2D(Collider2D collider, PhysicsWorld2D world)
     private readonly List<Shape> _newShapes = [];
     private BodyProxy2D? _carrier;
     private BodyProxy2D? _sceneryCarrier;
-    private (int Version, int Revision, int Pieces, Layer Layer)? _seen;
+    private (int Version, int Revision, int Pieces)? _seen;
     private Matrix3x2 _toBody;
     private int _builtPieces;
 
@@ -20,17 +20,15 @@ internal sealed class ColliderProxy2D(Collider2D collider, PhysicsWorld2D world)
 
     public void Refresh()
     {
-        var state = (collider.Transform.Version, collider.Revision, Pieces: collider.PieceCount, collider.SceneObject.Layer);
+        var state = (collider.Transform.Version, collider.Revision, Pieces: collider.PieceCount);
         if (state == _seen)
             return;
 
         var carrier = world.ProxyOf(collider.Body) ?? (_sceneryCarrier ??= world.AddCarrier(collider.Transform));
         carrier.FollowTransform();
         ref readonly var matrix = ref collider.Transform.LocalToWorld;
-        var toBody = Matrix3x2.CreateTranslation(collider.Center)
-            * new Matrix3x2(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42)
-            * carrier.WorldToLocal;
-        if (carrier != _carrier || state.Revision != _seen?.Revision || state.Layer != _seen?.Layer || !IsNear(toBody, _toBody))
+        var toBody = new Matrix3x2(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42) * carrier.WorldToLocal;
+        if (carrier != _carrier || state.Revision != _seen?.Revision || !IsNear(toBody, _toBody))
         {
             Detach();
             (_carrier, _toBody) = (carrier, toBody);

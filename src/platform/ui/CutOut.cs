@@ -17,13 +17,10 @@ public class CutOut : Graphic
     /// <summary>Any rectangle over the screen; the hole follows it and closes while it is inactive.</summary>
     public RectTransform? Hole;
 
-    /// <summary>How much wider than <see cref="Hole"/> the opening is on every side.</summary>
-    public float Margin;
-
     public float CornerRadius = 24;
 
     private Rect Opening => Hole.IsAlive() && Hole.SceneObject.IsActiveInHierarchy
-        ? Rect.Between(RectTransform.ScreenToLocal(Hole.ScreenRect.Min), RectTransform.ScreenToLocal(Hole.ScreenRect.Max)).Grow(Margin)
+        ? Rect.Between(RectTransform.ScreenToLocal(Hole.ScreenRect.Min), RectTransform.ScreenToLocal(Hole.ScreenRect.Max))
         : new(RectTransform.Rect.Min, Vector2.Zero);
 
     protected internal override bool Covers(Vector2 screenPoint) =>

@@ -3,8 +3,6 @@ namespace Nubbo.Platform;
 /// <summary>Text in a rectangle. It is shown as it stands: nothing in it is read as markup.</summary>
 public class Label : Graphic
 {
-    private const float Unbounded = 1e5f;
-
     /// <summary>A change of scale within this many frames of the last picture counts as an animation.</summary>
     private const int AnimationFrames = 6;
 
@@ -26,7 +24,6 @@ public class Label : Graphic
     public Vector2 ShadowOffset = new(0, -2);
 
     private readonly TextLayout _shown = new();
-    private readonly TextLayout _measured = new();
 
     [NotCloned]
     private (long Frame, float Density) _lastDrawn = (-AnimationFrames, 0);
@@ -47,10 +44,8 @@ public class Label : Graphic
     /// <summary>No font on this machine has one of the text's characters.</summary>
     public bool LacksGlyph => Shown.LacksGlyph;
 
-    /// <summary>The room that the text takes at its full size: wrapped at the rectangle's width, if it wraps.</summary>
-    public Vector2 PreferredSize => _measured.Update(Request(new(RectTransform.Size.X, Unbounded), FontSize)).Extent;
-
-    internal TextLayout Shown => _shown.Update(Request(RectTransform.Size, MinFontSize ?? FontSize));
+    internal TextLayout Shown =>
+        _shown.Update(new(Text, RectTransform.Size, FontSize, MinFontSize ?? FontSize, IsBold, Wraps, Alignment, LineSpacing));
 
     protected internal override void Draw(CanvasMesh mesh)
     {
@@ -66,6 +61,4 @@ public class Label : Graphic
             GlyphAtlas.Draw(mesh, text, origin, OutlineColor * fade, OutlineWidth * shrink, isSteady);
         GlyphAtlas.Draw(mesh, text, origin, Color, spread: 0, isSteady);
     }
-
-    private TextRequest Request(Vector2 box, float minSize) => new(Text, box, FontSize, minSize, IsBold, Wraps, Alignment, LineSpacing);
 }

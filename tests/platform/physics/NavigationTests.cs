@@ -75,7 +75,7 @@ public sealed class NavigationTests : IDisposable
     {
         Floor(40);
         Box(new(0, 1.5f, 0), new(20, 3, 1));
-        (_agent.Destination, _agent.StoppingDistance, _agent.IsStopped) = (new(0, 0, 5), 2, true);
+        (_agent.Destination, _agent.IsStopped) = (new(0, 0, 5), true);
         _game.RunSeconds(1);
         Assert.Equal(new(0, 0, -5), Position);
 
@@ -83,7 +83,7 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(10, _agent.RemainingDistance, 0.01f);
         _agent.IsStopped = false;
         _game.RunSeconds(4);
-        Assert.Equal(7, Position.Z, 0.01f);
+        Assert.Equal(5, Position.Z, 0.01f);
 
         _agent.Enabled = false;
         _agent.Enabled = true;

@@ -31,10 +31,5 @@ internal static class ScreenMotions
 
     public static Animator Animate(this RectTransform screen, params AnimationClip[] clips) => screen.Animate(new AnimationGraph(clips));
 
-    public static Animator Animate(this RectTransform screen, AnimationGraph graph)
-    {
-        screen.SceneObject.FindInChildren<Popup>(includeInactive: true)?.PopsIn = false;
-        screen.SceneObject.Add<CanvasGroup>();
-        return screen.SceneObject.Add(new Animator { Graph = graph, UsesRealTime = true });
-    }
+    public static Animator Animate(this RectTransform screen, AnimationGraph graph) => screen.SceneObject.AnimateScreen(graph);
 }

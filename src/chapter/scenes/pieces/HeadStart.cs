@@ -40,7 +40,7 @@ internal sealed class HeadStart : Component
     private void FaceThePlayer()
     {
         var towards = Quaternion.Look((Chaser.destination - Transform.Position) with { Y = 0 });
-        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, towards, Chaser.agent.TurnSpeed * Time.Step);
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, towards, NavigationAgent.TurnSpeed * Time.Step);
     }
 
     private void Renew() => _secondsLeft = Seconds;

@@ -1,6 +1,6 @@
 namespace Nubbo.Platform;
 
-/// <summary>A value between two ends, shown by a fill, a handle or both. If none of its graphics takes rays, it is a gauge.</summary>
+/// <summary>A value from 0 to <see cref="Max"/>, shown by a fill, a handle or both. If it takes no rays, it is a gauge.</summary>
 public class Slider : Selectable, IDrag
 {
     public Image? Fill;
@@ -17,7 +17,6 @@ public class Slider : Selectable, IDrag
 
     public Signal<float> ValueChanged { get; } = new();
 
-    public float Min { get; set { field = value; Value = _value; } }
     public float Max { get; set { field = value; Value = _value; } } = 1;
 
     public float Value
@@ -35,8 +34,8 @@ public class Slider : Selectable, IDrag
     /// <summary>The value as 0..1.</summary>
     public float Progress
     {
-        get => Scalar.Progress(Min, Max, _value);
-        set => Value = Scalar.Blend(Min, Max, value);
+        get => Scalar.Progress(0, Max, _value);
+        set => Value = Scalar.Blend(0, Max, value);
     }
 
     private protected Vector2 Axis => IsVertical ? Vector2.UnitY : Vector2.UnitX;
@@ -47,8 +46,8 @@ public class Slider : Selectable, IDrag
     public void SetSilently(float value)
     {
         if (Steps > 1)
-            value = Scalar.Blend(Min, Max, MathF.Round(Scalar.Progress(Min, Max, value) * (Steps - 1)) / (Steps - 1));
-        _value = MathF.Max(Min, MathF.Min(Max, value));
+            value = Scalar.Blend(0, Max, MathF.Round(Scalar.Progress(0, Max, value) * (Steps - 1)) / (Steps - 1));
+        _value = MathF.Max(0, MathF.Min(Max, value));
         Show();
     }
 
