@@ -26,14 +26,13 @@ public sealed class MapFrame
         var (help, pause) = (MapViews.AddHelp(), MapViews.AddPause());
         var hud = new MapHud(_missions, help, pause);
         (Hud, RightHandButton) = (hud.Canvas, hud.RightHandButton);
-        LoseView = MapViews.AddLose();
         _switcher = new SceneObject("Views").Add(new ZorViewManagement
         {
             _startingView = hud.MissionBar,
             _views =
             [
-                hud.MissionBar, help, pause, LoseView, MapViews.AddIntro(info), MapViews.AddTutorial(), MapViews.AddWin(info),
-                ToyViews.AddClaimView(hud.ToyCounter), ToyViews.AddPassView(), ServiceObjects.AddAdsErrorView(),
+                hud.MissionBar, help, pause, MapViews.AddLose(), MapViews.AddIntro(info), MapViews.AddTutorial(),
+                MapViews.AddWin(info), ToyViews.AddClaimView(hud.ToyCounter), ToyViews.AddPassView(), ServiceObjects.AddAdsErrorView(),
             ],
         });
     }
@@ -46,8 +45,6 @@ public sealed class MapFrame
     public Canvas Hud { get; }
 
     public HandButtons RightHandButton { get; }
-
-    public LoseView LoseView { get; }
 
     /// <summary>Lets <see cref="ZorViewManagement.GetView{T}"/> find a view of the map's own.</summary>
     public void Register(ZorView view) => _switcher._views = [.. _switcher._views, view];

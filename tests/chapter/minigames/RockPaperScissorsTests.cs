@@ -2,6 +2,9 @@ namespace Nubbo.Chapter.Tests;
 
 public sealed class RockPaperScissorsTests : BareGames
 {
+    /// <summary>Far more than chance needs, so that a broken game fails a test and does not hang it.</summary>
+    private const int MostTurns = 200;
+
     /// <summary>By the player's choice, then the machine's.</summary>
     private static readonly string[][] Outcomes =
     [
@@ -39,6 +42,7 @@ public sealed class RockPaperScissorsTests : BareGames
         var met = new HashSet<(int, int)>();
         for (var turn = 0; met.Count < 9; turn++)
         {
+            Assert.InRange(turn, 0, MostTurns);
             (_game.PlayerWinScore, _game.BotWinScore) = (0, 5);
             Touch(_buttons[turn % 3], Tags.BlueHand);
             Game.RunSeconds(0.9);
@@ -83,8 +87,9 @@ public sealed class RockPaperScissorsTests : BareGames
 
     private void PlayUntil(int wins)
     {
-        while (_game.PlayerWinScore < wins)
+        for (var turn = 0; _game.PlayerWinScore < wins; turn++)
         {
+            Assert.InRange(turn, 0, MostTurns);
             Touch(_buttons[0], Tags.BlueHand);
             Game.RunSeconds(1.3);
         }

@@ -49,6 +49,23 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void TurningTheViewDoesNotSwingAHandOffWhatItTouches()
+    {
+        var contacts = _block.Add<Contacts>();
+        _game.Tap(Key.Q);
+        _game.RunSeconds(0.6);
+
+        foreach (var x in (int[])[100, 500, 900, 900])
+        {
+            _game.Engine.Input.SetFinger(1, new(x, 100), isDown: true);
+            _game.RunFrames(2);
+        }
+
+        Assert.InRange(_player.Object.Transform.EulerAngles.Y, 45, 180);
+        Assert.Equal([Tags.BlueHand], contacts.Tags);
+    }
+
+    [Fact]
     public void ASecondPressOnTheWayDropsTheHit()
     {
         var decor = MakeDecor();

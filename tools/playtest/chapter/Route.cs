@@ -47,6 +47,22 @@ public abstract class Route
             PlayMission(walker);
     }
 
+    /// <summary>Plays to the win view as a newcomer does, who reads each mission's help and may then go wrong once.</summary>
+    public WinView PlayWithHelp(Walker walker, Action<Walker>? blunder = null)
+    {
+        while (Walker.Missions.isCompleteMap)
+        {
+            walker.ReadTheHelp();
+            blunder?.Invoke(walker);
+            PlayMission(walker);
+        }
+
+        var win = walker.Player.WaitFor<WinView>();
+        walker.Player.Wait(1);
+        walker.Player.Shoot("win");
+        return win;
+    }
+
     public void PlayMission(Walker walker)
     {
         var mission = Walker.Missions.CurrentMission;

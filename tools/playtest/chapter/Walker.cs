@@ -97,21 +97,11 @@ public sealed class Walker(Player player)
         });
     }
 
-    /// <summary>Makes for a point in a straight line, for where no path leads: a moving bridge, a gap.</summary>
-    /// <param name="jumpWithin">Jumps once, when the point is this near.</param>
-    public void RunStraightTo(float x, float z, float jumpWithin = 0)
+    /// <summary>Makes for a point in a straight line, for where no path leads: a moving bridge, a hatch.</summary>
+    public void RunStraightTo(float x, float z)
     {
         var point = new Vector3(x, 0, z);
-        Until(() => DistanceTo(point) < CornerReach, $"to reach {point}", () =>
-        {
-            Head(point);
-            if (!_isWalking || DistanceTo(point) >= jumpWithin)
-                return;
-
-            jumpWithin = 0;
-            player.SetKey(Key.Space, isDown: true);
-            player.SetKey(Key.Space, isDown: false);
-        });
+        Until(() => DistanceTo(point) < CornerReach, $"to reach {point}", () => Head(point));
     }
 
     public void LookAt(Vector3 point) =>
@@ -193,6 +183,18 @@ public sealed class Walker(Player player)
 
         if (IsCaught)
             throw new CaughtException();
+    }
+
+    /// <summary>Stands still until caught, and revives.</summary>
+    public void BeCaughtIfHunted()
+    {
+        if (Scenes.FindAll<TrelleMovement>().Find(chaser => chaser.Enabled)?.Transform is not { } chaser)
+            return;
+
+        Shoot("chaser-wakes", towards: chaser.Position + Vector3.Up * 1.8f);
+        Until(() => Vector3.Distance(chaser.Position, Position) < 3.5f, "the chaser to come near", seconds: 8);
+        Shoot("chaser-near");
+        Revive();
     }
 
     /// <summary>Waits for the lose view, and revives by its video.</summary>

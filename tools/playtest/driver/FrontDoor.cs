@@ -38,6 +38,21 @@ public static class FrontDoor
             return player.WaitFor<HomeMenuView>();
         }
 
+        /// <summary>The first so many are stored and shown as passed, and no others.</summary>
+        public void ExpectHubToShowAsDone(int chapters)
+        {
+            var hub = player.WaitForHub();
+            player.Wait(1);
+            player.Shoot("hub");
+            var done = Nubbo.Framework.ZorLocalizationSystem.GetText("DONE");
+            foreach (var entry in hub.ListChapterButton)
+            {
+                var isDone = entry.chapterNumber <= chapters;
+                player.ExpectEqual(isDone, ChapterKeys.Get(entry.chapterNumber) == ChapterState.Passed);
+                player.ExpectEqual(isDone, entry.Title.Text.EndsWith(done, StringComparison.Ordinal));
+            }
+        }
+
         /// <summary>In the hub: selects the chapter and presses Play.</summary>
         public void PressPlayOn(int chapter)
         {

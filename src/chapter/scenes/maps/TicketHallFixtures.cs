@@ -3,7 +3,7 @@ using static Nubbo.Chapter.PierPaints;
 
 namespace Nubbo.Chapter;
 
-/// <summary>The things that only the Ticket Hall has. Each stands on its origin and faces along z.</summary>
+/// <summary>What was made for the Ticket Hall. Each stands on its origin and faces along z.</summary>
 internal static class TicketHallFixtures
 {
     /// <summary>The way that the player came in, for a wall.</summary>

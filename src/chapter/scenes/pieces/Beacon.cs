@@ -77,6 +77,9 @@ internal sealed class Beacon : Component
         return item;
     }
 
+    // A piece that a revive has taken out of turn has not been done, and is not celebrated.
+    protected override void WhenStarted() => GameManagers.Instance.Revived.Add(() => Show(false));
+
     protected override void EveryLateFrame()
     {
         var isDue = IsDue();
@@ -85,14 +88,20 @@ internal sealed class Beacon : Component
         if (isDue == Glow.IsActive)
             return;
 
-        Glow.SetActive(isDue);
-        Outline.Enabled = isDue;
+        Show(isDue);
         if (!isDue)
         {
-            Shine(Color.Black);
             Effects.StarBurst(Gold).PlayAt(Transform.Position, scale: 0.5f);
             Chime.PlayIfHeard();
         }
+    }
+
+    private void Show(bool isLit)
+    {
+        Glow.SetActive(isLit);
+        Outline.Enabled = isLit;
+        if (!isLit)
+            Shine(Color.Black);
     }
 
     private void Beckon()

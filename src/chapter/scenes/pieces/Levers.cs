@@ -42,12 +42,12 @@ internal static class Levers
     private static readonly Model Cog = Piece(model => model.Cog(0.15f, 8, Copper));
 
     /// <summary>Opens every door of its mission.</summary>
-    public static LeverItemMission Lever(this OpenSwitchMission mission, Spot spot, TimelineMap? cutScene = null) =>
-        Mount(mission, spot, new() { openSwitchMission = mission, TimelineMap = cutScene });
+    public static LeverItemMission Lever(this OpenSwitchMission mission, Spot spot) =>
+        Mount(mission, spot, new() { openSwitchMission = mission });
 
     /// <summary>Opens that door of the chase's, and ends the chase.</summary>
     /// <param name="cutScene">Its object must start inactive.</param>
-    public static LeverItemMission Lever(this TrelleRunMission chase, Spot spot, DoorItemMission door, TimelineMap? cutScene = null) =>
+    public static LeverItemMission Lever(this TrelleRunMission chase, Spot spot, DoorItemMission door, TimelineMap cutScene) =>
         Mount(chase, spot, new()
         {
             leverTypeLevel = LeverItemMission.LeverTypeLevel.runFromMonster,

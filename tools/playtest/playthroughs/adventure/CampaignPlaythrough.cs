@@ -22,15 +22,6 @@ internal sealed class CampaignPlaythrough : Playthrough
             player.WatchAdIfAny();
         }
 
-        var entries = player.WaitForHub().ListChapterButton;
-        player.Wait(1);
-        player.Shoot("hub");
-        var done = Nubbo.Framework.ZorLocalizationSystem.GetText("DONE");
-        foreach (var chapter in Chapters.All)
-        {
-            player.ExpectEqual(ChapterState.Passed, ChapterKeys.Get(chapter.Number));
-            var title = entries[chapter.Number - 1].Title.Text;
-            player.Expect(title.EndsWith(done, StringComparison.Ordinal), $"{chapter.Name} to show as done");
-        }
+        player.ExpectHubToShowAsDone(ChapterKeys.ChapterCount);
     }
 }

@@ -24,15 +24,6 @@ internal sealed class Chapter1Playthrough : Playthrough
         player.ExpectEqual(3, AdsItemInfoSystem.Shared.GetAdsItem($"{toy.ID}")?.Amount);
     }
 
-    private static void StandAndBeCaught(Walker walker)
-    {
-        var nubbo = walker.Player.WaitFor<TrelleMovement>().Transform;
-        walker.Shoot("nubbo-wakes", towards: nubbo.Position + Vector3.Up * 1.8f);
-        walker.Until(() => Vector3.Distance(nubbo.Position, Walker.Position) < 3.5f, "Nubbo to come near");
-        walker.Shoot("nubbo-near");
-        walker.Revive();
-    }
-
     private void Play(Player player)
     {
         player.EnterHub();
@@ -42,25 +33,12 @@ internal sealed class Chapter1Playthrough : Playthrough
         player.WaitForMap(1);
         ClaimAToy(walker);
 
-        while (Walker.Missions.isCompleteMap)
-        {
-            walker.ReadTheHelp();
-            if (Walker.Missions.CurrentMission is TrelleRunMission)
-                StandAndBeCaught(walker);
-            _route.PlayMission(walker);
-        }
+        var catches = 0;
+        GameManagers.Instance.Revived.Add(() => catches++);
+        player.Click(_route.PlayWithHelp(walker, _ => walker.BeCaughtIfHunted()).GoHomeButton);
+        player.ExpectEqual(1, catches);
 
-        var win = player.WaitFor<WinView>();
-        player.Wait(1);
-        player.Shoot("win");
-        player.Click(win.GoHomeButton);
-
-        var entries = player.WaitForHub().ListChapterButton;
-        player.Wait(1);
-        player.Shoot("hub");
-        var done = Nubbo.Framework.ZorLocalizationSystem.GetText("DONE");
-        player.Expect(entries[0].Title.Text.EndsWith(done, StringComparison.Ordinal), "chapter 1 to show as done");
-        player.Expect(!entries[1].Title.Text.EndsWith(done, StringComparison.Ordinal), "chapter 2 not to show as done");
+        player.ExpectHubToShowAsDone(chapters: 1);
         player.ExpectEqual(ChapterState.Open, ChapterKeys.Get(2));
     }
 }

@@ -15,14 +15,7 @@ internal sealed class Chapter2Playthrough : Playthrough
     {
         var player = walker.Player;
         player.WaitForMap(_route.Chapter);
-        while (Walker.Missions.isCompleteMap)
-        {
-            walker.Wait(1);
-            walker.ReadTheHelp();
-            _route.PlayMission(walker);
-        }
-
-        player.WaitFor<WinView>();
+        _route.PlayWithHelp(walker);
         player.Expect(WorkshopRoute.HasRightHand, "the player to leave with both hands");
         player.ExpectEqual((ChapterState.Passed, ChapterState.Open), (ChapterKeys.Get(2), ChapterKeys.Get(3)));
     }

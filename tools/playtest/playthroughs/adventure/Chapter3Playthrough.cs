@@ -52,22 +52,19 @@ internal sealed class Chapter3Playthrough : Playthrough
         walker.Revive();
     }
 
+    private static void Blunder(Walker walker)
+    {
+        switch (Walker.Missions.CurrentMission)
+        {
+            case PasswordDoorMission: EnterAWrongCode(walker); break;
+            case ColorGameCompuerMission: HitAWrongPad(walker); break;
+            case WackAZibbleMission: LetADiverDuck(walker); break;
+        }
+    }
+
     private void Play(Walker walker)
     {
-        while (Walker.Missions.isCompleteMap)
-        {
-            walker.ReadTheHelp();
-            switch (Walker.Missions.CurrentMission)
-            {
-                case PasswordDoorMission: EnterAWrongCode(walker); break;
-                case ColorGameCompuerMission: HitAWrongPad(walker); break;
-                case WackAZibbleMission: LetADiverDuck(walker); break;
-            }
-
-            _route.PlayMission(walker);
-        }
-
-        walker.Player.WaitFor<WinView>();
+        _route.PlayWithHelp(walker, Blunder);
         walker.Player.ExpectEqual(ChapterState.Open, ChapterKeys.Get(4));
     }
 }

@@ -78,22 +78,19 @@ internal sealed class Chapter4Playthrough : Playthrough
         walker.Revive();
     }
 
+    private static void Blunder(Walker walker)
+    {
+        switch (Walker.Missions.currentMissionIndex)
+        {
+            case Bridge: FumbleTheBridge(walker); break;
+            case Spikes: StandOnTheSpikes(walker); break;
+            case Rings: FumbleTheRings(walker); break;
+        }
+    }
+
     private void Play(Walker walker)
     {
-        while (Walker.Missions.isCompleteMap)
-        {
-            walker.ReadTheHelp();
-            switch (Walker.Missions.currentMissionIndex)
-            {
-                case Bridge: FumbleTheBridge(walker); break;
-                case Spikes: StandOnTheSpikes(walker); break;
-                case Rings: FumbleTheRings(walker); break;
-            }
-
-            _route.PlayMission(walker);
-        }
-
-        walker.Player.WaitFor<WinView>();
+        _route.PlayWithHelp(walker, Blunder);
         walker.Player.ExpectEqual(ChapterState.Open, ChapterKeys.Get(5));
     }
 }

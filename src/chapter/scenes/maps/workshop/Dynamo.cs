@@ -30,7 +30,7 @@ internal static class Dynamo
         body.Extrude(1.5f, Finish.Glossy(Color.Hex(0x8E3B2E)), Outlines.Symmetric(new(2.4f, 0), new(2.3f, 0.6f), new(1.5f, 1.3f)));
         body.Slat(4.9f, 0.24f, 1.6f, Hazard).At(0, 0.12f, 0);
         body.Gauge(0.24f).At(-0.8f, 0.72f, 0.76f).Repeated(3, 0.8f, 0, 0);
-        body.Ring(Radius + 0.1f, 0.28f, Iron).Scaled(1, 1, 2).At(0, Hub, 0);
+        body.Ring(Radius + 0.1f, 0.28f, Iron).Scaled(1, 2, 1).At(0, Hub, 0);
         body.Box(0.5f, 0.7f, 1.25f, Copper, bevel: 0.1f).At(0, Hub + Radius + 0.1f, 0).Ringed(12, Vector3.Forward, Vector3.Up * Hub);
         body.Disc(Radius, 0.1f, Soot).At(0, Hub, -0.3f);
         body.Box(1.6f, PlinthHeight, 2 * Front, Patterns.Plates(Color.Hex(0x55707A))).At(Coil, PlinthHeight / 2, 0).Mirrored();

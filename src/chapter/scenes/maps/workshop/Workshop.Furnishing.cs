@@ -123,7 +123,7 @@ internal sealed partial class Workshop
     private static void FurnishDynamoHall(Room room)
     {
         room.Windows(Wall.South);
-        room.On(Wall.East, 6, height: 6, width: 0).Ahead(0.3f).Sign("High voltage", width: 3, board: Warning);
+        room.On(Wall.East, 6, height: 6, width: 0).Ahead(1.9f).HangingSign("High voltage", width: 3, board: Warning);
         room.On(Wall.North, 12, width: 2).Back(PumpHouseProps.ControlDesk);
         room.On(Wall.North, 12, height: 2.9f).Dress(PumpHouseProps.GaugePanel, scale: 1.2f);
         room.On(Wall.North, 4, height: 2.6f, width: 2).Dress(PumpHouseProps.GaugePanel, scale: 1.2f);

@@ -21,21 +21,16 @@ public static class TrellenaFigure
     /// <returns>Also plays <see cref="TrellenaMotion.Shriek"/>.</returns>
     public static Animator AddTo(SceneObject parent)
     {
-        var figure = AddFigure(parent);
-        var animator = figure.Add(new Animator { Graph = TrellenaMotion.Chase });
-        figure.Add(new Gait { Animator = animator, NaturalSpeed = StrideSpeed });
-        return animator;
-    }
-
-    private static SceneObject AddFigure(SceneObject parent)
-    {
         var figure = parent.AddChild("Trellena");
         Rig.AddTo(figure);
         var head = figure.Transform.FindChild("Hips/Body/Neck/Nape/Head")!.SceneObject;
         foreach (var x in (ReadOnlySpan<float>)[-0.1f, 0.1f])
             head.AddHalo(new(x, 0.11f, 0.2f), Glare, radius: 0.11f, strength: 0.5f);
         head.AddLamp(new(0, -0.5f, 0.7f), Theme.Violet.Lighter(0.3f), range: 4.5f, intensity: 0.7f, halo: 0);
-        return figure;
+
+        var animator = figure.Add(new Animator { Graph = TrellenaMotion.Chase });
+        figure.Add(new Gait { Animator = animator, NaturalSpeed = StrideSpeed });
+        return animator;
     }
 
     private static Rig Build()
