@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Nubbo.Platform;
 
@@ -69,29 +70,56 @@ internal sealed partial class PreferenceStore : IDisposable
             _isSaveScheduled = _saveTimer.Change(SaveDelay, Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>A file with anything wrong in it is set aside whole, and the values that could be read go into a new one.</summary>
     private void Load()
+    {
+        if (TryReadAll())
+            return;
+
+        SafeFile.SetAside(_path);
+        _isDirty = _values.Count > 0;
+        Save();
+    }
+
+    private bool TryReadAll()
     {
         try
         {
-            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(_path), Format.Default.Contents) ?? throw new JsonException();
-            Take(stored.Ints);
-            Take(stored.Floats);
-            Take(stored.Strings);
+            using var stream = File.OpenRead(_path);
+            using var document = JsonDocument.Parse(stream);
+            return TryRead(document.RootElement, "ints", Format.Default.Int32)
+                & TryRead(document.RootElement, "floats", Format.Default.Single)
+                & TryRead(document.RootElement, "strings", Format.Default.String);
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        catch (Exception exception) when (IsBadJson(exception) || SafeFile.IsFileError(exception))
         {
-            SafeFile.SetAside(_path);
-        }
-
-        void Take<T>(SortedDictionary<string, T> values)
-        {
-            foreach (var (key, value) in values)
-            {
-                if (value is not null)
-                    _values[key] = value;
-            }
+            return false;
         }
     }
+
+    private bool TryRead<T>(JsonElement root, string section, JsonTypeInfo<T> type)
+    {
+        if (!root.TryGetProperty(section, out var entries) || entries.ValueKind != JsonValueKind.Object)
+            return false;
+
+        var isSound = true;
+        foreach (var entry in entries.EnumerateObject())
+        {
+            try
+            {
+                _values[entry.Name] = entry.Value.Deserialize(type) ?? throw new JsonException();
+            }
+            catch (Exception exception) when (IsBadJson(exception))
+            {
+                isSound = false;
+            }
+        }
+
+        return isSound;
+    }
+
+    /// <summary>The second is what the reader throws at a name that is not UTF-8, and at a root that is no object.</summary>
+    private static bool IsBadJson(Exception exception) => exception is JsonException or InvalidOperationException;
 
     private void Save()
     {
@@ -131,8 +159,6 @@ internal sealed partial class PreferenceStore : IDisposable
     [JsonSourceGenerationOptions(
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true)]
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
     private sealed partial class Format : JsonSerializerContext;
 }

@@ -50,6 +50,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("""{"ints": {"coins": "lots", "level": 3}, "floats": {}, "strings": {"name": "Bo"}}""")]
+    [InlineData("""{"ints": {"coins": 1e30, "level": 3}, "floats": {}, "strings": {"name": "Bo"}}""")]
+    [InlineData("""{"ints": {"level": 3}, "floats": 7, "strings": {"coins": null, "name": "Bo"}}""")]
+    public void OneBadValueLosesOnlyItself(string damaged)
+    {
+        _game.Restart(() => File.WriteAllText(FilePath, damaged));
+        _game.Restart();
+
+        Assert.Equal((3, "Bo", false), (Preferences.GetInt("level"), Preferences.GetString("name"), Preferences.Has("coins")));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataFolder, "*.damaged*"))));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFile()
     {
