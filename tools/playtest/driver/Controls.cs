@@ -19,7 +19,11 @@ public static class Controls
         if (!control.IsAlive() || !control.IsUsable || !IsOpaque(control.Transform) || (Input.IsCursorCaptured && !ScreenCover.IsUp))
             return null;
 
-        var area = control.RectTransform.ScreenRect.Intersect(new(Vector2.Zero, Screen.Size));
+        // A slider in a map can be a mere gauge, on no canvas.
+        if (control.Transform is not RectTransform rect)
+            return null;
+
+        var area = rect.ScreenRect.Intersect(new(Vector2.Zero, Screen.Size));
         foreach (var aim in Aims)
         {
             var point = area.Min + area.Size * aim;
