@@ -69,6 +69,8 @@ internal static class Wayfinder
                 Log.Info($"Looking for the {place.Name}: {path}");
                 presses[path] = presses.GetValueOrDefault(path) + 1;
                 player.ClickAt(Controls.PointOn(control)!.Value);
+                if (control is TextField)
+                    player.Type("Bo");
             }
         }
     }
