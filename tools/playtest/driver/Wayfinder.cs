@@ -29,10 +29,10 @@ internal static class Wayfinder
         /// <summary>Until the first of its scenes has opened.</summary>
         public void FindWayInto(Destination place) => player.FindWay(place, () => place.IsOpen);
 
-        /// <summary>From the chooser into each game, and back. A fight is begun, as only that shows the board to be usable.</summary>
+        /// <summary>From the chooser into each game. The card battle comes last and begins a fight, which tries its board.</summary>
         public void EnterEveryGame()
         {
-            foreach (var game in Destination.Games)
+            foreach (var game in Destination.Games.OrderBy(game => game == Destination.CardBattle))
             {
                 player.FindWayTo(Destination.Chooser);
                 player.FindWayTo(game);
@@ -40,8 +40,6 @@ internal static class Wayfinder
                     player.ClickAt(Controls.PointOn(Controls.Find("Fight button")!)!.Value);
                 player.Wait(SecondsInEachGame);
             }
-
-            player.FindWayTo(Destination.Chooser);
         }
 
         private void FindWay(Destination place, Func<bool> hasArrived)
