@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Nubbo.CardBattle;
+using Nubbo.Chapter;
 using Nubbo.Framework;
 using Nubbo.LocalServices;
 
@@ -42,11 +43,18 @@ internal static class DamageCommand
     {
         player.AllowErrorsOf(AdSupply.Fill);
         GrandTourPlaythrough.PlayALittleOfEach(player);
+        AdsItemPassSystem.Shared.SaveDataToPlayerPref();
         BinaryDataStream.Save(SaveLoadUserBoard.Instance.CardsLevelPlayerData, OlderBoard);
         new Monkey(player, new(seed)).Roam(MonkeySeconds, VisitSeconds);
     })
     {
         AddFixtures = FixtureModes.AddTo,
+        PrepareSave = () =>
+        {
+            SeasonedSave.StoreBelongings();
+            ChapterKeys.Set(1, ChapterState.Passed);
+            ChapterKeys.Set(2, ChapterState.Gated);
+        },
         PrepareFiles = Ads.ServiceSettingsFile(AdSupply.Fill),
     };
 

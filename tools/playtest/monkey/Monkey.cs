@@ -6,7 +6,8 @@ internal sealed class Monkey(Player player, Random random)
     /// <summary>The key of the note that tells how many visits there have been, so that a new launch goes on with the next game.</summary>
     private const string VisitsNote = "visits";
 
-    private const double KnackShare = 0.06;
+    private const double KnackShare = 0.08;
+    private const double GuidedShare = 0.4;
 
     /// <summary>In turn. The frame has the least to offer, and the adventure the most.</summary>
     private static readonly (Destination Game, double Share)[] Round =
@@ -27,10 +28,15 @@ internal sealed class Monkey(Player player, Random random)
             var (game, share) = Round[visits % Round.Length];
             player.Notes[VisitsNote] = $"{++visits}";
             player.FindWayTo(Destination.Chooser);
+            player.ExpectNoLeftovers(Art.Music.PierWaltz);
             if (IsLockedForGood(game))
                 continue;
 
-            player.FindWayInto(game);
+            // Mostly the monkey is let loose at the door, but whatever it has done before, the game must still be playable.
+            if (random.Chance(GuidedShare))
+                player.FindWayTo(game);
+            else
+                player.FindWayInto(game);
             Frolic(Math.Min(end - Time.RealNow, visitSeconds * share * random.Between(0.2, 1.8)));
         }
     }

@@ -16,6 +16,25 @@ internal static class SeasonedSave
         StoreChapters(reached: random.Next(ChapterKeys.ChapterCount) + 1);
         StoreCards(random, level: random.Next(CardLevels) + 1);
         StoreStages(reached: random.Next(RescueSolutions.Strokes.Length), points: random.Next(20_000));
+        StoreBelongings();
+    }
+
+    /// <summary>Toys of two kinds, a name for playing online, and a skin and a line colour in use.</summary>
+    public static void StoreBelongings()
+    {
+        var toys = new AdsItemInfoSystem();
+        toys.AddToAdsItemInfos($"{ItemID.AdsItem_2}", 1);
+        toys.AddToAdsItemInfos($"{ItemID.AdsItem_7}", 1);
+        Preferences.SetString("UserName", "Bo");
+        Preferences.SetInt("FirstTimeOnline", 1);
+
+        var shops = new SaveLoadManager();
+        shops.SaveItemBuy(1, 1);
+        shops.SaveItemBought(1, 1);
+        shops.SaveItemUsed(1);
+        shops.SaveItemBuyColor(1, 1);
+        shops.SaveItemBoughtColor(1, 1);
+        shops.SaveItemUsedColor(1);
     }
 
     private static void StoreChapters(int reached)

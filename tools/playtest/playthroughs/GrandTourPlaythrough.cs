@@ -15,8 +15,6 @@ namespace Nubbo.Playtest;
 /// </summary>
 internal sealed class GrandTourPlaythrough : Playthrough
 {
-    private static readonly Vector3 Gravity = new(0, -9.81f, 0);
-
     public override string Name => "grand-tour";
 
     public override IReadOnlyList<Launch> Launches =>
@@ -52,24 +50,8 @@ internal sealed class GrandTourPlaythrough : Playthrough
         {
             play(player);
             player.FindWayTo(Destination.Chooser);
-            ExpectAllWell(player, Music.PierWaltz);
+            player.ExpectNoLeftovers(Music.PierWaltz);
         }
-    }
-
-    /// <summary>That tune plays and no other, and the settings that all games share are as this one needs them.</summary>
-    private static void ExpectAllWell(Player player, AudioClip tune, bool holdsCursor = false)
-    {
-        player.RunFrames(2);
-        var music = Scenes.FindAll<AudioSource>().FindAll(source => source is { Loop: true, IsPlaying: true, SpatialBlend: 0 });
-        player.Expect(
-            music is [{ Mute: false, Volume: > 0 } only] && only.Clip == tune,
-            $"only this game's tune to be heard, but it comes from [{string.Join(", ", music)}]");
-        player.ExpectEqual(!Destination.CardBattle.IsOpen, Input.MultiTouch);
-        player.ExpectEqual((1, false, 1), (Time.Scale, Audio.IsPaused, Audio.Volume));
-        player.ExpectEqual((Gravity, Gravity.XY), (Physics.Gravity, Physics2D.Gravity));
-        player.ExpectEqual(holdsCursor, Input.IsCursorCaptured);
-        player.Expect(WidgetSounds.AreOn(), "buttons to click");
-        player.Expect(Scenes.FindAll<AudioListener>().Count <= 1, "no second listener");
     }
 
     /// <summary>The adventure and the card battle each bring a table of their own for the one sound player.</summary>
@@ -84,9 +66,9 @@ internal sealed class GrandTourPlaythrough : Playthrough
     {
         player.FindWayInto(Destination.Adventure);
         player.WaitForHub();
-        ExpectAllWell(player, Music.PierWaltz);
+        player.ExpectNoLeftovers(Music.PierWaltz);
         player.EnterChapter(1);
-        ExpectAllWell(player, FromSoundTable(player, ChapterSounds.NormalMusic), holdsCursor: true);
+        player.ExpectNoLeftovers(FromSoundTable(player, ChapterSounds.NormalMusic), holdsCursor: true);
 
         var route = new TicketHallRoute();
         route.Play(route.Begin(player), untilMission: 2);
@@ -98,20 +80,20 @@ internal sealed class GrandTourPlaythrough : Playthrough
         if (!FirstPlay.IsOver)
             player.PlayTutorial();
         player.PlayFromHome();
-        ExpectAllWell(player, Music.BattleMenu);
+        player.ExpectNoLeftovers(Music.BattleMenu);
 
         player.PrepareArmy();
         player.Press(player.WaitForMenu().startBtn);
         player.Wait(1);
         player.WatchAdIfAny();
-        ExpectAllWell(player, FromSoundTable(player, ZorSoundManagement.BackgroundMusicFight));
+        player.ExpectNoLeftovers(FromSoundTable(player, ZorSoundManagement.BackgroundMusicFight));
         player.Leave(player.WaitForResult());
     }
 
     private static void Puzzle(Player player)
     {
         player.FindWayTo(Destination.RescuePuzzle);
-        ExpectAllWell(player, Music.PictureBook);
+        player.ExpectNoLeftovers(Music.PictureBook);
         var stage = StageManager.currentStageIndex;
         player.DrawSolution();
         player.Survive();
@@ -122,7 +104,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
     private static void Frame(Player player)
     {
         player.FindWayTo(Destination.TwoPlayer);
-        ExpectAllWell(player, Music.TwoPlayer);
+        player.ExpectNoLeftovers(Music.TwoPlayer);
         var gold = GameDataHandler.Instance.Gold;
         TwoPlayerPlaythrough.PlayTheBot(player, BotState.Easy, "RED WIN");
         player.Expect(GameDataHandler.Instance.Gold > gold, "the win to be paid");
