@@ -5,6 +5,9 @@ public sealed partial class Player
     /// <summary>How far the pointer moves in a frame of a drag, in screen points.</summary>
     private const float DragSpeed = 14;
 
+    /// <summary>Enough for the input that is still queued, and for a scene change that it causes.</summary>
+    private const int FramesToSettle = 10;
+
     public void MoveMouse(Vector2 point)
     {
         Expect(new Rect(Vector2.Zero, Screen.Size).Contains(point), $"the point {point} to be on the screen");
@@ -84,14 +87,14 @@ public sealed partial class Player
         RunFrames();
     }
 
-    /// <summary>Lets go of every key and button.</summary>
+    /// <summary>Lets go of every key and button, and lets that take its effect.</summary>
     public void LetGo()
     {
         foreach (var key in Enum.GetValues<Key>())
             SetKey(key, isDown: false);
         foreach (var button in Enum.GetValues<MouseButton>())
             SetButton(button, isDown: false);
-        RunFrames(2);
+        RunFrames(FramesToSettle);
     }
 
     /// <summary>Gives the focus to another window for a while, with the game still in view.</summary>

@@ -45,9 +45,9 @@ internal sealed class Knacks(Player player, Random random)
             return SolveTheStage;
         if (Scenes.Find<DragHint>() is { Route: not null })
             return FollowTheHint;
-        if (Scenes.Find<ZapMenuScene>() is not null)
+        if (Watchdog.IsMenuInReach)
             return random.Pick<Action>([CarryACard, CarryACard, DiscardACard, player.PrepareArmy, Fight]);
-        return null;
+        return Destination.CardBattle.IsOpen ? ReturnToTheBoard : null;
     }
 
     private void PlayAChapter()
@@ -87,6 +87,8 @@ internal sealed class Knacks(Player player, Random random)
     private void CarryACard() => player.Carry(AnyCard(), CardTable.CellPoint(random.Next(ZapBoard.Rows), random.Next(ZapBoard.Columns)));
 
     private void DiscardACard() => player.Discard(AnyCard());
+
+    private void ReturnToTheBoard() => player.FindWayTo(Destination.CardBattle);
 
     private void Fight() => player.Fight();
 

@@ -34,6 +34,7 @@ internal static class MonkeyCommand
             launches.Add(InRandomSurroundings(random, isFirst: launches.Count == 0, player =>
             {
                 Footprints.Follow(player);
+                Watchdog.Watch(player);
                 new Monkey(player, random).Roam(length, visitSeconds);
                 if (!isLast)
                     return;
