@@ -21,7 +21,7 @@ public sealed class FigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_figure_has_a_state_of_its_own_for_all_it_does(string name)
+    public void AFigureHasAStateOfItsOwnForAllItDoes(string name)
     {
         var card = Spawn(name, z: 0);
         var idle = card.Animator.CurrentState;
@@ -47,7 +47,7 @@ public sealed class FigureTests : IDisposable
     /// <summary>From the back of one board to the back of the other, which a thrown hand must cover before its next throw.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void Each_lap_of_an_attack_lands_as_many_hits_as_the_damage_is_spread_over(string name)
+    public void EachLapOfAnAttackLandsAsManyHitsAsTheDamageIsSpreadOver(string name)
     {
         var (card, target) = (Spawn(name, z: 0), Spawn(CardNames.FirstWarrior, z: 29));
         (card.Damage, target.MaxHealth, target.Health) = (60, 10_000, 10_000);
@@ -63,7 +63,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_that_sets_off_again_stops_striking_until_it_has_arrived()
+    public void ABossThatSetsOffAgainStopsStrikingUntilItHasArrived()
     {
         var boss = Spawn("Boss_1", z: 0);
 
@@ -78,7 +78,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void Every_row_of_the_catalogues_leads_to_its_template_and_its_pictures()
+    public void EveryRowOfTheCataloguesLeadsToItsTemplateAndItsPictures()
     {
         var cards = CardBattleContent.Catalogue;
 

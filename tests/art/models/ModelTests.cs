@@ -26,7 +26,7 @@ public sealed class ModelTests
     /// <summary>The signed volume is right only if no face is missing or inside out.</summary>
     [Theory]
     [MemberData(nameof(ShapeNames))]
-    public void A_shape_is_closed_faces_outwards_and_has_its_size(string name)
+    public void AShapeIsClosedFacesOutwardsAndHasItsSize(string name)
     {
         var (add, size, volume) = Shapes[name];
         var model = new Model();
@@ -51,7 +51,7 @@ public sealed class ModelTests
     [InlineData("ellipsoid")]
     [InlineData("capsule")]
     [InlineData("torus")]
-    public void A_tolerance_saves_triangles_and_keeps_the_size(string name)
+    public void AToleranceSavesTrianglesAndKeepsTheSize(string name)
     {
         const float Tolerance = 0.05f;
         var (fine, coarse) = (new Model(), new Model { Tolerance = Tolerance });
@@ -63,7 +63,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void Solid_bounds_leave_out_shadows_and_beams()
+    public void SolidBoundsLeaveOutShadowsAndBeams()
     {
         var model = new Model();
         model.Box(1, 1, 1, Patterns.Planks(Color.Red));
@@ -76,7 +76,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(50, true)]
-    public void A_figure_that_looks_small_is_drawn_with_its_far_mesh(float distance, bool isFar)
+    public void AFigureThatLooksSmallIsDrawnWithItsFarMesh(float distance, bool isFar)
     {
         using var game = new TestGame();
         var rig = new Rig();
@@ -91,7 +91,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void Parts_merge_by_material_and_placed_copies_share_the_meshes()
+    public void PartsMergeByMaterialAndPlacedCopiesShareTheMeshes()
     {
         using var game = new TestGame();
         var model = new Model();
@@ -107,7 +107,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void A_cloned_figure_is_one_draw_that_follows_its_own_bones()
+    public void AClonedFigureIsOneDrawThatFollowsItsOwnBones()
     {
         using var game = new TestGame();
         var rig = new Rig();

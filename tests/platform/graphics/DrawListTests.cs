@@ -9,7 +9,7 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Solids_come_near_to_far_then_see_through_things_by_order_and_far_to_near()
+    public void SolidsComeNearToFarThenSeeThroughThingsByOrderAndFarToNear()
     {
         AddQuad(6, Material.Flat);
         AddQuad(9, Material.Flat).SortingOrder = 1;
@@ -28,7 +28,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_mesh_drawn_for_a_frame_is_gone_in_the_next()
+    public void AMeshDrawnForAFrameIsGoneInTheNext()
     {
         Graphics.DrawMesh(Mesh.Quad, Material.Flat, Matrix4x4.CreateTranslation(0, 0, 5));
         Assert.Equal(1, Collect().Count);
@@ -37,7 +37,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Lamps_are_handed_over_without_a_jump_as_the_camera_passes_them()
+    public void LampsAreHandedOverWithoutAJumpAsTheCameraPassesThem()
     {
         var lights = Enumerable.Range(0, 30).Select(i => Place(2 * i).Add(new Light { Range = 40 })).ToList();
         float[]? before = null;
@@ -55,7 +55,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_light_starts_lit_and_fades_when_switched_off()
+    public void ALightStartsLitAndFadesWhenSwitchedOff()
     {
         var light = Place(3).Add(new Light { FadeSeconds = 1 });
         Assert.Equal(1, Collect().Lights.Lamps[0].Brightness);
@@ -71,7 +71,7 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_line_covers_its_round_ends_and_the_outside_of_a_bend(float turn)
+    public void ALineCoversItsRoundEndsAndTheOutsideOfABend(float turn)
     {
         Place(10).Add(new LineRenderer
         {
@@ -92,7 +92,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void ASteadyFrameAllocatesNothing()
     {
         AddQuad(5, Material.Default).SceneObject.Add<Outline>();
         Place(5).Add(new LineRenderer { Points = [Vector3.Zero, Vector3.One] });

@@ -7,7 +7,7 @@ public sealed class ParticleEmitterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_emitter_waits_to_be_played_then_bursts_streams_and_destroys_itself()
+    public void AnEmitterWaitsToBePlayedThenBurstsStreamsAndDestroysItself()
     {
         var emitter = new SceneObject("Effect").Add(new ParticleEmitter
         {
@@ -31,7 +31,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 3)]
-    public void Only_real_time_particles_age_while_the_game_is_paused(bool usesRealTime, int left)
+    public void OnlyRealTimeParticlesAgeWhileTheGameIsPaused(bool usesRealTime, int left)
     {
         Time.Scale = 0;
         var emitter = new SceneObject("Effect").Add(new ParticleEmitter { Burst = 3, UsesRealTime = usesRealTime });
@@ -40,7 +40,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void Particles_leave_the_games_chance_alone()
+    public void ParticlesLeaveTheGamesChanceAlone()
     {
         var undisturbed = Rng.Range(0, int.MaxValue);
         _game.Restart();

@@ -9,7 +9,7 @@ public sealed class BodyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_walker_crosses_floor_seams_and_slides_along_a_wall_of_pieces()
+    public void AWalkerCrossesFloorSeamsAndSlidesAlongAWallOfPieces()
     {
         for (var z = 0; z < 40; z += 2)
         {
@@ -27,7 +27,7 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(6)]
     [InlineData(80)]
-    public void A_walker_neither_hangs_on_a_thin_wall_nor_passes_it(float speed)
+    public void AWalkerNeitherHangsOnAThinWallNorPassesIt(float speed)
     {
         Floor();
         Box(new(0, 5, 1), new(20, 10, 0.05f));
@@ -37,7 +37,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_climbs_a_ramp_and_stands_on_it_while_turning()
+    public void AWalkerClimbsARampAndStandsOnItWhileTurning()
     {
         Floor();
         Box(new(0, 0, 2), new(4, 0.2f, 30)).Transform.EulerAngles = new(-25, 0, 0);
@@ -55,7 +55,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_pushed_crate_slides_over_seams_and_settles()
+    public void APushedCrateSlidesOverSeamsAndSettles()
     {
         for (var z = 0; z < 20; z++)
             Box(new(0, -0.5f, z), new(8, 1, 1));
@@ -71,7 +71,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_falls_only_while_dynamic_and_when_its_support_is_switched_off()
+    public void ABodyFallsOnlyWhileDynamicAndWhenItsSupportIsSwitchedOff()
     {
         var floor = Floor();
         var body = Box(new(0, 3, 0), Vector3.One).SceneObject.Add(new Body { IsKinematic = true });
@@ -92,7 +92,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_carried_by_its_transform_gathers_no_speed()
+    public void ABodyCarriedByItsTransformGathersNoSpeed()
     {
         var walker = Walker(default);
         for (var frame = 0; frame < 120; frame++)
@@ -105,7 +105,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void Moving_scenery_wakes_carries_and_turns_what_rests_on_it()
+    public void MovingSceneryWakesCarriesAndTurnsWhatRestsOnIt()
     {
         var bridge = Floor(10).Transform;
         var crate = Box(new(0, 0.5f, 2), Vector3.One).SceneObject.Add<Body>();
@@ -125,7 +125,7 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.6f, false)]
-    public void A_walker_gets_over_a_sill_but_not_onto_a_bench(float height, bool passes)
+    public void AWalkerGetsOverASillButNotOntoABench(float height, bool passes)
     {
         Floor();
         Box(new(0, height / 2, 2), new(4, height, 1));
@@ -135,7 +135,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_shoves_a_crate_and_is_not_lifted_by_it()
+    public void AWalkerShovesACrateAndIsNotLiftedByIt()
     {
         Floor();
         var crate = Box(new(0, 0.5f, 2), Vector3.One).SceneObject.Add(new Body { Mass = 2 });
@@ -145,7 +145,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void Pieces_that_are_let_go_and_reparented_tumble_the_same_way_every_run()
+    public void PiecesThatAreLetGoAndReparentedTumbleTheSameWayEveryRun()
     {
         var first = Collapse();
         _game.Restart();
@@ -172,7 +172,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_step_allocates_nothing()
+    public void ASteadyStepAllocatesNothing()
     {
         Floor();
         Box(default, new(50), isTrigger: true);

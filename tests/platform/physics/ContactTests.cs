@@ -9,7 +9,7 @@ public sealed class ContactTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_hand_inside_a_trigger_for_one_step_is_reported_to_both_and_to_its_body()
+    public void AHandInsideATriggerForOneStepIsReportedToBothAndToItsBody()
     {
         var button = Box(new(0, 0, 5), Vector3.One, "Button", isTrigger: true).SceneObject.Add(new ContactLog { Enabled = false });
         Box(new(0, 0, 5), new(0.1f), "Scenery without a body").Transform.Position += new Vector3(0.4f);
@@ -29,7 +29,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Switching_off_deactivating_and_destroying_count_as_exits()
+    public void SwitchingOffDeactivatingAndDestroyingCountAsExits()
     {
         var zone = Box(default, new(4), isTrigger: true).SceneObject.Add<ContactLog>();
         var hand = At("Hand", default).Add(new Body { IsKinematic = true }).SceneObject.Add<SphereCollider>();
@@ -48,7 +48,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_is_one_exit_and_one_new_collision_also_for_a_clone()
+    public void AJumpIsOneExitAndOneNewCollisionAlsoForAClone()
     {
         var floor = Floor().SceneObject.Add<ContactLog>();
         var original = Walker(new(0, 1, 0));
@@ -63,7 +63,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void A_press_reaches_a_collider_unless_the_interface_is_in_the_way()
+    public void APressReachesAColliderUnlessTheInterfaceIsInTheWay()
     {
         At("Camera", default).Add<Camera>();
         var chest = Box(new(0, 0, 5), Vector3.One).SceneObject.Add<ContactLog>();
@@ -87,7 +87,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Rays_hit_triggers_but_skip_their_own_start_and_the_ignored_layer()
+    public void RaysHitTriggersButSkipTheirOwnStartAndTheIgnoredLayer()
     {
         Walker(Vector3.Down);
         Box(new(0, 0, 2), Vector3.One).SceneObject.Layer = Layer.IgnoreRaycast;

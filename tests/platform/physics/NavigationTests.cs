@@ -12,7 +12,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_agent_goes_round_a_wall_under_a_ceiling_and_collides_with_the_player()
+    public void AnAgentGoesRoundAWallUnderACeilingAndCollidesWithThePlayer()
     {
         Floor(40);
         Box(new(0, 3.1f, 0), new(40, 0.2f, 40), "Ceiling");
@@ -33,7 +33,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_door_that_closes_holds_an_agent_until_it_opens()
+    public void ADoorThatClosesHoldsAnAgentUntilItOpens()
     {
         Floor(20);
         Box(new(-6, 1.5f, 0), new(10, 3, 0.3f));
@@ -52,7 +52,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_takes_the_ramp_to_a_ledge_and_stops_at_a_pit()
+    public void AnAgentTakesTheRampToALedgeAndStopsAtAPit()
     {
         Floor(20);
         Box(new(0, 1, 7), new(20, 2, 6), "Ledge");
@@ -71,7 +71,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_can_be_stopped_moved_by_its_transform_and_switched_off()
+    public void AnAgentCanBeStoppedMovedByItsTransformAndSwitchedOff()
     {
         Floor(40);
         Box(new(0, 1.5f, 0), new(20, 3, 1));
@@ -91,7 +91,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_new_scene_is_surveyed_before_its_first_step()
+    public void ANewSceneIsSurveyedBeforeItsFirstStep()
     {
         Floor();
         Assert.NotEmpty(Navigation.FindPath(Vector3.Zero, Vector3.Forward, radius: 0.5f));
@@ -104,7 +104,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Chasing_a_moving_destination_allocates_nothing()
+    public void ChasingAMovingDestinationAllocatesNothing()
     {
         Floor(40);
         Box(new(0, 1.5f, 0), new(30, 3, 1));

@@ -9,7 +9,7 @@ public sealed class Physics2DTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_line_hangs_while_it_is_drawn_then_falls_tumbles_and_rests_quietly()
+    public void ALineHangsWhileItIsDrawnThenFallsTumblesAndRestsQuietly()
     {
         var ground = Ground().SceneObject.Add<ContactLog>();
         var line = Draw(Enumerable.Range(0, 30).Select(i => new Vector2(i * 0.03f, 1 + i * 0.1f)));
@@ -28,7 +28,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_line_across_a_gap_holds_a_character_until_it_is_destroyed()
+    public void ALineAcrossAGapHoldsACharacterUntilItIsDestroyed()
     {
         At("Banks", default).Add(new PolygonCollider2D
         {
@@ -52,7 +52,7 @@ public sealed class Physics2DTests : IDisposable
     [InlineData(1, 0.1f)]
     [InlineData(5, 1)]
     [InlineData(50, 1)]
-    public void A_ring_keeps_out_bees_that_are_steered_every_frame_and_flung(float ringMass, float beeMass)
+    public void ARingKeepsOutBeesThatAreSteeredEveryFrameAndFlung(float ringMass, float beeMass)
     {
         Ground();
         var ring = Draw(Enumerable.Range(0, 201).Select(i => new Vector2(0, 1.7f) + new Vector2(1.5f, 0).Rotated(i * 1.8f)), radius: 0.05f);
@@ -79,7 +79,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_bee_that_is_put_back_outside_a_line_has_not_touched_what_lies_behind_it()
+    public void ABeeThatIsPutBackOutsideALineHasNotTouchedWhatLiesBehindIt()
     {
         Ground();
         var ring = Draw(Enumerable.Range(0, 25).Select(i => new Vector2(0, 0.8f) + new Vector2(0.7f, 0).Rotated(i * 15)), radius: 0.07f);
@@ -109,7 +109,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_body_made_kinematic_stops()
+    public void ABodyMadeKinematicStops()
     {
         var ball = Ball("Ball", new(0, 1), 0.5f);
         _game.RunSeconds(1);
@@ -119,7 +119,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_force_outlasts_a_velocity_set_after_it_and_acts_for_one_step()
+    public void AForceOutlastsAVelocitySetAfterItAndActsForOneStep()
     {
         var ball = Ball("Ball", default, 0.5f);
         (ball.GravityScale, ball.Mass) = (0, 2);
@@ -130,7 +130,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void A_plank_on_a_pivot_tips_under_a_weight()
+    public void APlankOnAPivotTipsUnderAWeight()
     {
         var plank = At("Plank", new(0, 2, 0)).Add(new BoxCollider2D { Size = new(4, 0.2f) });
         plank.SceneObject.Add(new Body2D { Pivot = Vector2.Zero });
@@ -141,7 +141,7 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void Queries_see_this_frame_and_allocate_nothing()
+    public void QueriesSeeThisFrameAndAllocateNothing()
     {
         var bee = Ball("Bee", new(0, 5), 0.5f).SceneObject.Get<Collider2D>();
         var ground = Ground();
