@@ -11,9 +11,9 @@ public static class Effects
         new((0f, Color.White with { A = 0 }), (0.2f, Color.White), (1f, Color.White with { A = 0 }));
 
     /// <summary>Plays an emitter once on an object of its own, which then destroys itself.</summary>
-    public static ParticleEmitter PlayAt(this ParticleEmitter emitter, Vector3 position, float scale = 1, Layer layer = default)
+    public static ParticleEmitter PlayAt(this ParticleEmitter emitter, Vector3 position, float scale = 1)
     {
-        var effect = new SceneObject("Effect") { Layer = layer };
+        var effect = new SceneObject("Effect");
         (effect.Transform.Position, effect.Transform.LocalScale) = (position, new(scale));
         (emitter.PlaysWhenEnabled, emitter.DestroysWhenDone) = (true, true);
         emitter.Duration = float.IsFinite(emitter.Duration) ? emitter.Duration : 1;
@@ -34,12 +34,12 @@ public static class Effects
         Streak = 0.05f,
     };
 
-    public static ParticleEmitter DustPuff(Color? color = null) => new()
+    public static ParticleEmitter DustPuff() => new()
     {
         Material = ParticleMaterials.Puff,
         PlaysWhenEnabled = false,
         Burst = 12,
-        StartColor = color ?? Color.Hex(0xF2E8D5, 0.85f),
+        StartColor = Color.Hex(0xF2E8D5, 0.85f),
         Area = new(0.4f, 0.05f, 0.4f),
         Lifetime = new(0.35f, 0.65f),
         Speed = new(1.2f, 2.6f),

@@ -55,7 +55,7 @@ public sealed class Recipe
 
     public Recipe LowPass(float hz, float? to = null, float resonance = 0.7f) => Filtered(Band.Low, hz, to, resonance);
 
-    public Recipe HighPass(float hz, float? to = null, float resonance = 0.7f) => Filtered(Band.High, hz, to, resonance);
+    public Recipe HighPass(float hz) => Filtered(Band.High, hz, to: null, resonance: 0.7f);
 
     public Recipe BandPass(float hz, float? to = null, float resonance = 2) => Filtered(Band.Middle, hz, to, resonance);
 

@@ -30,8 +30,8 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, string chords)
     private float BarSeconds => beatsPerBar * 60 / beatsPerMinute;
 
     /// <summary>A line of notes, such as <c>"e5 - f#5 g5 | bb4 - - ."</c>.</summary>
-    public Score Tune(Instrument instrument, string line, float volume, float pan = 0, Range? bars = null, int octaves = 0) =>
-        Add(instrument, line, pan, bars, note => [(Notation.Pitch(note.Word) + 12 * octaves, volume)]);
+    public Score Tune(Instrument instrument, string line, float volume, float pan = 0, Range? bars = null) =>
+        Add(instrument, line, pan, bars, note => [(Notation.Pitch(note.Word), volume)]);
 
     /// <summary>
     /// A line that follows the chords: 1, 3, 5 and 8 are their tones, with the root in the octave that begins at the note
@@ -57,8 +57,8 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, string chords)
     }
 
     /// <summary>A line of hits: x is hard and o is soft.</summary>
-    public Score Beat(Recipe drum, string line, float volume, float pan = 0, Range? bars = null) =>
-        Add((_, _) => drum, line, pan, bars, note => [(0, note.Word == "x" ? volume : volume * SoftHit)]);
+    public Score Beat(Recipe drum, string line, float volume, float pan = 0) =>
+        Add((_, _) => drum, line, pan, bars: null, note => [(0, note.Word == "x" ? volume : volume * SoftHit)]);
 
     public AudioClip ToClip() => new(_bars * BarSeconds, Render, channels: 2);
 

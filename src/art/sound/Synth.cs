@@ -36,7 +36,7 @@ public static class Synth
     }).Decay();
 
     /// <summary>A string whose overtones die first.</summary>
-    public static Recipe Pluck(float hz, float seconds, float brightness = 8) => Saw(hz, seconds).LowPass(hz * brightness, to: hz).Decay();
+    public static Recipe Pluck(float hz, float seconds) => Saw(hz, seconds).LowPass(hz * 8, to: hz).Decay();
 
     /// <summary>A little tune such as <c>"c5 e5 g5 - c6"</c>, where "-" holds a note and "." is a rest.</summary>
     public static Recipe Notes(Instrument instrument, string notes, float secondsEach)

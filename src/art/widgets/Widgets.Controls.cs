@@ -90,7 +90,7 @@ public static partial class Widgets
                 Label = label,
                 Placeholder = hint,
                 Caret = label.AddPicture(null, 3, 34, Theme.Teal).Named("Caret").At(Anchor.Left),
-                FocusRing = bed.AddPicture(Skins.Ring(radius: 18), 0, 0, Theme.Secondary).Stretched(),
+                FocusRing = bed.AddRim(radius: 18, Theme.Secondary),
                 MaxLength = maxLength,
                 ShowsState = false,
             });

@@ -47,7 +47,7 @@ public static partial class Widgets
         public Counter AddCounter(Sprite? icon = null, float width = 180)
         {
             var pill = parent.AddPicture(Skins.Well(Skins.Shade(Theme.Teal, 0.45f), radius: 24), width, 48).Named("Counter");
-            pill.AddPicture(Skins.Ring(radius: 24), 0, 0, Theme.Cream).Stretched();
+            pill.AddRim(radius: 24, Theme.Cream);
             return pill.SceneObject.Add(new Counter
             {
                 Label = pill.AddHeading("0", size: 28).Stretched(52, 4, 16, 4),

@@ -74,6 +74,10 @@ public static partial class Widgets
         public Image AddPlate(float width, float height, float radius = 20) =>
             parent.AddPicture(Skins.Rounded(radius), width, height, Theme.Dim).Named("Plate");
 
+        /// <summary>A line round its parent's edge.</summary>
+        public Image AddRim(float radius, Color color, float inset = 0) =>
+            parent.AddPicture(Skins.Ring(radius), 0, 0, color).Stretched(inset);
+
         /// <summary>Slowly turning rays, for behind a prize.</summary>
         public Image AddSunburst(float size = 560, Color? color = null) =>
             parent.AddTurning(Ornaments.Sunburst, size, color ?? Theme.Brass.Lighter(0.3f) with { A = 0.7f }, secondsPerTurn: 26)

@@ -36,8 +36,8 @@ public sealed class AnimationGraph : Asset
     public AnimationGraph OnTrigger(string trigger, string to, string? from = null, bool atEnd = false) =>
         Add(new(NamedOrAny(from), Named(to), atEnd, trigger, static value => value != 0, IsTrigger: true));
 
-    public AnimationGraph OnBool(string parameter, bool value, string to, string? from = null, bool atEnd = false) =>
-        OnFloat(parameter, number => number != 0 == value, to, from, atEnd);
+    public AnimationGraph OnBool(string parameter, bool value, string to, string? from = null) =>
+        OnFloat(parameter, number => number != 0 == value, to, from);
 
     public AnimationGraph OnFloat(string parameter, Func<float, bool> holds, string to, string? from = null, bool atEnd = false) =>
         Add(new(NamedOrAny(from), Named(to), atEnd, parameter, holds));

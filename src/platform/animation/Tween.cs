@@ -59,8 +59,8 @@ public abstract class Tween
     public static Tween Number(SceneEntity? target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(target, get, set, to, seconds, float.Lerp);
 
-    /// <summary>Ends every tween of that target, and every sequence that holds one; for an object, those of its components too.</summary>
-    public static void KillAll(SceneEntity target, bool complete = false)
+    /// <inheritdoc cref="Tweens.KillTweens"/>
+    internal static void KillAll(SceneEntity target, bool complete = false)
     {
         foreach (var tween in Running)
         {
@@ -81,7 +81,7 @@ public abstract class Tween
     }
 
     /// <summary>Jumps to the end and makes the completion call. An endless tween stops where its loops begin.</summary>
-    public void Complete()
+    internal void Complete()
     {
         if (IsRunning)
             Seek(Loops == Forever ? 0 : TotalSeconds);

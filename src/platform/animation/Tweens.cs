@@ -3,7 +3,7 @@ namespace Nubbo.Platform;
 /// <summary>In punches and shakes, vibrato is the number of swings a second; there are always at least two.</summary>
 public static class Tweens
 {
-    /// <inheritdoc cref="Tween.KillAll"/>
+    /// <summary>Ends every tween of that target, and every sequence that holds one; for an object, those of its components too.</summary>
     public static void KillTweens(this SceneEntity target, bool complete = false) => Tween.KillAll(target, complete);
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>

@@ -41,6 +41,10 @@ public sealed class Engine : IDisposable
     internal GameBuild Build { get; }
     internal EngineOptions Options { get; }
     internal Random Random { get; }
+
+    /// <summary>Effects have chance of their own, so that they never change how a seeded game goes.</summary>
+    internal Random EffectsRandom { get; } = new(1);
+
     internal PreferenceStore Preferences { get; }
     internal FrameClock Clock { get; } = new();
     internal WorkQueue Work { get; } = new();

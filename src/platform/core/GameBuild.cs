@@ -62,7 +62,7 @@ public sealed class GameBuild
 
     public Scene? FindScene(string name) => _scenes.Find(scene => scene.Name == name);
 
-    public Scene? FindScene(int buildIndex) => _scenes.Find(scene => scene.BuildIndex == buildIndex);
+    internal Scene? FindScene(int buildIndex) => _scenes.Find(scene => scene.BuildIndex == buildIndex);
 
     internal Func<object>? FindResource(string path) => _resources.GetValueOrDefault(path);
 

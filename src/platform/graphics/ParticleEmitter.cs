@@ -13,9 +13,6 @@ public sealed class ParticleEmitter : Drawable
 {
     private const int MaxParticles = 1000;
 
-    /// <summary>Effects have chance of their own, so that they never change how a seeded game goes.</summary>
-    private static readonly Random Chance = new(1);
-
     public Material Material = Material.Flat;
     public bool PlaysWhenEnabled = true;
     public bool UsesRealTime;
@@ -172,9 +169,9 @@ public sealed class ParticleEmitter : Drawable
             ForEachEmitter(child, act);
     }
 
-    private static float Pick(Between range) => float.Lerp(range.Min, range.Max, Chance.NextSingle());
+    private static float Pick(Between range) => float.Lerp(range.Min, range.Max, Engine.Current.EffectsRandom.NextSingle());
 
-    private static float PickCentered() => Chance.NextSingle() - 0.5f;
+    private static float PickCentered() => Engine.Current.EffectsRandom.NextSingle() - 0.5f;
 
     private void Begin() => (_streamLeft, _burstsDue, _isUnderWay) = (Rate > 0 ? Duration : 0, Burst, true);
 
@@ -210,7 +207,7 @@ public sealed class ParticleEmitter : Drawable
             Size = Pick(Size) * scale,
             Spin = Pick(Spin),
             Angle = Spin == default ? 0 : Pick(new(0, 360)),
-            Color = Palette.Length > 0 ? Palette[Chance.Next(Palette.Length)] * StartColor : StartColor,
+            Color = Palette.Length > 0 ? Palette[Engine.Current.EffectsRandom.Next(Palette.Length)] * StartColor : StartColor,
         };
     }
 

@@ -9,7 +9,6 @@ public sealed class SpriteRenderer : Drawable
     private const float LargestPerspectiveScale = 4;
 
     public Sprite? Sprite;
-    public Material Material = Material.Flat;
 
     /// <summary>In local units. None: the sprite's own size at <see cref="PointsPerUnit"/>.</summary>
     public Vector2? Size;
@@ -33,7 +32,8 @@ public sealed class SpriteRenderer : Drawable
             return;
 
         var fill = MathF.Min(Fill, 1);
-        var item = Item(Mesh.Quad, Material, QuadPlacement(fill) * (FacesCamera ? list.View.Facing(Transform) : Transform.LocalToWorld));
+        var placement = QuadPlacement(fill) * (FacesCamera ? list.View.Facing(Transform) : Transform.LocalToWorld);
+        var item = Item(Mesh.Quad, Material.Flat, placement);
         if (!list.View.Sees(item.Bounds))
             return;
 

@@ -45,7 +45,7 @@ public static class Scenes
     public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects().Where(member => member.Tag == tag)];
 
     /// <summary>In hierarchy order.</summary>
-    public static IEnumerable<SceneObject> ActiveObjects() =>
+    internal static IEnumerable<SceneObject> ActiveObjects() =>
         Roots.Where(root => root.IsActiveInHierarchy).SelectMany(root => root.Hierarchy(includeInactive: false));
 
     private static SceneLoad? Request(Scene? scene, string description)

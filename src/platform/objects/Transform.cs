@@ -111,7 +111,7 @@ public class Transform : Component
     public ref readonly Matrix4x4 LocalToWorld => ref World.Matrix;
 
     /// <summary>Changes whenever this transform or an ancestor is set, so that a cache can tell when it is out of date.</summary>
-    public int Version => World.Version;
+    internal int Version => World.Version;
 
     private ref Placement World
     {
@@ -230,7 +230,7 @@ public class Transform : Component
         public Matrix4x4 Matrix;
         public Quaternion Rotation;
         public Vector3 Scale;
-        public int Version;
+        internal int Version;
         public bool IsStale;
     }
 }

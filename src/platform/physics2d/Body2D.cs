@@ -17,11 +17,6 @@ public sealed class Body2D : Component
     /// <summary>A local point that is pinned where it stands, for the body to turn about: a see-saw's axle.</summary>
     public Vector2? Pivot;
 
-    /// <summary>The rate, per second, at which speed fades.</summary>
-    public float Damping;
-
-    public float AngularDamping = 0.05f;
-
     public Vector2 Velocity;
 
     /// <summary>Degrees per second, counter-clockwise.</summary>

@@ -7,6 +7,9 @@ namespace Nubbo.Platform;
 /// <summary>The solver's copy of a <see cref="Body2D"/> or, with none, the fixed carrier of one scenery collider.</summary>
 internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D? body)
 {
+    /// <summary>The rate, per second, at which a spin fades.</summary>
+    private const float AngularDamping = 0.05f;
+
     private const float TunnellingSpeed = 4.5f;
 
     private int? _seenVersion;
@@ -47,7 +50,7 @@ internal sealed class BodyProxy2D(SolverBody rigid, Transform transform, Body2D?
         PoseBeforeStep = Pose2D.Of(transform);
         rigid.BodyType = body.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
         rigid.FixedRotation = body.FreezesRotation;
-        (rigid.LinearDamping, rigid.AngularDamping) = (body.Damping, body.AngularDamping);
+        rigid.AngularDamping = AngularDamping;
         if (!body.IsKinematic)
         {
             ScaleMassTo(body.Mass);

@@ -16,7 +16,6 @@ public abstract class Collider2D : Component
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     public float Friction { get; set => Reshape(ref field, value); } = 0.4f;
-    public float Bounce { get; set => Reshape(ref field, value); }
 
     public Body2D? Body => SceneObject.FindInParents<Body2D>() is { Enabled: true } body ? body : null;
 

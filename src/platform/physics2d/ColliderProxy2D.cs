@@ -68,7 +68,7 @@ internal sealed class ColliderProxy2D(Collider2D collider, PhysicsWorld2D world)
 
             var fixture = carrier.Rigid.CreateFixture(shape);
             (fixture.Tag, fixture.IsSensor) = (collider, collider.IsTrigger);
-            (fixture.Friction, fixture.Restitution) = (collider.Friction, collider.Bounce);
+            fixture.Friction = collider.Friction;
             _fixtures.Add(fixture);
         }
 

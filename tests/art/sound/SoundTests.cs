@@ -43,7 +43,7 @@ public sealed class SoundTests
         var samples = new Score(60, beatsPerBar: 2, "C | F#m Bb | C") { RoomAmount = 0 }
             .Tune(pure, "a4 -", 1, bars: ..1)
             .Backing(pure, "c3", "3 5", 1, bars: 1..2)
-            .Tune(pure, "bb4 c#5", 1, bars: 2.., octaves: -1)
+            .Tune(pure, "bb3 c#4", 1, bars: 2..)
             .ToClip().GetSamples();
 
         var seconds = samples.Where((_, i) => i % 2 == 0).Chunk(AudioClip.SampleRate);

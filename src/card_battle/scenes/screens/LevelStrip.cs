@@ -10,7 +10,7 @@ internal static class LevelStrip
     {
         var screen = Widgets.Screen("Level strip", BattleLayers.Strip);
         var bed = screen.AddPicture(Skins.Well(Theme.Teal.Darker(0.45f), radius: 18), Width, 36).At(Anchor.Top, 0, -62);
-        bed.AddPicture(Skins.Ring(radius: 18), 0, 0, Theme.Cream).Stretched();
+        bed.AddRim(radius: 18, Theme.Cream);
         var steps = Enumerable.Range(0, Steps)
             .Select(step => bed.AddPicture(Skins.BarFill(7), Pitch - 5, 16).At((step - (Steps - 1) / 2f) * Pitch, 0))
             .ToArray();

@@ -55,8 +55,8 @@ internal static class HubScene
         var shade = AddVeil(picture, 0.22f);
         var titleBed = card.Top.AddPicture(Skins.Rounded(radius: 12), 208, 42, Theme.Ink.Darker(0.6f)).At(Anchor.Bottom, 0, 27);
 
-        var highlight = card.Top.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass.Lighter(0.3f)).Named("Highlight").Stretched(-3);
-        highlight.AddPicture(Skins.Ring(radius: 20), 0, 0, Theme.Cream).Stretched(2.5f);
+        var highlight = card.Top.AddRim(radius: 22, Theme.Brass.Lighter(0.3f), inset: -3).Named("Highlight");
+        highlight.AddRim(radius: 20, Theme.Cream, inset: 2.5f);
         highlight.AddIcon(Icons.Down, 44, Theme.Brass.Lighter(0.3f)).At(Anchor.Top, 0, 22)
             .With(new Bob { Reach = new(0, 4, 0), Seconds = 1.2f });
 

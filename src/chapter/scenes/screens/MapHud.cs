@@ -38,9 +38,9 @@ internal sealed class MapHud
     private static SafeAreaView AddMissionBar(Component safe, SceneObject hud, MissionsManager missions)
     {
         var bar = safe.AddPlate(580, 64, radius: 22).Named("Mission bar").Docked(Anchor.TopLeft, 40, Theme.Margin);
-        bar.AddPicture(Skins.Ring(radius: 22), 0, 0, Theme.Brass with { A = 0.8f }).Stretched();
+        bar.AddRim(radius: 22, Theme.Brass with { A = 0.8f });
         var medal = bar.AddPicture(Skins.ButtonFace(Theme.Teal, radius: 38), 76, 76).At(Anchor.Left, 16);
-        medal.AddPicture(Skins.Ring(radius: 38), 0, 0, Theme.Brass).Stretched();
+        medal.AddRim(radius: 38, Theme.Brass);
         var view = hud.Add(new SafeAreaView
         {
             MissionsManager = missions,

@@ -53,7 +53,7 @@ internal static class MapViews
         var board = popup.Body.AddWell(1064, 410, Theme.Teal).At(0, 44);
         var list = board.AddRect("Pictures", 1064, 300).At(0, 42);
         var item = popup.Body.AddPicture(null, 384, 288).Named("Help picture").Hidden();
-        item.AddPicture(Skins.Ring(radius: 8), 0, 0, Theme.Cream).Stretched(-3);
+        item.AddRim(radius: 8, Theme.Cream, inset: -3);
         var caption = item.AddText("", size: 22, color: Theme.Cream, alignment: TextAlignment.Top).RectTransform;
         (caption.AnchorMin, caption.AnchorMax, caption.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
         (caption.SizeDelta, caption.AnchoredPosition) = (new(8, 86), new(0, -10));

@@ -45,7 +45,7 @@ internal static class ScreenParts
         public Image AddLockPlate(float width)
         {
             var plate = parent.AddPicture(Skins.Rounded(radius: 26), width, 52, Theme.Ink).Named("Lock plate");
-            plate.AddPicture(Skins.Ring(radius: 26), 0, 0, Theme.Brass).Stretched();
+            plate.AddRim(radius: 26, Theme.Brass);
             plate.AddIcon(Icons.Lock, 68).At(Anchor.Left, 14, 6).With(new Sway { Degrees = 4, Seconds = 3 });
             return plate;
         }

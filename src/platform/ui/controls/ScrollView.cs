@@ -1,6 +1,9 @@
 namespace Nubbo.Platform;
 
-/// <summary>Moves its content within the content's parent, the viewport, by drags and the wheel. It runs on real time.</summary>
+/// <summary>
+/// Moves its content within the content's parent, the viewport, by drags and the wheel. Pulled past an end, the content springs
+/// back. It runs on real time.
+/// </summary>
 public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, IWheel
 {
     private const float PointsPerNotch = 90;
@@ -16,9 +19,6 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
     public RectTransform Content;
     public bool Horizontal;
     public bool Vertical = true;
-
-    /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
-    public bool IsElastic = true;
 
     /// <summary>Follows and drives the scrolling axis, and hides while everything is in view.</summary>
     public ScrollBar? Bar;
@@ -90,7 +90,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
             return;
 
         Content.AnchoredPosition += (_grip + Viewport.ScreenToLocal(pointer.Position) - Content.AnchoredPosition) * Axes;
-        Content.AnchoredPosition += Overshoot * (IsElastic ? 1 - OverdragShare : 1);
+        Content.AnchoredPosition += Overshoot * (1 - OverdragShare);
     }
 
     public virtual void DragEnded(Pointer pointer) => IsDragging = false;
@@ -145,7 +145,7 @@ public class ScrollView : Component, IDragPrepare, IDragBegin, IDrag, IDragEnd, 
             StopMovement();
 
         Content.AnchoredPosition += Velocity * Axes * seconds;
-        Content.AnchoredPosition += !IsElastic ? Overshoot : isPastEnd ? overshoot * spring : overshoot;
+        Content.AnchoredPosition += isPastEnd ? overshoot * spring : overshoot;
     }
 
     private void FollowBar(float value)

@@ -28,8 +28,6 @@ public sealed class TextField : Selectable
     private float _lastEdit;
     private float _nextRepeat;
 
-    public Signal<string> TextChanged { get; } = new();
-
     /// <summary>Enter was pressed.</summary>
     public Signal<string> Submitted { get; } = new();
 
@@ -108,13 +106,5 @@ public sealed class TextField : Selectable
         return true;
     }
 
-    private void Edit(string text, int caret)
-    {
-        (_caret, _lastEdit) = (caret, Time.RealNow);
-        if (text == Text)
-            return;
-
-        Label.Text = text;
-        TextChanged.Raise(text);
-    }
+    private void Edit(string text, int caret) => (Label.Text, _caret, _lastEdit) = (text, caret, Time.RealNow);
 }

@@ -10,7 +10,7 @@ public readonly record struct CanvasVertex(Vector3 Position, Vector2 Uv, uint Co
 public readonly record struct CanvasBatch(Texture Texture, bool IgnoresDepth, int First, int Count);
 
 /// <summary>A point of a graphic's local space and the place in the texture that is shown there.</summary>
-public readonly record struct Corner(Vector2 Point, Vector2 Uv);
+internal readonly record struct Corner(Vector2 Point, Vector2 Uv);
 
 /// <summary>The interface as triangles, back to front and already cut to their masks, ready for a renderer.</summary>
 public sealed class CanvasMesh
@@ -39,7 +39,7 @@ public sealed class CanvasMesh
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>How many pixels one local unit of the graphic being drawn covers.</summary>
-    public float PixelsPerUnit { get; private set; }
+    internal float PixelsPerUnit { get; private set; }
 
     /// <summary>The overlay leaves nothing of the cameras' pictures to be seen.</summary>
     public bool HidesScene { get; private set; }
@@ -97,7 +97,7 @@ public sealed class CanvasMesh
     }
 
     /// <summary>Adds a rectangle. <paramref name="uvMin"/> is shown at its bottom left; no texture gives a flat colour.</summary>
-    public void AddQuad(Texture? texture, Rect rect, Vector2 uvMin, Vector2 uvMax, Color color)
+    internal void AddQuad(Texture? texture, Rect rect, Vector2 uvMin, Vector2 uvMax, Color color)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
@@ -108,7 +108,7 @@ public sealed class CanvasMesh
     }
 
     /// <summary>Adds a convex shape of up to eight corners.</summary>
-    public void AddPolygon(Texture? texture, Color color, params ReadOnlySpan<Corner> corners)
+    internal void AddPolygon(Texture? texture, Color color, params ReadOnlySpan<Corner> corners)
     {
         Span<Corner> shape = stackalloc Corner[MostCorners];
         Span<Corner> spare = stackalloc Corner[MostCorners];

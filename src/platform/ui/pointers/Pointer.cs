@@ -20,7 +20,7 @@ public sealed class Pointer
     public Graphic? Over { get; internal set; }
 
     /// <summary>Set it when pressed to have the drag begin with the first motion.</summary>
-    public bool DragsAtOnce { get; set; }
+    internal bool DragsAtOnce { get; set; }
 
     internal bool IsDown { get; set; }
     internal SceneObject? Pressed { get; set; }
