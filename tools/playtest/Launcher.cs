@@ -11,7 +11,8 @@ internal sealed class Launcher
 {
     private static readonly Option<int> SeedOption = new("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
     private static readonly Option<SystemLanguage> Language = Languages.CreateOption(SystemLanguage.English);
-    private static readonly Option<string?> Shots = new("--shots") { HelpName = "DIR", Description = "Save a picture of each screen here." };
+    private static readonly Option<string?> Shots =
+        new("--shots") { HelpName = "DIR", Description = "Save a picture of each screen here." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the game's log." };
     private static readonly Option<int?> LaunchIndex = new("--launch") { Hidden = true };
     private static readonly Option<string> WorkspaceFolder = new("--workspace") { Hidden = true };

@@ -54,7 +54,8 @@ public sealed partial record Damage(string File, string Description, Func<byte[]
     /// <summary>Every way to put one nonsense in place of this value or of one inside it, with the value that results.</summary>
     private static IEnumerable<(string Description, Func<JsonNode?> Spoilt)> Spoil(JsonNode? value, string path)
     {
-        foreach (var json in value?.GetValueKind() == JsonValueKind.Number ? [.. NonsenseForAnything, .. NonsenseNumbers] : NonsenseForAnything)
+        var isNumber = value?.GetValueKind() == JsonValueKind.Number;
+        foreach (var json in isNumber ? [.. NonsenseForAnything, .. NonsenseNumbers] : NonsenseForAnything)
             yield return ($"{path} = {json}", () => JsonNode.Parse(json));
 
         var inside = value switch

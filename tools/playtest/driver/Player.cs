@@ -117,7 +117,8 @@ public sealed partial class Player
         return Scenes.Find<T>()!;
     }
 
-    public void WaitForScene(string name, double seconds = 15) => WaitUntil(() => Scenes.Current?.Name == name, seconds, $"the scene \"{name}\"");
+    public void WaitForScene(string name, double seconds = 15) =>
+        WaitUntil(() => Scenes.Current?.Name == name, seconds, $"the scene \"{name}\"");
 
     public void Expect([DoesNotReturnIf(false)] bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -250,7 +251,8 @@ public sealed partial class Player
 
         Console.Error.WriteLine($"Stuck in the scene \"{Scenes.Current?.Name}\" after {Time.RealNow:0.0} s, at time scale {Time.Scale}:");
         Console.Error.WriteLine(failure.StackTrace);
-        Console.Error.WriteLine($"Controls within reach: {string.Join(", ", Controls.Reachable.Select(control => control.SceneObject.Path))}");
+        var reachable = Controls.Reachable.Select(control => control.SceneObject.Path);
+        Console.Error.WriteLine($"Controls within reach: {string.Join(", ", reachable)}");
         if (_window is not null && _settings.ShotsFolder is not null)
             SavePicture("stuck");
     }

@@ -27,7 +27,9 @@ internal static class KillsCommand
 
     public static Command Create() => Launcher.Equip(
         new("kills", "Kill the game at random moments. Fails on a broken file or restart, or on more than a second lost.") { Count, Jobs },
-        launcher => launcher.Index is { } index ? Player.Play(LaunchOf(launcher.Seed, index), launcher.Settings("kills")) : KillAll(launcher));
+        launcher => launcher.Index is { } index
+            ? Player.Play(LaunchOf(launcher.Seed, index), launcher.Settings("kills"))
+            : KillAll(launcher));
 
     private static Launch LaunchOf(int seed, int index) => index == LastLaunch ? new(player => player.EnterEveryGame()) : new(player =>
     {

@@ -25,7 +25,8 @@ internal static class Footprints
         foreach (var game in Destination.Games)
         {
             player.Expect(player.Notes.ContainsKey(game.Name), $"the monkey to have reached the {game.Name}");
-            Console.WriteLine($"{game.Name}: {string.Join(' ', PlacesIn(player, game).OrderBy(place => place.Length).ThenBy(place => place))}");
+            var places = PlacesIn(player, game).OrderBy(place => place.Length).ThenBy(place => place);
+            Console.WriteLine($"{game.Name}: {string.Join(' ', places)}");
         }
     }
 
