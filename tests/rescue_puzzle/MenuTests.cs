@@ -55,6 +55,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void AStoredStarCountBeyondTheScaleCountsAsItsEnd()
+    {
+        using var game = Puzzle.Open(StageID.BeelineMainMenu);
+        foreach (var (stage, stars) in new[] { 2, int.MaxValue, -7 }.Index())
+            Preferences.SetInt($"levelStar{stage}", stars);
+
+        game.GoTo(StageID.BeelineChooseStage1);
+
+        Assert.Equal("5", Puzzle.Find<CavasMenu>().textStar.Text);
+    }
+
+    [Fact]
     public void OnlyTheManagersOutliveAScene()
     {
         using var game = Puzzle.Open(StageID.BeelineGamePlay);

@@ -5,6 +5,9 @@ namespace Nubbo.Chapter;
 /// <summary>The toys that the player owns. Whatever asks first, the saved toys are loaded before it is answered.</summary>
 public sealed class AdsItemInfoSystem : Asset
 {
+    /// <summary>Far beyond what play can gather. A damaged save is read as no more, so that sums can't overflow.</summary>
+    public const int MostOfAKind = 999_999;
+
     private const string SaveKey = "AdsItemInfoSystem";
 
     /// <summary>One record for each kind, in the order of first collection. Read it through <see cref="GetAllAdsItemInfos"/>.</summary>
@@ -38,7 +41,7 @@ public sealed class AdsItemInfoSystem : Asset
         foreach (var piece in Preferences.GetString(SaveKey).Split('|'))
         {
             if (piece.Split(',') is [var id, var count] && int.TryParse(count, CultureInfo.InvariantCulture, out var amount))
-                AdsItemInfos.Add(new(id, amount));
+                AdsItemInfos.Add(new(id, Math.Clamp(amount, 0, MostOfAKind)));
         }
 
         FillTable();

@@ -37,7 +37,7 @@ public sealed class SaveLoadManager : MonoSingleton<SaveLoadManager>
 
     public void SaveStar(int stage, int star) => KeepLarger(Stars + stage, star);
 
-    public int LoadStar(int stage) => Preferences.GetInt(Stars + stage);
+    public int LoadStar(int stage) => Math.Clamp(Preferences.GetInt(Stars + stage), 0, UI_StarBar.MostStars);
 
     public void SaveItemBuy(int itemBuy, int value) => KeepLarger(SkinOwned + itemBuy, value);
 

@@ -7,6 +7,14 @@ public class ToyTests : Adventure
     private static AdsItemManager Gate => AdsItemManager.Instance;
 
     [Fact]
+    public void AnAbsurdStoredAmountNeitherOverflowsTheCountNorTakesFromIt()
+    {
+        Launch(SceneNames.Hub, toys: $"AdsItem_1,{int.MaxValue}|AdsItem_2,1|AdsItem_3,-7|", hasAds: false);
+
+        Assert.Equal(AdsItemInfoSystem.MostOfAKind + 1, AdsItemManager.Instance.GetAllAmountOfPlayerHas());
+    }
+
+    [Fact]
     public void TheInventoryKeepsItsSavedTextInOrderAndSkipsWhatItCannotRead()
     {
         Launch(SceneNames.Loading, toys: "AdsItem_3,2|junk|AdsItem_4,x|AdsItem_7,1|", hasAds: false);
