@@ -46,9 +46,9 @@ internal sealed record Row(string Measure, double Value, double Limit, string Un
 /// <summary>One benchmark's scratch folder and processes. They share a shader cache that starts empty, as on a new machine.</summary>
 internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : IDisposable
 {
-    private readonly DirectoryInfo _workspace = Directory.CreateTempSubdirectory("nubbo-bench-");
+    private readonly Workspace _workspace = new();
 
-    public string Workspace => _workspace.FullName;
+    public string Workspace => _workspace.Folder;
 
     /// <exception cref="PlaytestFailure">The launch did not play through.</exception>
     public T Play<T>(int? frame = null)
@@ -67,7 +67,7 @@ internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : I
         return Process.Start(start)!;
     }
 
-    public void Dispose() => _workspace.Delete(recursive: true);
+    public void Dispose() => _workspace.Dispose();
 }
 
 internal static class Statistics

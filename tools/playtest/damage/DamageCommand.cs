@@ -31,7 +31,7 @@ internal static class DamageCommand
     };
 
     public static Command Create() => Launcher.Equip(
-        new("damage", "Spoil each data file and stored value in turn. Fails unless every game can be entered.") { Sample, Only, Batch, Jobs },
+        new("damage", "Spoil each file and stored value. Fails unless every game can be entered.") { Sample, Only, Batch, Jobs },
         launcher => launcher.Index switch
         {
             null => TryAll(launcher),
@@ -115,5 +115,7 @@ internal static class DamageCommand
     }
 
     private static IEnumerable<string> FilesOf(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(folder, path)).Order(StringComparer.Ordinal);
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path))
+            .Order(StringComparer.Ordinal);
 }
