@@ -2,6 +2,36 @@ namespace Nubbo.Platform.Tests;
 
 public class EngineTests
 {
+    private readonly Journal _journal = new();
+
+    [Fact]
+    public void StartUpHooksRunByPhaseRoundTheFirstSceneAndOneThatThrowsStopsNoOther()
+    {
+        using var game = new TestGame(build => build
+            .AtStartup(StartupPhase.AfterFirstScene, () => _journal.Add("after"))
+            .AtStartup(StartupPhase.BeforeFirstScene, () => throw new InvalidOperationException("broken hook"))
+            .AtStartup(StartupPhase.BeforeFirstScene, () => _journal.Add("before"))
+            .AtStartup(StartupPhase.BeforeSplash, () => _journal.Add("splash"))
+            .AddScene("First", () => _journal.Watch(new("a")), buildIndex: 0));
+
+        Assert.Equal("splash before a.created a.enabled after", _journal.Take());
+        game.ExpectError("broken hook");
+    }
+
+    [Fact]
+    public void ATemplateLoadedDuringPlayIsMadeOnceAndStaysOutOfTheScene()
+    {
+        using var game = new TestGame(build => build
+            .AddResource("Things/a", () => SceneObject.Template("a", root => _journal.Watch(root))));
+
+        var probe = Resources.Require<Probe>("Things/a");
+        game.RunFrames();
+
+        Assert.Same(probe.SceneObject, Assert.Single(Resources.LoadAll<SceneObject>("Things")));
+        Assert.Equal(("", 0), (_journal.Take(), Scenes.Roots.Count));
+        Assert.Null(Resources.Load<Probe>("Things/b"));
+    }
+
     [Theory]
     [InlineData("https://example.com/policy?a=1", true)]
     [InlineData("HTTP://example.com", true)]
