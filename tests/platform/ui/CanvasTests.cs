@@ -35,6 +35,17 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal((shrinks, isClipped, false), (label.ShownFontSize < 30, label.IsClipped, label.LacksGlyph));
     }
 
+    [Theory]
+    [InlineData(" ", true)]
+    [InlineData("\n", false)]
+    public void TextShrinksRatherThanWrapOneShortWord(string gap, bool shrinks)
+    {
+        var line = Box(Root, 1000, 200).Add(new Label { Text = "Walk into the key to take", FontSize = 30 });
+        var label = Box(Root, line.ShownSize.X + 2, 200).Add(new Label { Text = $"{line.Text}{gap}it", FontSize = 30, MinFontSize = 18 });
+
+        Assert.Equal((shrinks, shrinks), (label.ShownFontSize < 30, label.ShownSize.Y < 30));
+    }
+
     [Fact]
     public void JapaneseBreaksBetweenCharactersAndAnUnknownCharacterIsReported()
     {

@@ -31,8 +31,12 @@ internal sealed class TextLayout
 
     private const float Slack = 0.01f;
     private const float ShrinkStep = 0.96f;
+
+    /// <summary>A last line no wider than this many font sizes looks like a slip, so the text shrinks to take it in.</summary>
+    private const float StubWidth = 2.2f;
+
     private const string NeverStartsLine = "、。，．！？：；）」』】〉》ー…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
-    private const string NeverEndsLine = "（「『【〈《(";
+    private const string NeverEndsLine = "（「『【〈《(0123456789";
 
     private readonly List<(Glyph Glyph, Rune Character, int Index)> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -46,6 +50,9 @@ internal sealed class TextLayout
     public bool Overflows => _letters.Count > 0 && (Extent.X > _request.Box.X + Slack || Extent.Y > _request.Box.Y + Slack);
     public bool LacksGlyph => _letters.Exists(static letter => letter.Glyph.IsMissing);
 
+    private bool EndsInStub => _lines is [_, .., var (start, _, width)] && _letters[start - 1].Character.Value != '\n'
+        && width <= MathF.Min(StubWidth * Size, _request.Box.X / 3);
+
     public TextLayout Update(in TextRequest request)
     {
         if (request == _request)
@@ -54,7 +61,7 @@ internal sealed class TextLayout
         _request = request;
         ReadLetters();
         Size = request.Size;
-        while ((!BreakLines() || Overflows) && Size > request.MinSize)
+        while ((!BreakLines() || Overflows || EndsInStub) && Size > request.MinSize)
             Size = MathF.Max(request.MinSize, MathF.Floor(Size * ShrinkStep));
         PlaceGlyphs();
         return this;
