@@ -6,8 +6,8 @@ namespace Nubbo.Chapter;
 internal static class HubScene
 {
     private const float CardWidth = 224;
-    private const float CardHeight = 284;
-    private const float PictureY = 20;
+    private const float CardHeight = 304;
+    private const float PictureY = 30;
     private const float ShelfStep = 64;
 
     public static void Build()
@@ -22,7 +22,7 @@ internal static class HubScene
 
         var toyPass = ToyViews.AddPassView();
         var safe = screen.AddSafeArea();
-        var cards = safe.AddRow(spacing: 20).At(0, -78);
+        var cards = safe.AddRow(spacing: 20).At(0, -68);
         BackHomeButton.AddTo(safe).Docked(Anchor.TopLeft);
         safe.AddButton("Two players", Theme.Blue, Icons.People, width: 180, height: 64).Silent().Docked(Anchor.BottomRight, 358, 14)
             .With(new LoadToScene { nameScene = TwoPlayerContent.Scene, LoadToHome = true });
@@ -53,7 +53,8 @@ internal static class HubScene
         var card = row.AddTile($"Chapter {chapter.Number} card", CardWidth, CardHeight, Theme.Teal.Darker(0.3f)).Silent().GrowingOnHover();
         var picture = card.Top.AddPicture(chapter.Picture, 204, 216).At(0, PictureY);
         var shade = AddVeil(picture, 0.22f);
-        var titleBed = card.Top.AddPicture(Skins.Rounded(radius: 12), 208, 42, Theme.Ink.Darker(0.6f)).At(Anchor.Bottom, 0, 27);
+        var titleBed = card.Top.AddPicture(Skins.Rounded(radius: 12), 208, 62, Theme.Ink.Darker(0.6f)).At(Anchor.Bottom, 0, 37);
+        titleBed.AddCaption(chapter.Name, 196, 23, Theme.Cream).At(0, -11);
 
         var highlight = card.Top.AddRim(radius: 22, Theme.Brass.Lighter(0.3f), inset: -3).Named("Highlight");
         highlight.AddRim(radius: 20, Theme.Cream, inset: 2.5f);
@@ -67,7 +68,7 @@ internal static class HubScene
             chapterName = chapter.Name,
             Hover = highlight.SceneObject,
             Dark = shade.SceneObject,
-            Title = titleBed.AddCaption("", size: 19).Stretched(4, -3, 4, -3),
+            Title = titleBed.AddCaption("", 200, Theme.SmallestTextSize).At(0, 15),
             ThisButton = card,
         });
     }
