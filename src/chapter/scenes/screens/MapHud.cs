@@ -3,7 +3,7 @@ namespace Nubbo.Chapter;
 /// <summary>What lies over a map during play. Nothing of it takes rays in the middle of the screen, which would free the cursor.</summary>
 internal sealed class MapHud
 {
-    private const float SlotSize = 42;
+    private const float SlotSize = 44;
 
     public MapHud(MissionsManager missions, HelpView help, PauseView pause)
     {
@@ -13,7 +13,7 @@ internal sealed class MapHud
 
         var safe = screen.AddSafeArea();
         MissionBar = AddMissionBar(safe, screen.SceneObject, missions);
-        ToyCounter = AddToyCounter(safe).Docked(Anchor.TopRight, 172, Theme.Margin);
+        ToyCounter = AddToyCounter(safe).At(Anchor.TopRight, -176, -50);
         AddKeyedButton(safe, Icons.Bulb, Theme.Brass, Key.H).Named("Help button").Calling(help.ShowView)
             .Docked(Anchor.TopRight, 96, Theme.Margin)
             .AddAdBadge().At(Anchor.Top, 0, 2).Transform.LocalScale = new(0.8f);
@@ -55,28 +55,28 @@ internal sealed class MapHud
         return view;
     }
 
+    /// <summary>Takes no room until a toy is owned, and grows from the right.</summary>
     private static AdsItemsUI AddToyCounter(Component safe)
     {
-        var plate = safe.AddPlate(TinToys.All.Count * SlotSize + 16, SlotSize + 14).Named("Toy counter");
-        plate.Color = Theme.Teal with { A = 0.7f };
-        var row = plate.AddRow(spacing: 0);
+        var row = safe.AddRow(spacing: 2).Named("Toy counter");
+        row.SceneObject.Get<RectTransform>().Pivot = Anchor.Right;
         var pictures = LastingObjects.ToyPictures();
-        return plate.SceneObject.Add(new AdsItemsUI
+        return row.SceneObject.Add(new AdsItemsUI
         {
-            ListAdsItemUI = pictures.ConvertAll(picture => AddToySlot(row, picture)),
+            ListAdsItemUI = pictures.ConvertAll(_ => AddToySlot(row)),
             ListAdsItemSprite = pictures,
             AdsItemInfoSystem = AdsItemInfoSystem.Shared,
         });
     }
 
-    /// <param name="toy">None for index 0, whose slot is never seen.</param>
-    private static SceneObject AddToySlot(Component row, Sprite? toy)
+    private static SceneObject AddToySlot(Component row)
     {
         var slot = row.AddRect("Slot", SlotSize, SlotSize);
-        slot.AddPicture(toy, SlotSize, SlotSize, Color.Black with { A = 0.5f }).Named("Shadow");
-        slot.AddPicture(null, SlotSize, SlotSize).Hidden();
+        slot.AddPicture(Skins.Rounded(radius: 12), SlotSize, SlotSize, Theme.Ink with { A = 0.7f }).Named("Bed");
+        var picture = slot.AddPicture(null, SlotSize, SlotSize).Hidden();
         slot.AddHeading("", SlotSize, Theme.SmallestTextSize).At(Anchor.BottomRight, -10, 4).Hidden();
-        slot.SceneObject.SetActive(toy is not null);
+        slot.SceneObject.SetActive(false);
+        row.SceneObject.Add(new ShownWhile { Target = slot.SceneObject, Condition = () => picture.Sprite is not null });
         return slot.SceneObject;
     }
 
