@@ -11,6 +11,7 @@ internal static class LampCutScene
     private const float Seconds = 7.6f;
     private const float BarHeight = 84;
 
+    private static readonly Vector3 BodySize = new(1.7f, 2.6f, 1.2f);
     private static readonly Color Electric = Color.Hex(0xD9CCFF);
 
     private static readonly Model Bolt = Piece(bolt =>
@@ -56,6 +57,7 @@ internal static class LampCutScene
         var diver = place.AddChild("Diver");
         diver.SetActive(false);
         NubboFigure.AddTo(diver);
+        diver.Add(new BoxCollider { Size = BodySize, Center = Vector3.Up * BodySize.Y / 2 });
         var bolt = Bolt.Place(place, "Bolt");
         bolt.SetActive(false);
         bolt.AddLamp(new(0, 2.8f, 1.2f), Electric, range: 14, intensity: 2.4f, halo: 2.2f);
