@@ -69,7 +69,7 @@ internal sealed partial class TicketHall
         cupboard.Sign("Keys");
         exit.Sign("Tea Room");
 
-        var search = _map.Mission<CollectKeyMission>("Pull the crate away with the red hand and take the key", Icons.Key,
+        var search = _map.Mission<CollectKeyMission>("Pull the crate away with the red hand, then walk into the key", Icons.Key,
             _lostProperty.At(1.5f, 6, yaw: 90));
         var crate = cupboard.Near.Ahead(LooseCrates.Side / 2 + 0.1f).LooseCrate(inTheWayOf: search);
         var key = search.Key(_cupboard.At(1.6f, 2, yaw: 270).Raised(1.25f));
