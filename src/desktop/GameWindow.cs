@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(Screen.LongSide / 4, Screen.ShortSide / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
         return new();
     }
 
@@ -62,6 +63,17 @@ public sealed class GameWindow : IDisposable
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var viewport = Letterbox(size);
         return (new Vector2(point.X, size.Y - point.Y) - viewport.Min) * Screen.Size / viewport.Size;
+    }
+
+    private static void SetIcon()
+    {
+        // There an icon belongs to the application's bundle, and a window can't have one.
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        var icon = Raylib.LoadImageFromMemory(".png", Sprite.Load("adventure/porthole").TextureAt(1).EncodePng());
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     private static Rect Letterbox(Vector2 window)
