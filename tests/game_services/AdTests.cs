@@ -110,6 +110,24 @@ public class AdTests
         Assert.Equal(doNotSell, ((HouseAdNetwork)Application.Service<IAdNetwork>()).Metadata["do_not_sell"]);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void AKeyEndsAnAdOnlyOnceItIsWatched(Key key)
+    {
+        using var game = LaunchWithConsent();
+        AdsManager.Instance.ShowRewardedAd(Reward, Fail, 4, LevelDifficulty.Hard, "");
+
+        game.RunSeconds(1);
+        game.Tap(key);
+        Assert.True(AdStage.Instance.IsTaken);
+
+        game.RunSeconds(2.1);
+        game.Tap(key);
+        game.RunFrames();
+        Assert.Equal(["reward"], _outcomes);
+    }
+
     [Fact]
     public void TheOneAppOpenAdGreetsOnlyTheFirstReturn()
     {

@@ -1,6 +1,6 @@
 namespace Nubbo.LocalServices;
 
-/// <summary>A full-screen placeholder ad. It counts down in real time, and then its main button ends it.</summary>
+/// <summary>A full-screen placeholder ad. It counts down in real time, and then its main button, Enter or Esc ends it.</summary>
 public sealed class HouseAd : Component
 {
     private const float InterstitialSeconds = 1;
@@ -39,6 +39,8 @@ public sealed class HouseAd : Component
     {
         _secondsShown += Time.RealDelta;
         Refresh();
+        if (IsWatched && (ScreenCover.WasPressed(Key.Enter) || ScreenCover.WasPressed(Key.Escape)))
+            Close();
     }
 
     private void Refresh()

@@ -9,6 +9,9 @@ public sealed class ScreenCover : Component
 {
     public static bool IsUp => Engine.Current.ScreenCovers > 0;
 
+    /// <summary>For what covers the game, which reads the keys that are kept from the game itself.</summary>
+    public static bool WasPressed(Key key) => Engine.Current.Input.Keys.WasPressed((int)key);
+
     protected override void WhenEnabled() => Engine.Current.ScreenCovers++;
 
     protected override void WhenDisabled() => Engine.Current.ScreenCovers--;
