@@ -7,6 +7,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     public SceneObject container;
     public List<Sound> sounds = [];
 
+    public bool IsMusicOn => Find(PuzzleSounds.Tune) is { source.IsPlaying: true };
     public bool AreEffectsOn => Effects.Any(sound => sound.source?.Volume > 0);
 
     private IEnumerable<Sound> Effects => sounds.Where(sound => sound.name != PuzzleSounds.Tune);

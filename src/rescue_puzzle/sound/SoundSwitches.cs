@@ -18,7 +18,7 @@ public sealed class UISettingMusic : Component
         AudioManager.Instance.Play(PuzzleSounds.Tune);
     }
 
-    protected override void WhenStarted() => onMusic.ShowInPlaceOf(offMusic);
+    protected override void WhenStarted() => SwitchImages.Show(AudioManager.Instance.IsMusicOn, onMusic, offMusic);
 }
 
 /// <summary>As <see cref="UISettingMusic"/>, for all other sounds.</summary>
@@ -39,11 +39,13 @@ public sealed class UISettingSound : Component
         AudioManager.Instance.VolumePlay();
     }
 
-    protected override void WhenStarted() => onSound.ShowInPlaceOf(offSound);
+    protected override void WhenStarted() => SwitchImages.Show(AudioManager.Instance.AreEffectsOn, onSound, offSound);
 }
 
 file static class SwitchImages
 {
+    public static void Show(bool isOn, Image on, Image off) => (isOn ? on : off).ShowInPlaceOf(isOn ? off : on);
+
     public static void ShowInPlaceOf(this Image shown, Image hidden)
     {
         hidden.SceneObject.SetActive(false);

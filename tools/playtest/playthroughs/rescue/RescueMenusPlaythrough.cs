@@ -38,6 +38,12 @@ internal sealed class RescueMenusPlaythrough : Playthrough
         player.Click("sound-on button");
         player.Expect(!IsMusicPlaying && !AudioManager.Instance.AreEffectsOn, "silence");
         player.Shoot("settings");
+
+        // A menu that is opened anew still shows them off.
+        player.Click("Back button");
+        player.Click("Skins button");
+        player.Click("back button");
+        player.Click("gear button");
         player.Click("music-off button");
         player.Click("sound-off button");
         player.Expect(IsMusicPlaying && AudioManager.Instance.AreEffectsOn, "music and effects");
