@@ -18,7 +18,9 @@ internal static class BattleCameras
         rig.Add(new ZapCameraControl
         {
             posDefault = menu,
-            posDragAndDrop = AddViewpoint(viewpoints, "Drag", lookingAt: new(1.5f, 0, 0.6f), pitch: 43, distance: 48),
+
+            // Close to the menu's view, or the cell that the player aims for would slide away as the card is lifted.
+            posDragAndDrop = AddViewpoint(viewpoints, "Drag", lookingAt: new(1.5f, 0, 2.9f), pitch: 42, distance: 48.5f),
             posPlay = AddViewpoint(viewpoints, "Fight", lookingAt: new(1.3f, 0.4f, 4.8f), pitch: 31, distance: 41, FightYaw),
             posView3 = AddViewpoint(viewpoints, "Over the shoulder", lookingAt: new(3.2f, 0, 1), pitch: 38, distance: 51, yaw: -70),
         });
