@@ -11,6 +11,7 @@ namespace Nubbo.Playtest;
 internal sealed class Knacks(Player player, Random random)
 {
     private const double LongestSeconds = 40;
+    private const double SecondsBetweenTutorialSteps = 0.5;
 
     public void PlayOne()
     {
@@ -43,8 +44,8 @@ internal sealed class Knacks(Player player, Random random)
             return FollowTheRoute;
         if (Scenes.Find<LineController>() is { isLine: false })
             return SolveTheStage;
-        if (Scenes.Find<DragHint>() is { Route: not null })
-            return FollowTheHint;
+        if (Destination.CardBattle.IsOpen && !FirstPlay.IsOver)
+            return FollowTheTutorial;
         if (Watchdog.IsMenuInReach)
             return random.Pick<Action>([CarryACard, CarryACard, DiscardACard, player.PrepareArmy, Fight]);
         return Destination.CardBattle.IsOpen ? ReturnToTheBoard : null;
@@ -76,11 +77,23 @@ internal sealed class Knacks(Player player, Random random)
         player.Survive();
     }
 
-    private void FollowTheHint()
+    /// <summary>From whichever step it is at. Leaving would start it again, so the way out is left alone.</summary>
+    private void FollowTheTutorial()
     {
-        var (from, to) = Scenes.Find<DragHint>()!.Route!.Value;
-        player.Carry(CardTable.Army.GetAllCards().Single(card => card.Transform.Position == from), to);
-        player.Release();
+        while (!FirstPlay.IsOver)
+        {
+            if (Scenes.Find<DragHint>()?.Route is var (from, to))
+            {
+                player.Carry(CardTable.Army.GetAllCards().Single(card => card.Transform.Position == from), to);
+                player.Release();
+            }
+            else if (Controls.Reachable.LastOrDefault(control => !Destination.Chooser.IsSignedBy(control)) is { } control)
+            {
+                player.ClickAt(Controls.PointOn(control)!.Value);
+            }
+
+            player.Wait(SecondsBetweenTutorialSteps);
+        }
     }
 
     /// <summary>And holds on to it, for the next antic to drop.</summary>
