@@ -32,7 +32,8 @@ public sealed class MapFrame
             _views =
             [
                 hud.MissionBar, help, pause, MapViews.AddLose(), MapViews.AddIntro(info), MapViews.AddTutorial(),
-                MapViews.AddWin(info), ToyViews.AddClaimView(hud.ToyCounter), ToyViews.AddPassView(), ServiceObjects.AddAdsErrorView(),
+                MapViews.AddWin(info), ToyViews.AddClaimView(info, hud.ToyCounter), ToyViews.AddPassView(),
+                ServiceObjects.AddAdsErrorView(),
             ],
         });
     }
