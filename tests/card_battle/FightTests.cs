@@ -171,6 +171,22 @@ public class FightTests
     }
 
     [Fact]
+    public void ADecidedFightCannotBePausedAndTheNextOneCan()
+    {
+        using var battle = Battle.AtMenu("Warrior_1@22", level: 30);
+        battle.Click(battle.Menu.startBtn);
+        battle.Controller.LoseLevel();
+        battle.Game.RunFrames(1);
+        Assert.Null(Scenes.FindByName("Pause button"));
+
+        battle.Game.RunSeconds(6);
+        battle.Controller.LoadGame();
+        battle.Controller.StartGame();
+        battle.Game.RunFrames(2);
+        Assert.NotNull(Scenes.FindByName("Pause button"));
+    }
+
+    [Fact]
     public void PausingHoldsTheFightUntilItIsResumed()
     {
         using var battle = Battle.AtMenu();
