@@ -13,13 +13,14 @@ internal static class BookScreens
     private static readonly Dictionary<Season, Sprite> Backdrops = Season.All.ToDictionary(season => season, Landscape);
 
     /// <summary>A landscape with a title and a back button. Gives the area above the banner.</summary>
-    public static RectTransform Open(string title, Season season, Action back)
+    public static RectTransform Open(string title, Season season, Action back, bool backLeavesPuzzle = false)
     {
         var screen = Widgets.Screen("Screen");
         screen.AddPicture(Backdrops[season], 0, 0).Stretched();
         var safe = screen.AddSafeArea();
         safe.AddRibbon(title, 520).At(Anchor.Top, 0, -60);
-        safe.AddIconButton(Icons.Back).Calling(back).Docked(Anchor.TopLeft);
+        var button = backLeavesPuzzle ? safe.AddButton("Games", Theme.Secondary, Icons.Back, 170, 56) : safe.AddIconButton(Icons.Back);
+        button.Calling(back).Docked(Anchor.TopLeft);
         return safe;
     }
 

@@ -44,7 +44,7 @@ internal static class ShopScenes
     private static void Furnish<TItem, TButton>(ItemShop<TItem, TButton> shop, string title, Season season, int columns, float cardWidth)
         where TItem : ShopItem where TButton : ItemButton
     {
-        var safe = BookScreens.Open(title, season, shop.Back);
+        var safe = BookScreens.Open(title, season, shop.Back, backLeavesPuzzle: shop is ShopColor);
         shop.point = safe.AddCounter().Docked(Anchor.TopRight, marginY: 32).Label;
         shop.shopScollWiew = safe.AddGrid(columns, cardWidth, cellHeight: 216).At(0, -4).Transform;
         safe.AddButton("+15", Theme.Brass, Icons.Coin, height: 68).WithAdBadge().Calling(shop.ShowAds).At(Anchor.Bottom, 0, 44);

@@ -122,7 +122,7 @@ internal sealed class RescueMenusPlaythrough : Playthrough
         var shop = player.WaitFor<ShopColor>();
         Buy(player, shop.buttonColorListTemp[BoughtColor]);
         player.Shoot("colours");
-        player.Click("back button");
+        player.Click("Games button");
         player.ReachChooser();
         player.Expect(!IsMusicPlaying, "the puzzle's music to have ended");
     }
