@@ -33,7 +33,11 @@ internal static unsafe partial class X11
     {
         var isValid = _decodeEvent(connection, decoded, wire);
         if (isValid != 0 && decoded->Button is 1 or 3)
-            _onButton(new(decoded->Button == 1 ? MouseButton.Left : MouseButton.Right, decoded->Type == ButtonPress, new(decoded->X, decoded->Y)));
+        {
+            var button = decoded->Button == 1 ? MouseButton.Left : MouseButton.Right;
+            _onButton(new(button, decoded->Type == ButtonPress, new(decoded->X, decoded->Y)));
+        }
+
         return isValid;
     }
 

@@ -69,5 +69,6 @@ public class LanguageTests
         return table.items;
     }
 
-    private static IEnumerable<string> PlaceholdersOf(string text) => Regex.Matches(text, @"\{\d*\}?|\}").Select(match => match.Value).Order();
+    private static IEnumerable<string> PlaceholdersOf(string text) =>
+        Regex.Matches(text, @"\{\d*\}?|\}").Select(match => match.Value).Order();
 }

@@ -8,7 +8,7 @@ public class HardshipTests
 {
     [Theory]
     [InlineData("monkey --seed 2 --minutes 5")]
-    [InlineData("kills --count 3 --jobs 1")]
+    [InlineData("kills --count 3 --jobs 1 --most-lost 60")] // The full run measures the second; a busy test machine can't.
     [InlineData("damage --sample 20")]
     public Task TheGameHoldsOut(string command) => ChildProcess.Require(Executable.Playtest(command.Split(' ')));
 

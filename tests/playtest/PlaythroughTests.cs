@@ -5,7 +5,8 @@ public static class PlaythroughTests
 {
     private const int Lanes = 4;
 
-    private static TheoryData<string> Lane(int lane) => [.. Playthrough.All.Where((_, index) => index % Lanes == lane).Select(each => each.Name)];
+    private static TheoryData<string> Lane(int lane) =>
+        [.. Playthrough.All.Where((_, index) => index % Lanes == lane).Select(each => each.Name)];
 
     private static Task<string> Play(string name) => ChildProcess.Require(Executable.Playtest("run", name));
 
@@ -17,7 +18,8 @@ public static class PlaythroughTests
         [InlineData(3)]
         [InlineData(4)]
         [InlineData(5)]
-        public Task TheCardCampaignPasses(int seed) => ChildProcess.Require(Executable.Playtest("run", "card-campaign", "--seed", $"{seed}"));
+        public Task TheCardCampaignPasses(int seed) =>
+            ChildProcess.Require(Executable.Playtest("run", "card-campaign", "--seed", $"{seed}"));
     }
 
     public class FirstLane

@@ -153,7 +153,10 @@ internal sealed partial class PreferenceStore : IDisposable
     private SortedDictionary<string, T> ValuesOf<T>() =>
         new(_values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value), StringComparer.Ordinal);
 
-    private sealed record Contents(SortedDictionary<string, int> Ints, SortedDictionary<string, float> Floats, SortedDictionary<string, string> Strings);
+    private sealed record Contents(
+        SortedDictionary<string, int> Ints,
+        SortedDictionary<string, float> Floats,
+        SortedDictionary<string, string> Strings);
 
     [JsonSerializable(typeof(Contents))]
     [JsonSourceGenerationOptions(

@@ -36,7 +36,8 @@ public static class Controls
 
     /// <summary>The reachable control whose object has this name, or whose path ends in it.</summary>
     public static Selectable? Find(string name) =>
-        Scenes.FindAll<Selectable>().Find(control => $"/{control.SceneObject.Path}".EndsWith($"/{name}", StringComparison.Ordinal) && PointOn(control) is not null);
+        Scenes.FindAll<Selectable>().Find(control =>
+            $"/{control.SceneObject.Path}".EndsWith($"/{name}", StringComparison.Ordinal) && PointOn(control) is not null);
 
     private static bool IsOpaque(Transform transform)
     {

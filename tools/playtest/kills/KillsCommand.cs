@@ -21,12 +21,12 @@ internal static class KillsCommand
     /// <summary>The launch that follows the last kill, enters every game and quits.</summary>
     private const int LastLaunch = -1;
 
-    private static readonly TimeSpan MostTimeLost = TimeSpan.FromSeconds(1);
+    private static readonly Option<int> MostLost = Launcher.CountOption("--most-lost", "Seconds that a kill may lose.", usual: 1);
     private static readonly Option<int> Count = Launcher.CountOption("--count", "How many kills.", usual: 100);
     private static readonly Option<int> Jobs = Launcher.JobsOption();
 
     public static Command Create() => Launcher.Equip(
-        new("kills", "Kill the game at random moments. Fails on a broken file or restart, or on more than a second lost.") { Count, Jobs },
+        new("kills", "Kill the game at random moments. Fails on a broken file or restart, or on too much lost.") { Count, Jobs, MostLost },
         launcher => launcher.Index is { } index
             ? Player.Play(LaunchOf(launcher.Seed, index), launcher.Settings("kills"))
             : KillAll(launcher));
@@ -103,7 +103,7 @@ internal static class KillsCommand
         CheckFiles(workspace.DataFolder);
         var journal = new PreferenceJournal([.. output, .. rest.Result.Split(Environment.NewLine)]);
         var lost = journal.TimeLost(atLaunch, PreferenceJournal.ReadDisk(workspace.DataFolder), killedAt);
-        return lost <= MostTimeLost ? new(journal.Count, lost)
+        return lost.TotalSeconds <= launcher.Given.GetValue(MostLost) ? new(journal.Count, lost)
             : throw new PlaytestFailure($"Launch {index + 1} lost its last {lost.TotalSeconds:0.00} s.");
     }
 

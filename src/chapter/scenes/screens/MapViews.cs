@@ -22,7 +22,8 @@ internal static class MapViews
         var title = screen.AddGroup("Title").With(new CanvasGroup());
         title.AddGlow(620).At(0, 120);
         title.AddPanel(300, 316).At(0, 130).Tilted(2).AddPicture(chapter.Picture, 272, 288);
-        title.AddHeading("", size: 34, color: Theme.Brass).At(0, -84).Verbatim(string.Format(Words.Translate("Chapter {0}"), chapter.Number));
+        title.AddHeading("", size: 34, color: Theme.Brass).At(0, -84)
+            .Verbatim(string.Format(Words.Translate("Chapter {0}"), chapter.Number));
         title.AddHeading(chapter.Name, 1100, 72, Theme.Cream).At(0, -156);
         return screen.With(new Animator { Graph = Intro, UsesRealTime = true }).SceneObject.Add<AppearSceneView>();
     }
