@@ -42,10 +42,14 @@ public class Model
                 return known;
 
             var bakery = new Bakery(GroundShade, [], Tolerance);
+            Reserve(bakery, times: 1);
             Bake(bakery, Matrix4x4.Identity, bone: null);
             return _baked = bakery;
         }
     }
+
+    /// <summary>Makes the meshes of many models now, on all cores, and not one by one as they are shown.</summary>
+    public static void BakeAll(IEnumerable<Model> models) => Parallel.ForEach(models, static model => _ = model.Baked);
 
     /// <summary>With edges that are slightly softened, unless <paramref name="bevel"/> says by how much.</summary>
     public Part Box(float width, float height, float depth, Finish finish, float? bevel = null) =>
@@ -148,6 +152,12 @@ public class Model
         child.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);
         AddTo(child);
         return child;
+    }
+
+    internal void Reserve(Bakery bakery, int times)
+    {
+        foreach (var part in _parts)
+            part.Reserve(bakery, times);
     }
 
     internal void Bake(Bakery bakery, in Matrix4x4 placement, Bone? bone)

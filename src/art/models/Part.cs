@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nubbo.Art;
 
 /// <summary>One shape of a <see cref="Model"/>. It is scaled, then turned, then moved, in whatever order those are given.</summary>
@@ -83,6 +85,13 @@ public sealed class Part
         return this;
     }
 
+    internal void Reserve(Bakery bakery, int times)
+    {
+        _group?.Reserve(bakery, times * _copies.Count);
+        if (ShapeWithin(bakery.Tolerance) is { } shape)
+            bakery.Expect(_finish.Material, shape, times * _copies.Count);
+    }
+
     internal void Bake(Bakery bakery, in Matrix4x4 outer, Bone? bone)
     {
         var own = Matrix4x4.CreateScale(_scale) * Matrix4x4.CreateFromQuaternion(_rotation) * Matrix4x4.CreateTranslation(_position);
@@ -123,6 +132,7 @@ public sealed class Part
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BakeShape(Mesh shape, Bakery bakery, in Matrix4x4 placement, Bone? bone)
     {
         var mesh = bakery.MeshFor(_finish.Material);
@@ -168,14 +178,26 @@ internal sealed class Bakery(float shadeHeight, Matrix4x4[] bindPoses, float tol
 {
     private const float LightOnGround = 0.68f;
 
+    private readonly Dictionary<Material, (int Vertices, int Indices)> _expected = [];
+
     public float Tolerance => tolerance;
     public OrderedDictionary<Material, Mesh> Meshes { get; } = [];
+
+    /// <summary>Told of all shapes before the first is baked, it makes each mesh at its final size.</summary>
+    public void Expect(Material? material, Mesh shape, int times)
+    {
+        var (vertices, indices) = _expected.GetValueOrDefault(material ??= Material.Default);
+        _expected[material] = (vertices + times * shape.Vertices.Length, indices + times * shape.Indices.Length);
+    }
 
     public Mesh MeshFor(Material? material)
     {
         material ??= Material.Default;
-        if (!Meshes.TryGetValue(material, out var mesh))
-            Meshes.Insert(material == Material.Default ? 0 : Meshes.Count, material, mesh = new() { BindPoses = bindPoses });
+        if (Meshes.TryGetValue(material, out var mesh))
+            return mesh;
+
+        Meshes.Insert(material == Material.Default ? 0 : Meshes.Count, material, mesh = new() { BindPoses = bindPoses });
+        mesh.Reserve(_expected[material].Vertices, _expected[material].Indices);
         return mesh;
     }
 

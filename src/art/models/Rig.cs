@@ -47,6 +47,8 @@ public class Bone : Model
     {
         var bakery = new Bakery(GroundShade, [.. _skeleton.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))], tolerance);
         foreach (var bone in _skeleton)
+            bone.Reserve(bakery, times: 1);
+        foreach (var bone in _skeleton)
             bone.Bake(bakery, Matrix4x4.CreateScale(bone._side, 1, 1) * Matrix4x4.CreateTranslation(bone.Joint), bone);
         return bakery;
     }

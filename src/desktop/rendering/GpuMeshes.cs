@@ -40,7 +40,9 @@ internal sealed unsafe class GpuMeshes : IDisposable
 
     public void EndFrame() => FreeUnusedSince(++_frame - FramesKept);
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void FreeAll() => FreeUnusedSince(long.MaxValue);
+
+    public void Dispose() => FreeAll();
 
     private static Copy Create()
     {

@@ -27,7 +27,8 @@ internal sealed unsafe class GpuTextures : IDisposable
         return copy.Handle.Id;
     }
 
-    public void EndFrame() => FreeUnusedSince(++_frame - FramesKept);
+    /// <param name="keepsUnused">If not, only what this frame has used stays.</param>
+    public void EndFrame(bool keepsUnused) => FreeUnusedSince(++_frame - (keepsUnused ? FramesKept : 1));
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 

@@ -12,6 +12,8 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     private readonly SmoothTarget _still = new();
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
+    private readonly Queue<Rehearsal> _rehearsals = new(Rehearsal.Common);
+    private Scene? _shownScene;
 
     public Renderer()
     {
@@ -37,6 +39,13 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     /// <param name="viewport">Where the game's screen goes, in the window's pixels from the bottom left.</param>
     public void Draw(Rect viewport)
     {
+        var isNewScene = _shownScene != Scenes.Current;
+        if (isNewScene)
+            _scene.FreeMeshes();
+        else
+            RehearseNext(viewport);
+        _shownScene = Scenes.Current;
+
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         CollectCameras();
         DrawTextureCameras();
@@ -47,7 +56,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _canvases.DrawOverlay();
         _cameras.Clear();
         _scene.EndFrame();
-        _textures.EndFrame();
+        _textures.EndFrame(keepsUnused: !isNewScene);
     }
 
     public unsafe void Capture(DrawList list, Texture picture)
@@ -78,6 +87,20 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _scene.Dispose();
         _canvases.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>One in each of the first frames, so that no scene has to wait for many shaders at once.</summary>
+    private void RehearseNext(Rect viewport)
+    {
+        if (!_rehearsals.TryDequeue(out var rehearsal))
+            return;
+
+        if (rehearsal.IsPortrait)
+            _still.Bind(1, 1);
+        else
+            AntiAliasing.Target.Bind((int)viewport.Width, (int)viewport.Height);
+        _scene.Rehearse(rehearsal);
+        Rlgl.DisableFramebuffer();
     }
 
     private void CollectCameras()

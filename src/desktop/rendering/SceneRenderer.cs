@@ -43,8 +43,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         _lights.BeginView(list);
 
         Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableColorBlend();
+        SetBlending(false);
         Clear(list.Background);
         for (var i = 0; i < list.SolidCount; i++)
             Draw(list[i], list.View);
@@ -53,17 +52,26 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         if (list.Sky is { } sky)
             DrawSky(sky, list.View);
 
-        Rlgl.EnableColorBlend();
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        SetBlending(true);
         for (var i = list.SolidCount; i < list.Count; i++)
             Draw(list[i], list.View);
-
-        Gl.FrontFace(Gl.CounterClockwise);
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableVertexArray();
+        RestoreState();
     }
+
+    /// <summary>Draws a quad of no size on the current target, for the sake of the shader that this makes the driver compile.</summary>
+    public void Rehearse(Rehearsal rehearsal)
+    {
+        Rlgl.EnableDepthTest();
+        SetBlending(rehearsal.IsBlended);
+        if (rehearsal.Texture is { } texture)
+            Rlgl.EnableTexture(textures.IdOf(texture));
+        _programs.Use(new(rehearsal.Shading, rehearsal.Texture is not null, rehearsal.Lamps)).SetVectors("draw", default(DrawUniforms));
+        _meshes.Bind(Mesh.Quad, [], []);
+        GpuMeshes.Draw(0, Mesh.Quad.Indices.Length);
+        RestoreState();
+    }
+
+    public void FreeMeshes() => _meshes.FreeAll();
 
     public void EndFrame() => _meshes.EndFrame();
 
@@ -72,6 +80,32 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         _meshes.Dispose();
         _sky?.Dispose();
         _programs.Dispose();
+    }
+
+    /// <summary>What is blended leaves no depth.</summary>
+    private static void SetBlending(bool isOn)
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        if (isOn)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private static void RestoreState()
+    {
+        Gl.FrontFace(Gl.CounterClockwise);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
     }
 
     private static void Clear(Color? background)

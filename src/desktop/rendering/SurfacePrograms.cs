@@ -27,6 +27,8 @@ internal sealed class SurfacePrograms : IDisposable
 
     private readonly Dictionary<SurfaceVariant, ShaderProgram> _programs = [];
 
+    public static IEnumerable<int> LampCounts => Enumerable.Range(0, ViewLights.MaxLamps + 1).Select(RoomFor).Distinct();
+
     public static int RoomFor(int lamps) => (lamps + LampStep - 1) / LampStep * LampStep;
 
     public ShaderProgram Use(SurfaceVariant variant)

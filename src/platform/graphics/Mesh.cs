@@ -58,8 +58,13 @@ public sealed class Mesh : Asset
     {
         get
         {
-            if (_boundsVersion != Version)
-                (_bounds, _boundsVersion) = (Measure(), Version);
+            // Threads that bake models share the meshes of their parts.
+            if (Volatile.Read(ref _boundsVersion) != Version)
+            {
+                _bounds = Measure();
+                Volatile.Write(ref _boundsVersion, Version);
+            }
+
             return _bounds;
         }
     }
@@ -69,6 +74,13 @@ public sealed class Mesh : Asset
         _vertices.Clear();
         _indices.Clear();
         Version++;
+    }
+
+    /// <summary>Makes room for that many in all, so that a large mesh is not copied again and again as it grows.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
     }
 
     /// <returns>The index of the vertex.</returns>
@@ -81,7 +93,9 @@ public sealed class Mesh : Asset
 
     public void AddTriangle(int a, int b, int c)
     {
-        _indices.AddRange(a, b, c);
+        _indices.Add(a);
+        _indices.Add(b);
+        _indices.Add(c);
         Version++;
     }
 
@@ -124,6 +138,7 @@ public sealed class Mesh : Asset
         return quad;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Bounds Measure()
     {
         var bounds = Vertices is [var first, ..] ? new Bounds(first.Position, first.Position) : default;

@@ -6,6 +6,8 @@ namespace Nubbo.Platform;
 /// <summary>Pixels as RGBA bytes with premultiplied alpha, the top row first. Texture coordinate (0, 0) is the top left.</summary>
 public class Texture(int width, int height) : Asset
 {
+    private const int PixelsWorthACore = 40_000;
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 
@@ -18,7 +20,7 @@ public class Texture(int width, int height) : Asset
             {
                 field = new byte[Width * Height * 4];
                 if (Painter is not null)
-                    Paint(Painter);
+                    PaintInBands(Painter);
             }
 
             return field;
@@ -44,17 +46,27 @@ public class Texture(int width, int height) : Asset
     /// <summary>Paints over the pixels.</summary>
     public Texture Paint(Action<SKCanvas> paint)
     {
-        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(Format, pin.AddrOfPinnedObject(), Format.RowBytes);
-            paint(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        PaintOn(Pixels, paint);
+        MarkChanged();
+        return this;
+    }
 
+    /// <summary>As <see cref="Paint"/>, sharing a large picture among the cores. <paramref name="paint"/> is still called once.</summary>
+    public Texture PaintInBands(Action<SKCanvas> paint)
+    {
+        var bands = Math.Min(Width * Height / PixelsWorthACore, Environment.ProcessorCount);
+        if (bands < 2)
+            return Paint(paint);
+
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new(0, 0, Width, Height)));
+        using var recording = recorder.EndRecording();
+        var pixels = Pixels;
+        Parallel.For(0, bands, band => PaintOn(pixels, canvas =>
+        {
+            canvas.ClipRect(new(0, Height * band / bands, Width, Height * (band + 1) / bands));
+            canvas.DrawPicture(recording);
+        }));
         MarkChanged();
         return this;
     }
@@ -64,5 +76,19 @@ public class Texture(int width, int height) : Asset
         using var image = SKImage.FromPixelCopy(withAlpha ? Format : Format.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    private void PaintOn(byte[] pixels, Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Format, pin.AddrOfPinnedObject(), Format.RowBytes);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 }

@@ -24,18 +24,18 @@ public sealed class TriangleSieveTests
     [InlineData(-300, -300, 900, 900, Fate.Large)]
     [InlineData(0.6f, 0, 0.8f, 10, Fate.Dropped)]
     [InlineData(0.4f, 0, 0.2f, 10, Fate.Small)]
-    public void KeepsWhatMayColourAPixel(float x, float y, float width, float height, Fate fate) =>
+    public void Keeps_what_may_colour_a_pixel(float x, float y, float width, float height, Fate fate) =>
         Assert.Equal(fate, FateOf(new(x, y, 1), new(x, y + height, 1), new(x + width, y, 1)));
 
     [Fact]
-    public void KeepsAFloorThatRunsBehindTheEye()
+    public void Keeps_a_floor_that_runs_behind_the_eye()
     {
         Assert.Equal(Fate.Large, FateOf(new(-5, -20, -3), new(0, -20, 5), new(5, -20, -3)));
         Assert.Equal(Fate.Dropped, FateOf(new(-5, -20, -3), new(0, -20, -1), new(5, -20, -3)));
     }
 
     [Fact]
-    public void PutsSmallTrianglesFirstAndKeepsTheOtherSideOfAMirroredMesh()
+    public void Puts_small_triangles_first_and_keeps_the_other_side_of_a_mirrored_mesh()
     {
         Vertex[] vertices = [new(new(0, 0, 1)), new(new(90, 0, 1)), new(new(0, 90, 1)), new(new(9, 0, 1)), new(new(0, 9, 1))];
         var sieve = new TriangleSieve();

@@ -73,9 +73,10 @@ internal sealed class Map
             FloorShell.Lay(room);
             foreach (var face in room.Faces)
                 WallShell.Raise(face);
-            room.ShowScenery();
         }
 
+        Model.BakeAll(_rooms.SelectMany(room => room.AllScenery));
+        _rooms.ForEach(room => room.ShowScenery());
         Player.Interact.mainCamera.Occlusion = new SceneObject("Culling").Add(new RoomCulling { Rooms = _rooms });
         Player.StartAt(Frame.Missions[0].startPos);
         Frame.Controller.Revived.Bind(() =>

@@ -42,6 +42,8 @@ internal sealed class Room
     /// <summary>For what spans the room, in world space.</summary>
     public Model Scenery { get; } = NewScenery();
 
+    public IEnumerable<Model> AllScenery => _patches.Values.Prepend(Scenery);
+
     public IReadOnlyList<WallFace> Faces => _faces;
     public List<Doorway> Doorways { get; } = [];
 
@@ -77,7 +79,7 @@ internal sealed class Room
 
     public void ShowScenery()
     {
-        foreach (var model in _patches.Values.Prepend(Scenery))
+        foreach (var model in AllScenery)
             model.AddTo(Looks);
     }
 

@@ -1,0 +1,28 @@
+namespace Nubbo.Desktop;
+
+/// <summary>A kind of draw for which a driver compiles a shader of its own. A software renderer takes a tenth of a second over each.</summary>
+internal sealed record Rehearsal(Shading Shading, Texture? Texture = null, int Lamps = 0, bool IsBlended = false, bool IsPortrait = false)
+{
+    private static readonly Texture Pattern = new(4, 4) { Repeats = true, HasMipmaps = true };
+    private static readonly Texture Particle = new(4, 4) { HasMipmaps = true };
+    private static readonly Texture Picture = new(3, 3);
+
+    /// <summary>What nearly every 3D scene needs.</summary>
+    public static IEnumerable<Rehearsal> Common =>
+    [
+        .. SurfacePrograms.LampCounts.SelectMany(lamps => new Rehearsal[]
+        {
+            new(Shading.PerVertex, Lamps: lamps),
+            new(Shading.PerPixel, Lamps: lamps),
+            new(Shading.PerPixel, Pattern, lamps),
+        }),
+        new(Shading.Unlit),
+        new(Shading.Unlit, IsBlended: true),
+        new(Shading.Unlit, Pattern),
+        new(Shading.Unlit, Particle, IsBlended: true),
+        new(Shading.Unlit, Picture, IsBlended: true),
+        new(Shading.PerPixel, IsPortrait: true),
+        new(Shading.PerPixel, Pattern, IsPortrait: true),
+        new(Shading.PerPixel, IsBlended: true, IsPortrait: true),
+    ];
+}
