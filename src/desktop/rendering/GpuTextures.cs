@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Nubbo.Desktop;
@@ -17,10 +18,8 @@ internal sealed unsafe class GpuTextures : IDisposable
 
         if (copy.Version != texture.Version)
         {
-            Raylib.UpdateTexture(copy.Handle, texture.Pixels);
-            if (texture.HasMipmaps)
-                Raylib.GenTextureMipmaps(ref copy.Handle);
-            copy.Version = texture.Version;
+            Raylib.UnloadTexture(copy.Handle);
+            (copy.Handle, copy.Version) = (Create(texture), texture.Version);
         }
 
         copy.LastUsed = _frame;
@@ -34,18 +33,29 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private static Texture2D Create(Texture texture)
     {
-        fixed (byte* pixels = texture.Pixels)
+        if (!texture.HasMipmaps)
+            return Upload<byte>(texture, texture.Pixels, levels: 1);
+
+        // A software renderer would draw each level as a picture of its own, and wait for it.
+        var levels = ArrayPool<uint>.Shared.Rent(Mipmaps.PixelCountOf(texture));
+        Mipmaps.Write(texture, levels);
+        var handle = Upload<uint>(texture, levels, Mipmaps.LevelsOf(texture));
+        ArrayPool<uint>.Shared.Return(levels);
+        return handle;
+    }
+
+    private static Texture2D Upload<T>(Texture texture, ReadOnlySpan<T> pixels, int levels) where T : unmanaged
+    {
+        fixed (T* data = pixels)
         {
             var handle = Raylib.LoadTextureFromImage(new()
             {
-                Data = pixels,
+                Data = data,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
-            if (texture.HasMipmaps)
-                Raylib.GenTextureMipmaps(ref handle);
             Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(handle, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
             return handle;
