@@ -22,7 +22,6 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && !X11.CanConnect())
             throw new CannotStartException("there is no display to open a window on (is DISPLAY set?).");
 
-        CodeWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.LongSide, Screen.ShortSide, Application.ProductName);
