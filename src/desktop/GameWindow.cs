@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new CannotStartException("no window could be opened: OpenGL 3.3 is needed.");
 
+        if (Gl.IsSoftware)
+            NativeHeap.KeepSpareMemory();
+
         Raylib.SetWindowMinSize(Screen.LongSide / 4, Screen.ShortSide / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
