@@ -1,6 +1,6 @@
 namespace Nubbo.Desktop;
 
-/// <summary>A kind of draw for which a driver compiles a shader of its own. A software renderer takes a tenth of a second over each.</summary>
+/// <summary>A kind of draw for which a driver compiles a shader of its own, which in software is slow.</summary>
 internal sealed record Rehearsal(Shading Shading, Texture? Texture = null, int Lamps = 0, bool IsBlended = false, bool IsPortrait = false)
 {
     private static readonly Texture Pattern = new(4, 4) { Repeats = true, HasMipmaps = true };
