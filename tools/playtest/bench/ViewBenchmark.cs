@@ -12,6 +12,7 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
 {
     private const double ReferenceFramesAllowed = 2;
     private const int WarmUpFrames = 40;
+    private const int SurveyWarmUpMilliseconds = 3000;
     private const int TimedFrames = 41;
 
     /// <summary>A view that seems nearly the slowest is drawn this often, so that a first draw or a hiccup does not decide.</summary>
@@ -123,6 +124,11 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     private Func<Survey> BeginSurvey(Player player)
     {
         Action draw = player.Window.Draw;
+
+        // Otherwise the first look, with its shaders and code still to be compiled, would pass for the slowest view.
+        for (var meter = Meter.Start(); meter.Read().Milliseconds < SurveyWarmUpMilliseconds;)
+            draw();
+
         var frames = new List<Cost>();
         var slowest = (Frame: 0, Milliseconds: 0.0);
         player.FrameRun += cost =>
