@@ -28,7 +28,8 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
         player.Click("Fight button");
         begin(player);
         player.WaitUntil(() => CardTable.Game.isEndOfLevel, seconds: 90);
-    }) { Scene = CardBattleContent.TestScene });
+    })
+    { Scene = CardBattleContent.TestScene });
 
     public static ViewBenchmark LevelFight { get; } = new("fight-level", framesPerLook: 10, begin => new(player =>
     {
@@ -63,7 +64,9 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
         player.Wait(3);
         begin(player);
         player.Wait(5);
-    }) { AddFixtures = FixtureScenes.AddTo, Scene = FixtureScenes.Room }) { FixedLimit = 16 };
+    })
+    { AddFixtures = FixtureScenes.AddTo, Scene = FixtureScenes.Room })
+    { FixedLimit = 16 };
 
     public override string Name => name;
 
