@@ -66,7 +66,7 @@ internal static class LampCutScene
 
         var playing = stage.AddChild("Cut-scene");
         playing.SetActive(false);
-        playing.Add(new Spectator { Player = map.Player.Interact, Hud = map.Frame.Hud });
+        playing.Add(new Onlooker { Player = map.Player.Interact, Hud = map.Frame.Hud });
         var bars = Widgets.Screen("Bars", ViewOrder.InMap, playing);
         foreach (var edge in (ReadOnlySpan<Vector2>)[Anchor.Top, Anchor.Bottom])
             bars.AddPicture(null, Screen.Size.X, 2 * BarHeight, Color.Black).At(edge, 0, 0);

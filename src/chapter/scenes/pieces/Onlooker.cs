@@ -1,7 +1,7 @@
 namespace Nubbo.Chapter;
 
 /// <summary>Holds the player still, and takes away their view and the HUD, while its object is active.</summary>
-internal sealed class Spectator : Component
+internal sealed class Onlooker : Component
 {
     public PlayerInteract Player;
     public Canvas Hud;
