@@ -158,6 +158,31 @@ public class FightTests
     }
 
     [Fact]
+    public void ACoinNumberIsHandedOutAgainAndEachShowingRisesFromTheNextPlace()
+    {
+        using var battle = Battle.AtMenu("Warrior_5@22", coins: 10);
+        battle.Load(battle.Enemy, "Warrior_1@22");
+        var (mine, theirs) = ((ZapWarrior)battle.User.Cards[2, 2]!, (ZapWarrior)battle.Enemy.Cards[2, 2]!);
+        (mine.HitDamage, theirs.Health, theirs.MaxHealth) = (3, 1000, 1000);
+        mine.AttackTarget(theirs);
+        mine.StopAllRoutines();
+
+        var (shown, places) = (new HashSet<CoinFloatingTextParent>(), new HashSet<Vector3>());
+        for (var hit = 0; hit < 3; hit++)
+        {
+            Assert.True(mine.HitCallBack());
+            var number = Assert.Single(Scenes.FindAll<CoinFloatingTextParent>());
+            battle.Game.RunFrames();
+            shown.Add(number);
+            places.Add(number.cointext.Transform.Parent!.Position);
+            battle.Game.RunSeconds(1.1);
+        }
+
+        Assert.Single(shown);
+        Assert.Equal(3, places.Count);
+    }
+
+    [Fact]
     public void TheNearestLivingCardIsTheTargetAndTheEarlierCellWinsATie()
     {
         using var battle = Battle.AtMenu();

@@ -40,9 +40,11 @@ internal static class CardKit
     private static void BuildCoinText(SceneObject root)
     {
         root.Transform.EulerAngles = new(0, BattleCameras.FightYaw, 0);
-        var number = root.AddChild("Number", new(1, 3, -1.5f));
+        // The turns move a holder, so that the rising number keeps one rest pose however often the pool hands it out.
+        var place = root.AddChild("Place", Vector3.Zero);
+        place.Add(new TakesTurns { Offsets = NumberPlaces });
+        var number = place.AddChild("Number", new(1, 3, -1.5f));
         number.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.85f), FacesCamera = true });
-        number.Add(new TakesTurns { Offsets = NumberPlaces });
         root.Add(new Animator { Graph = CoinRise });
         root.Add(new CoinFloatingTextParent
         {

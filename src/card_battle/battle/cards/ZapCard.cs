@@ -189,9 +189,10 @@ public abstract class ZapCard : Component
         if (card.OnGetBoard?.Invoke().Name == ZapBoard.UserName)
             return;
 
-        var text = coinFloatingText.Clone(card.Transform.Position, coinFloatingText.Transform.Rotation);
+        var pool = ZorPoolingGameManager.Instance;
+        var text = pool.GenerateObject(coinFloatingText, card.Transform.Position, coinFloatingText.Transform.Rotation);
         text.Get<CoinFloatingTextParent>().UpdateText(coin);
-        text.Destroy(CoinTextSeconds);
+        pool.DestroyObject(text, CoinTextSeconds);
     }
 
     /// <summary>A card never grows in place: a merge replaces it by another.</summary>

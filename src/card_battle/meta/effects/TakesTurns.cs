@@ -1,11 +1,19 @@
 namespace Nubbo.CardBattle;
 
-/// <summary>Moves each new copy of an object to the next of a few places, so that those made at one spot don't hide one another.</summary>
+/// <summary>
+/// Moves each new showing of an object to the next of a few places, so that those made at one spot don't hide one another.
+/// An object that a pool hands out again takes its turn anew.
+/// </summary>
 public sealed class TakesTurns : Component
 {
     public Vector3[] Offsets = [];
 
-    protected override void WhenCreated() => Transform.LocalPosition += Offsets[PerRun.Get<Turns>().Taken++ % Offsets.Length];
+    [NotCloned]
+    private Vector3 _home;
+
+    protected override void WhenCreated() => _home = Transform.LocalPosition;
+
+    protected override void WhenEnabled() => Transform.LocalPosition = _home + Offsets[PerRun.Get<Turns>().Taken++ % Offsets.Length];
 
     private sealed class Turns
     {
