@@ -5,7 +5,7 @@ public sealed class ZorPoolingGameManager : ZorMono
 {
     public static ZorPoolingGameManager Instance;
 
-    private readonly Dictionary<int, LinkedList<ZorPoolingGameItem>> CategoryList = [];
+    private readonly Dictionary<int, Queue<ZorPoolingGameItem>> CategoryList = [];
     private readonly HashSet<ZorPoolingGameItem> hashSet = [];
     private readonly Dictionary<SceneObject, int> _identities = [];
 
@@ -58,9 +58,7 @@ public sealed class ZorPoolingGameManager : ZorMono
     {
         while (!_IsEmpty(identity))
         {
-            var free = CategoryList[identity];
-            var item = free.First!.Value;
-            free.RemoveFirst();
+            var item = CategoryList[identity].Dequeue();
             hashSet.Remove(item);
             if (item.IsAlive())
             {
@@ -103,7 +101,7 @@ public sealed class ZorPoolingGameManager : ZorMono
 
         if (!CategoryList.TryGetValue(identity, out var free))
             CategoryList[identity] = free = [];
-        free.AddLast(item);
+        free.Enqueue(item);
         item.isUsing = false;
         item.SceneObject.SetActive(false);
         item.Transform.SetParent(Transform);

@@ -124,8 +124,28 @@ public sealed class SceneObject : SceneEntity
     }
 
     /// <inheritdoc cref="FindInChildren{T}"/>
-    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Hierarchy(includeInactive).SelectMany(member => member._components).OfType<T>()];
+    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        FindAllInChildren(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds to <paramref name="found"/> what <see cref="FindAllInChildren{T}(bool)"/> would return.</summary>
+    public void FindAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            if (includeInactive || child.SceneObject.IsActive)
+                child.SceneObject.FindAllInChildren(found, includeInactive);
+        }
+    }
 
     /// <summary>This object and its descendants, each before its children, as they are now.</summary>
     public List<SceneObject> Hierarchy(bool includeInactive = true)
