@@ -40,6 +40,21 @@ public sealed class EffectTests : IDisposable
         Assert.True(trail.mesh.Vertices.IsEmpty);
     }
 
+    [Fact]
+    public void ATrailThatReplacesOneThatIsGoneDrawsInItsMeshWithoutAllocating()
+    {
+        var first = AddTrail(resolution: 1, duration: 1);
+        Swing(first, frames: 180);
+        var mesh = first.mesh;
+        first.SceneObject.Destroy();
+        _game.RunFrames();
+
+        var second = AddTrail(resolution: 1, duration: 1);
+        Swing(second, frames: 60);
+        Assert.Equal(0, Allocations.Of(() => Swing(second, frames: 120)));
+        Assert.Same(mesh, second.mesh);
+    }
+
     [Theory]
     [InlineData(0, 357)]
     [InlineData(400, 0)]
@@ -79,6 +94,17 @@ public sealed class EffectTests : IDisposable
         _game.RunUntil(() => isHome, seconds: 2);
 
         Assert.Equal((1, Vector3.Up), (hits, hand.Position));
+    }
+
+    /// <summary>Turns the weapon a little more in every frame, and back after half a turn.</summary>
+    private void Swing(StickWeaponTrailEffect trail, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var (sin, cos) = float.SinCosPi(frame % 60 / 60f);
+            (trail.top.Position, trail.bottom.Position) = (new(sin, cos, 0), new(-sin, -cos, 0));
+            _game.RunFrames();
+        }
     }
 
     private static StickWeaponTrailEffect AddTrail(float resolution, float duration)

@@ -83,7 +83,13 @@ internal sealed class Poser
     private Joint?[] JointsOf(Transform root, AnimationClip clip) =>
         _jointsByClip.TryGetValue(clip, out var joints) ? joints : _jointsByClip[clip] = Bind(root, clip);
 
-    private Joint?[] Bind(Transform root, AnimationClip clip) => [.. clip.Tracks.Select(track => JointFor(root, track))];
+    private Joint?[] Bind(Transform root, AnimationClip clip)
+    {
+        var joints = new Joint?[clip.Tracks.Count];
+        for (var i = 0; i < joints.Length; i++)
+            joints[i] = JointFor(root, clip.Tracks[i]);
+        return joints;
+    }
 
     private Joint? JointFor(Transform root, Track track)
     {
@@ -96,10 +102,15 @@ internal sealed class Poser
             return null;
         }
 
-        var joint = _joints.Find(joint => joint.Owner == owner && joint.Property == track.Property);
-        if (joint is null)
-            _joints.Add(joint = new(owner, track.Property));
-        return joint;
+        foreach (var joint in _joints)
+        {
+            if (joint.Owner == owner && joint.Property == track.Property)
+                return joint;
+        }
+
+        var added = new Joint(owner, track.Property);
+        _joints.Add(added);
+        return added;
     }
 
     private enum JointState

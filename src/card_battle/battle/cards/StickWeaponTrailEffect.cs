@@ -19,10 +19,6 @@ public sealed class StickWeaponTrailEffect : Component
     [NotCloned]
     private Mesh? m_Mesh;
 
-    /// <summary>The ribbon's rows for this frame. It grows to whatever the sharpest swing needs, and is then reused.</summary>
-    [NotCloned]
-    private readonly List<(Vector3 Center, Vector3 Radius)> _rows = [];
-
     /// <summary>How long a sample lasts, in game seconds.</summary>
     public float duration { get => m_Duration; set => m_Duration = MathF.Max(0, value); }
 
@@ -34,7 +30,10 @@ public sealed class StickWeaponTrailEffect : Component
     public Material material { get => m_Material; set => m_Material = value; }
 
     public GrowingRingBuffer<Stickshot> stickshotBuffer => m_StickshotBuffer ??= new(0);
-    public Mesh mesh => m_Mesh ??= new() { Name = "Trail Effect" };
+    public Mesh mesh => m_Mesh ??= PerRun.Get<Spares>().Take();
+
+    /// <summary>The ribbon's rows for this frame, shared by all trails as each fills its mesh in one go.</summary>
+    private static List<(Vector3 Center, Vector3 Radius)> Rows => PerRun.Get<Spares>().Rows;
 
     protected override void EveryLateFrame()
     {
@@ -50,7 +49,12 @@ public sealed class StickWeaponTrailEffect : Component
 
     protected override void WhenDisabled() => m_StickshotBuffer?.Clear();
 
-    protected override void WhenDestroyed() => m_Mesh = null;
+    protected override void WhenDestroyed()
+    {
+        if (m_Mesh is not null)
+            PerRun.Get<Spares>().Give(m_Mesh);
+        m_Mesh = null;
+    }
 
     private void Sample()
     {
@@ -64,7 +68,8 @@ public sealed class StickWeaponTrailEffect : Component
     {
         var shots = stickshotBuffer;
         var newest = shots.Count - 1;
-        _rows.Clear();
+        var rows = Rows;
+        rows.Clear();
         for (var i = 0; i < newest; i++)
         {
             var (before, from, to, after) = (shots[Math.Max(i - 1, 0)], shots[i], shots[i + 1], shots[Math.Min(i + 2, newest)]);
@@ -74,21 +79,23 @@ public sealed class StickWeaponTrailEffect : Component
             for (var row = 0; row < rowCount; row++)
             {
                 var u = (float)row / rowCount;
-                _rows.Add((
+                rows.Add((
                     CatmullRom.Sample(before.center, from.center, to.center, after.center, u),
                     CatmullRom.Sample(before.radius, from.radius, to.radius, after.radius, u)));
             }
         }
 
-        _rows.Add((shots[newest].center, shots[newest].radius));
+        rows.Add((shots[newest].center, shots[newest].radius));
     }
 
     private void FillMesh()
     {
-        var lastRow = _rows.Count - 1;
+        var rows = Rows;
+        var lastRow = rows.Count - 1;
+        mesh.Reserve(rows.Count * CountOfPointOnStick, lastRow * 12);
         for (var row = 0; row <= lastRow; row++)
         {
-            var (center, radius) = _rows[row];
+            var (center, radius) = rows[row];
             var u = 1 - (float)row / lastRow;
             mesh.Add(new(center - radius, uv: new(u, 0)));
             mesh.Add(new(center, uv: new(u, 0.5f)));
@@ -99,6 +106,29 @@ public sealed class StickWeaponTrailEffect : Component
         {
             mesh.AddQuad(j, j + 1, j + 4, j + 3);
             mesh.AddQuad(j + 1, j + 2, j + 5, j + 4);
+        }
+    }
+
+    /// <summary>
+    /// The meshes of trails that are gone, which have grown to the sharpest swings and are handed to new trails. One is handed
+    /// out only in a later frame than it was given back, as the frame's drawing may still show it.
+    /// </summary>
+    private sealed class Spares
+    {
+        /// <summary>More than a full board of swordsmen ever needs at once.</summary>
+        private const int MostKept = 32;
+
+        private readonly Queue<(Mesh Mesh, long Frame)> _meshes = [];
+
+        public List<(Vector3 Center, Vector3 Radius)> Rows { get; } = [];
+
+        public Mesh Take() =>
+            _meshes.TryPeek(out var spare) && spare.Frame < Time.Frame ? _meshes.Dequeue().Mesh : new() { Name = "Trail Effect" };
+
+        public void Give(Mesh mesh)
+        {
+            if (_meshes.Count < MostKept)
+                _meshes.Enqueue((mesh, Time.Frame));
         }
     }
 

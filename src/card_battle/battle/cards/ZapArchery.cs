@@ -14,6 +14,13 @@ public sealed class ZapArchery : ZapCard
     public Transform FirePos;
     public SceneObject? ExplosionEffect;
 
+    // Made once, as every volley hands them on.
+    [NotCloned]
+    private Action? _shotBullet;
+
+    [NotCloned]
+    private Action<ZapCard, Transform>? _bulletCallBack;
+
     public ZapCard? target { get; private set; }
 
     public string AttackState => Name switch
@@ -65,7 +72,7 @@ public sealed class ZapArchery : ZapCard
         shot.Transform.LocalScale = bullet.Transform.LocalScale;
         shot.Transform.Position = FirePos.Position;
         shot.Transform.Rotation = FirePos.Rotation;
-        shot.CallBack = BulletCallBack;
+        shot.CallBack = _bulletCallBack ??= BulletCallBack;
         shot.AttackTarget(target, this);
         shot.SceneObject.Find<SoundPlayItem>()?.PlaySound();
     }
@@ -79,7 +86,7 @@ public sealed class ZapArchery : ZapCard
             return;
 
         foreach (var hand in SceneObject.FindAllInChildren<Chapter.MachineHand>())
-            hand.FireHand(target.Transform.Position, isReturn: true, ShotBullet, onFinishPull: null);
+            hand.FireHand(target.Transform.Position, isReturn: true, _shotBullet ??= ShotBullet, onFinishPull: null);
     }
 
     public void ExplosionPowEffect(Transform pos)
