@@ -21,7 +21,7 @@ internal static class CardKit
     {
         CardBattleContent.Stats.ApplyTo(card);
         card.sliderHealthParent = SceneObject.Template("Health bar", root => BuildHealthBar(root, card)).Get<SliderHealthParent>();
-        card.coinFloatingText = SceneObject.Template("Coin text", BuildCoinText);
+        card.coinFloatingText = PerRun.Get<SharedParts>().CoinText;
     }
 
     /// <summary>The bar carries the card's level, so that two cards can be matched at a glance.</summary>
@@ -51,6 +51,21 @@ internal static class CardKit
             cointext2 = AddNumber(number, "Shadow", new(0, -0.07f, 0.1f), Theme.Ink),
             cointext = AddNumber(number, "Face", Vector3.Zero, Gold),
         });
+    }
+
+    /// <summary>One coin number for every card, so that all of them draw on one pool.</summary>
+    private sealed class SharedParts
+    {
+        private readonly Lock _making = new();
+
+        public SceneObject CoinText
+        {
+            get
+            {
+                lock (_making)
+                    return field ??= SceneObject.Template("Coin text", BuildCoinText);
+            }
+        }
     }
 
     /// <summary>Begins just right of the coin, however long it is.</summary>
