@@ -173,7 +173,14 @@ public sealed class ParticleEmitter : Drawable
 
     private static float PickCentered() => Engine.Current.EffectsRandom.NextSingle() - 0.5f;
 
-    private void Begin() => (_streamLeft, _burstsDue, _isUnderWay) = (Rate > 0 ? Duration : 0, Burst, true);
+    private void Begin()
+    {
+        (_streamLeft, _burstsDue, _isUnderWay) = (Rate > 0 ? Duration : 0, Burst, true);
+
+        // Room for as many as can be alive at once, so that a new emitter's list is not copied again and again as it fills.
+        var most = Burst + Rate * MathF.Min(Duration, Lifetime.Max);
+        _particles.EnsureCapacity((int)MathF.Ceiling(MathF.Min(most, MaxParticles)));
+    }
 
     private void Move(float delta)
     {
