@@ -24,10 +24,14 @@ public sealed record Portrait
     public Color Background { get; init; } = Color.Clear;
 
     /// <param name="model">Gives a template, or an object of the scene, which is left as it is.</param>
+    /// <remarks>
+    /// The picture is taken as large as it is shown, up to two pixels to a point, and taken again only for a much larger
+    /// view: a model seen as a small icon costs a software renderer a small part of a full-sized picture.
+    /// </remarks>
     public Sprite Of(Func<SceneObject> model)
     {
-        var picture = new Lazy<Texture>(() => Take(model()));
-        return new(Size, () => picture.Value);
+        Texture? largest = null;
+        return new(Size, scale => scale < 1 ? Take(model(), scale) : largest ??= Take(model(), 1));
     }
 
     /// <summary>Builds the model as a template of its own.</summary>
@@ -50,9 +54,10 @@ public sealed record Portrait
         return bounds ?? Bounds.Around(Vector3.Zero, Vector3.One);
     }
 
-    private Texture Take(SceneObject model)
+    private Texture Take(SceneObject model, float scale)
     {
-        var picture = new Texture((int)(Size.X * PixelsPerPoint), (int)(Size.Y * PixelsPerPoint)) { HasMipmaps = true };
+        var pixels = Vector2.Max(Vector2.Round(Size * PixelsPerPoint * scale), Vector2.One);
+        var picture = new Texture((int)pixels.X, (int)pixels.Y) { HasMipmaps = true };
         var rotation = model.Transform.Rotation * Quaternion.Euler(Pitch, 180 + Yaw, 0);
         var studio = new Atmosphere { SunDirection = rotation * Atmosphere.Neutral.SunDirection };
 

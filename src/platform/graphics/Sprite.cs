@@ -15,8 +15,11 @@ public sealed class Sprite : Asset
     private static readonly ConcurrentDictionary<string, Sprite> Files = [];
 
     private readonly Lazy<Vector2> _size;
-    private readonly Func<float, Texture> _textureAt;
+    private readonly Func<float, Texture> _make;
     private readonly Dictionary<int, Texture> _painted = [];
+
+    /// <summary>Whether a texture let go of can be painted again cheaply, which a taken picture can't.</summary>
+    private readonly bool _isRepaintable;
 
     /// <param name="size">The natural size, in screen points.</param>
     /// <param name="paint">Draws from (0, 0) at the top left to <paramref name="size"/>.</param>
@@ -24,24 +27,21 @@ public sealed class Sprite : Asset
     {
     }
 
-    /// <summary>Shows a texture, which is asked for whenever the sprite is drawn.</summary>
-    public Sprite(Vector2 size, Func<Texture> texture)
+    /// <summary>Shows a texture that <paramref name="make"/> makes for a scale, with at least that many pixels to a point.</summary>
+    public Sprite(Vector2 size, Func<float, Texture> make) : this(new Lazy<Vector2>(size), make, isRepaintable: false)
     {
-        _size = new(size);
-        _textureAt = _ => texture();
     }
 
     private Sprite(Lazy<Vector2> size, Action<SKCanvas> paint)
+        : this(size, scale => Rasterize(size.Value, scale, paint), isRepaintable: true)
+    {
+    }
+
+    private Sprite(Lazy<Vector2> size, Func<float, Texture> make, bool isRepaintable)
     {
         _size = size;
-        _textureAt = scale =>
-        {
-            // Half-octave steps: a growing or shrinking picture is repainted only a few times.
-            var step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale, 1 / 16f, 16)) - 0.05f);
-            if (!_painted.TryGetValue(step, out var texture))
-                _painted[step] = texture = Rasterize(Size, MathF.Pow(2, step / 2f), paint);
-            return texture;
-        };
+        _make = make;
+        _isRepaintable = isRepaintable;
     }
 
     public Vector2 Size => _size.Value;
@@ -72,9 +72,20 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>A texture with at least <paramref name="scale"/> pixels to each point of the natural size.</summary>
-    public Texture TextureAt(float scale) => _textureAt(scale);
+    public Texture TextureAt(float scale)
+    {
+        // Half-octave steps: a growing or shrinking picture is made again only a few times.
+        var step = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(scale, 1 / 16f, 16)) - 0.05f);
+        if (!_painted.TryGetValue(step, out var texture))
+            _painted[step] = texture = _make(MathF.Pow(2, step / 2f));
+        return texture;
+    }
 
-    internal void ReleaseTextures() => _painted.Clear();
+    internal void ReleaseTextures()
+    {
+        if (_isRepaintable)
+            _painted.Clear();
+    }
 
     private static Texture Rasterize(Vector2 size, float scale, Action<SKCanvas> paint)
     {

@@ -33,7 +33,7 @@ internal static class FigureStage
             Layers = layer,
         });
         rays = eye.Add(new Camera { FieldOfView = FieldOfView, Enabled = false });
-        holder.AddPicture(new(new Vector2(Screen.ShortSide), () => texture), Screen.ShortSide, Screen.ShortSide);
+        holder.AddPicture(new(new Vector2(Screen.ShortSide), _ => texture), Screen.ShortSide, Screen.ShortSide);
         return turntable;
     }
 
