@@ -91,6 +91,10 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         if (mesh.Batches.IsEmpty)
             return;
 
+        foreach (var batch in mesh.Batches)
+            _textures.Note(batch.Texture);
+        _textures.PaintNoted();
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();

@@ -9,7 +9,26 @@ internal sealed unsafe class GpuTextures : IDisposable
     private const int FramesKept = 600;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly HashSet<Texture> _noted = [];
     private long _frame;
+
+    /// <summary>Notes a picture that is about to be drawn, for <see cref="PaintNoted"/>.</summary>
+    public void Note(Texture? texture)
+    {
+        if (texture is { Painter: not null } && !_copies.ContainsKey(texture))
+            _noted.Add(texture);
+    }
+
+    /// <summary>
+    /// Paints the noted pictures that the card has no copy of on all cores. A new scene brings dozens, which one by one, as
+    /// each is first drawn, would hold its first frame up.
+    /// </summary>
+    public void PaintNoted()
+    {
+        if (_noted.Count > 1)
+            Parallel.ForEach(_noted, static texture => _ = texture.Pixels);
+        _noted.Clear();
+    }
 
     public uint IdOf(Texture texture)
     {

@@ -41,7 +41,10 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     {
         var isNewScene = _shownScene != Scenes.Current;
         if (isNewScene)
+        {
             _scene.FreeMeshes();
+            MeasurePictures();
+        }
         else
             RehearseNext(viewport);
         _shownScene = Scenes.Current;
@@ -87,6 +90,24 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _scene.Dispose();
         _canvases.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>Reads the pictures that a new scene shows on all cores: one by one, as each is first drawn, they would hold its first frame up.</summary>
+    private static void MeasurePictures()
+    {
+        var images = Scenes.FindAll<Nubbo.Platform.Image>().Select(image => image.Sprite);
+        var sprites = Scenes.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite);
+        Parallel.ForEach(images.Concat(sprites).OfType<Sprite>().Distinct(), static sprite =>
+        {
+            try
+            {
+                _ = sprite.Size;
+            }
+            catch (InvalidDataException)
+            {
+                // The picture's draw reports it.
+            }
+        });
     }
 
     /// <summary>One in each of the first frames, so that no scene has to wait for many shaders at once.</summary>

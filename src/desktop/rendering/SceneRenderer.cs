@@ -42,6 +42,10 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         _knowTheView.Clear();
         _lights.BeginView(list);
 
+        for (var i = 0; i < list.Count; i++)
+            textures.Note(list[i].Texture);
+        textures.PaintNoted();
+
         Rlgl.EnableDepthTest();
         SetBlending(false);
         Clear(list.Background);

@@ -91,10 +91,13 @@ public sealed class Sprite : Asset
     {
         scale = MathF.Min(scale, LargestSide / MathF.Max(size.X, size.Y));
         var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
-        return new Texture((int)pixels.X, (int)pixels.Y).PaintInBands(canvas =>
+        return new Texture((int)pixels.X, (int)pixels.Y)
         {
-            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
-            paint(canvas);
-        });
+            Painter = canvas =>
+            {
+                canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+                paint(canvas);
+            },
+        };
     }
 }
