@@ -1,11 +1,16 @@
 namespace Nubbo.Desktop;
 
 /// <summary>A kind of draw for which a driver compiles a shader of its own, which in software is slow.</summary>
-internal sealed record Rehearsal(Shading Shading, Texture? Texture = null, int Lamps = 0, bool IsBlended = false, bool IsPortrait = false)
+/// <param name="Resolves">Whether the picture then goes where it would go, for the driver also compiles the way there.</param>
+internal sealed record Rehearsal(
+    Shading Shading, Texture? Texture = null, int Lamps = 0, bool IsBlended = false, bool IsPortrait = false, bool Resolves = false)
 {
     private static readonly Texture Pattern = new(4, 4) { Repeats = true, HasMipmaps = true };
     private static readonly Texture Particle = new(4, 4) { HasMipmaps = true };
     private static readonly Texture Picture = new(3, 3);
+
+    /// <summary>Where a rehearsed portrait is resolved to.</summary>
+    public static Texture Print { get; } = new(1, 1) { HasMipmaps = true };
 
     /// <summary>What nearly every 3D scene needs.</summary>
     public static IEnumerable<Rehearsal> Common =>
@@ -16,12 +21,12 @@ internal sealed record Rehearsal(Shading Shading, Texture? Texture = null, int L
             new(Shading.PerPixel, Lamps: lamps),
             new(Shading.PerPixel, Pattern, lamps),
         }),
-        new(Shading.Unlit),
+        new(Shading.Unlit, Resolves: true),
         new(Shading.Unlit, IsBlended: true),
         new(Shading.Unlit, Pattern),
         new(Shading.Unlit, Particle, IsBlended: true),
         new(Shading.Unlit, Picture, IsBlended: true),
-        new(Shading.PerPixel, IsPortrait: true),
+        new(Shading.PerPixel, IsPortrait: true, Resolves: true),
         new(Shading.PerPixel, Pattern, IsPortrait: true),
         new(Shading.PerPixel, IsBlended: true, IsPortrait: true),
     ];

@@ -121,6 +121,10 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         else
             AntiAliasing.Target.Bind((int)viewport.Width, (int)viewport.Height);
         _scene.Rehearse(rehearsal);
+        if (rehearsal is { Resolves: true, IsPortrait: true })
+            _still.ResolveToTexture(_textures.IdOf(Rehearsal.Print));
+        else if (rehearsal.Resolves)
+            AntiAliasing.Target.ResolveToWindow((int)viewport.Min.X, (int)viewport.Min.Y);
         Rlgl.DisableFramebuffer();
     }
 
