@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        CompilerProfile.Start();
         var build = NubboBuild.Create();
         var dataFolder = new Option<string>("--data-dir")
         {

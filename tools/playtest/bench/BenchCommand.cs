@@ -70,6 +70,8 @@ internal static class BenchCommand
 
     private static int PlayLaunch(Benchmark benchmark, Errand errand)
     {
+        // As the game does, so that a later launch is timed with what an earlier one left.
+        CompilerProfile.Start();
         var settings = new RunSettings(benchmark.Name, errand.Workspace, Seed: 1, SystemLanguage.English) { NeedsWindow = true };
         return Player.Play(benchmark.Launch(errand) with { IsFreshInstall = true }, settings) ? 0 : 1;
     }

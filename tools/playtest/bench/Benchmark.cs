@@ -43,7 +43,7 @@ internal sealed record Row(string Measure, double Value, double Limit, string Un
     public bool IsMet => Value <= Limit;
 }
 
-/// <summary>One benchmark's scratch folder and processes. They share a shader cache that starts empty, as on a new machine.</summary>
+/// <summary>One benchmark's scratch folder and processes. They share caches that start empty, as on a new machine.</summary>
 internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : IDisposable
 {
     private readonly Workspace _workspace = new();
@@ -64,6 +64,7 @@ internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : I
     public Process Start(ProcessStartInfo start)
     {
         start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(Workspace, "shaders");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(Workspace, "cache");
         return Process.Start(start)!;
     }
 

@@ -1,0 +1,46 @@
+using System.Runtime;
+
+namespace Nubbo.Desktop;
+
+/// <summary>
+/// Has the runtime note the methods that it compiles, and on later launches compile them on a spare core ahead of their
+/// first call, so that the first visit to a scene does not wait for the compiler. The code that the build compiled ahead
+/// leaves it mostly the generic code that is made for the game's own value types.
+/// </summary>
+public static class CompilerProfile
+{
+    private const string FileName = "compiled-methods.profile";
+
+    private static bool _isStarted;
+
+    /// <summary>In the user's cache folder, as a file that may vanish at any time.</summary>
+    public static void Start()
+    {
+        if (_isStarted || CacheFolder() is not { } cache)
+            return;
+
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(cache, Application.ProductName)).FullName;
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+            _isStarted = true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // Without a cache the code is compiled as it is first called.
+        }
+    }
+
+    private static string? CacheFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        if (OperatingSystem.IsMacOS())
+            return home.Length > 0 ? Path.Combine(home, "Library", "Caches") : null;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return Path.GetTempPath();
+
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.IsPathRooted(xdg) ? xdg : home.Length > 0 ? Path.Combine(home, ".cache") : null;
+    }
+}
