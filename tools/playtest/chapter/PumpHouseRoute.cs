@@ -7,7 +7,7 @@ namespace Nubbo.Playtest;
 internal sealed class PumpHouseRoute : Route
 {
     private const float ToTheDoor = 0;
-    private const float ToTheBank = 90;
+    public const float ToTheBank = 90;
     private const float ToTheKey = 180;
 
     public override int Chapter => 4;
@@ -80,7 +80,7 @@ internal sealed class PumpHouseRoute : Route
         walker.RunStraightTo(18.6f, 31);
     }
 
-    private static void TurnTheBridge(Walker walker, float angle)
+    public static void TurnTheBridge(Walker walker, float angle)
     {
         var bridge = Scenes.Find<BridgeRotateTransform>()!;
         var gangway = bridge.RotateTransform;

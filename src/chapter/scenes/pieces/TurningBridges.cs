@@ -16,6 +16,17 @@ internal static class TurningBridges
     private const float RailLength = Reach - PlatformRadius - 0.4f;
     private const float RailMiddle = PlatformRadius + RailLength / 2;
 
+    /// <summary>
+    /// The platform's own rail turns with the gangway and leaves it this many degrees either side: just wider than the
+    /// gangway's deck, and too narrow for the player to slip between its end and the gangway's rail.
+    /// </summary>
+    private const float RimOpening = 36;
+
+    private const int RimBays = 7;
+    private const float RimRadius = PlatformRadius - 0.12f;
+    private const float RimTurn = (360 - 2 * RimOpening) / RimBays;
+    private static readonly float RimBayLength = 2 * RimRadius * MathF.Sin(float.DegreesToRadians(RimTurn / 2));
+
     /// <summary>As long as the sound of its gears.</summary>
     private const float TurnSeconds = 1.8f;
 
@@ -38,6 +49,13 @@ internal static class TurningBridges
         arm.Add(new BoxCollider { Size = new(Width, DeckThickness, Reach), Center = new(0, -DeckThickness / 2, Reach / 2) });
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             arm.Add(new BoxCollider { Size = new(0.12f, 1.1f, RailLength), Center = new(side * (Width / 2 - 0.08f), 0.55f, RailMiddle) });
+        foreach (var (turn, middle) in RimBaysAround())
+        {
+            var bay = arm.AddChild("Rim rail", middle);
+            bay.Transform.LocalRotation = turn;
+            bay.Add(new BoxCollider { Size = new(RimBayLength, 1.1f, 0.12f), Center = new(0, 0.55f, 0) });
+        }
+
         Gangway.Place(arm, "Looks").ShownWhile(() => spot.Room.Looks.IsActive);
         return holder.Add(new BridgeRotateTransform { RotateTransform = arm.Transform });
     }
@@ -101,6 +119,17 @@ internal static class TurningBridges
         return platform;
     }
 
+    /// <summary>The rail's straight bays round the platform's rim, each turned so that it runs along x at its middle.</summary>
+    private static IEnumerable<(Quaternion Turn, Vector3 Middle)> RimBaysAround()
+    {
+        var inset = RimRadius * MathF.Cos(float.DegreesToRadians(RimTurn / 2));
+        for (var i = 0; i < RimBays; i++)
+        {
+            var turn = Quaternion.Euler(0, RimOpening + RimTurn * (i + 0.5f), 0);
+            yield return (turn, Vector3.Transform(new Vector3(0, 0, inset), turn));
+        }
+    }
+
     private static Model MakeGangway()
     {
         const float Length = Reach - PlatformRadius + 0.5f;
@@ -114,6 +143,8 @@ internal static class TurningBridges
         gangway.Add(Decor.Lantern).Scaled(0.7f).At(Width / 2 - 0.08f, 1.1f, PlatformRadius + RailLength).Mirrored();
         gangway.Rod(new(0.5f, -1.5f, 1.2f), new(Width / 2 - 0.1f, -0.3f, Reach - 1.5f), 0.08f, Iron).Mirrored();
         gangway.Cog(1.9f, 22, OldBrass).Turned(90, 0, 0).At(0, -1.5f, 0);
+        foreach (var (turn, middle) in RimBaysAround())
+            gangway.Add(PumpHouseProps.Railing(RimBayLength)).Turned(turn).At(middle + new Vector3(0, 0.03f, 0));
         return gangway;
     }
 }

@@ -17,7 +17,10 @@ internal sealed class Chapter4Playthrough : Playthrough
 
     public override IReadOnlyList<Launch> Launches => [_route.Launch(Play)];
 
-    /// <summary>Presses a button again during the turn, and then turns the bridge away while standing on its gangway.</summary>
+    /// <summary>
+    /// Presses a button again during the turn, turns the bridge away while standing on its gangway, runs at the platform's
+    /// rail, and at last walks off the bank after sending the gangway away.
+    /// </summary>
     private static void FumbleTheBridge(Walker walker)
     {
         var gangway = Scenes.Find<BridgeRotateTransform>()!.RotateTransform;
@@ -32,6 +35,17 @@ internal sealed class Chapter4Playthrough : Playthrough
         walker.Player.Expect(Walker.Position is { X: > 12, Y: > 0 }, $"the railing to carry the player round, not to {Walker.Position}");
 
         walker.RunStraightTo(10, 31);
+        walker.LookAt(new(10, 1.2f, 25));
+        walker.Player.SetKey(Key.W, isDown: true);
+        walker.Player.Wait(2);
+        walker.Player.SetKey(Key.W, isDown: false);
+        walker.Player.Expect(Walker.Position is { Y: > 0 } && Vector2.Distance(Walker.Position.XZ, new(10, 31)) < 2.2f,
+            $"the platform's rail to stop a run off its far side, not to let it reach {Walker.Position}");
+
+        PumpHouseRoute.TurnTheBridge(walker, PumpHouseRoute.ToTheBank);
+        walker.RunStraightTo(10, 22.6f);
+        walker.Fire(Left, PumpHouseRoute.BridgeButton(RotationDirection.Minus));
+        walker.Wait(2.5);
         WalkToDoom(walker, 10, 25);
     }
 
