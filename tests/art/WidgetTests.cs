@@ -74,6 +74,6 @@ public sealed class WidgetTests : IDisposable
     {
         var icons = typeof(Icons).GetProperties().Select(icon => (Sprite)icon.GetValue(null)!);
 
-        Assert.All(icons, icon => Assert.Contains((byte)255, icon.TextureAt(0.5f).Pixels));
+        Assert.All(icons, icon => Assert.Contains((byte)255, icon.TextureAt(0.5f).Pixels.ToArray()));
     }
 }

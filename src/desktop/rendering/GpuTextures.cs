@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Nubbo.Desktop;
@@ -50,17 +50,32 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 
+    /// <summary>
+    /// Once the card holds the picture, pixels that can be painted again are let go: a software renderer keeps its copies in
+    /// ordinary memory, so they would be held twice.
+    /// </summary>
     private static Texture2D Create(Texture texture)
     {
-        if (!texture.HasMipmaps)
-            return Upload<byte>(texture, texture.Pixels, levels: 1);
-
-        // A software renderer would draw each level as a picture of its own, and wait for it.
-        var levels = ArrayPool<uint>.Shared.Rent(Mipmaps.PixelCountOf(texture));
-        Mipmaps.Write(texture, levels);
-        var handle = Upload<uint>(texture, levels, Mipmaps.LevelsOf(texture));
-        ArrayPool<uint>.Shared.Return(levels);
+        var handle = texture.HasMipmaps ? UploadWithMipmaps(texture) : Upload<byte>(texture, texture.Pixels, levels: 1);
+        texture.ReleasePixels();
         return handle;
+    }
+
+    /// <summary>A software renderer would draw each level as a picture of its own, and wait for it.</summary>
+    private static Texture2D UploadWithMipmaps(Texture texture)
+    {
+        // Not pooled: a pool would keep the largest chain it ever lent for good.
+        var count = Mipmaps.PixelCountOf(texture);
+        var levels = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+        try
+        {
+            Mipmaps.Write(texture, new(levels, count));
+            return Upload<uint>(texture, new(levels, count), Mipmaps.LevelsOf(texture));
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
+        }
     }
 
     private static Texture2D Upload<T>(Texture texture, ReadOnlySpan<T> pixels, int levels) where T : unmanaged

@@ -24,12 +24,43 @@ public sealed class TextureTests
     {
         var (whole, banded) = (new Texture(500, 403).Paint(Paint), new Texture(500, 403).PaintInBands(Paint));
 
-        Assert.InRange(whole.Pixels.Zip(banded.Pixels, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        Assert.InRange(whole.Pixels.ToArray().Zip(banded.Pixels.ToArray(), (a, b) => Math.Abs(a - b)).Max(), 0, 3);
 
         static void Paint(SKCanvas canvas)
         {
             canvas.DrawRect(0, 0, 500, 403, new() { Color = SKColors.Teal.WithAlpha(128) });
             canvas.DrawCircle(250, 200, 150, new() { Color = SKColors.Coral, ImageFilter = SKImageFilter.CreateBlur(12, 12) });
         }
+    }
+
+    [Fact]
+    public void Pixels_that_only_the_painter_made_are_let_go_and_painted_again_as_the_same_picture()
+    {
+        var painted = new Texture(300, 200) { Painter = canvas => canvas.DrawCircle(150, 100, 80, new() { Color = SKColors.Coral }) };
+        var first = painted.Pixels.ToArray();
+        var version = painted.Version;
+
+        painted.ReleasePixels();
+
+        Assert.False(painted.CanRepaint);
+        Assert.Equal(first, painted.Pixels.ToArray());
+        Assert.Equal(version, painted.Version);
+        Assert.True(painted.CanRepaint);
+    }
+
+    [Fact]
+    public void Pixels_written_over_a_painted_picture_are_kept()
+    {
+        var painted = new Texture(8, 8) { Painter = canvas => canvas.Clear(SKColors.Teal) };
+        painted.Paint(canvas => canvas.Clear(SKColors.Coral));
+        var written = new Texture(8, 8);
+        written.Pixels.Fill(200);
+        written.MarkChanged();
+
+        painted.ReleasePixels();
+        written.ReleasePixels();
+
+        Assert.Equal(SKColors.Coral.Red, painted.Pixels[0]);
+        Assert.All(written.Pixels.ToArray(), value => Assert.Equal(200, value));
     }
 }
