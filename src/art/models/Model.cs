@@ -44,6 +44,7 @@ public class Model
             var bakery = new Bakery(GroundShade, [], Tolerance);
             Reserve(bakery, times: 1);
             Bake(bakery, Matrix4x4.Identity, bone: null);
+            ForgetShapes();
             return _baked = bakery;
         }
     }
@@ -164,6 +165,16 @@ public class Model
     {
         foreach (var part in _parts)
             part.Bake(bakery, placement, bone);
+    }
+
+    /// <summary>
+    /// Lets the parts' own shapes go once they are merged. Those of a model merged into others stay, as the next one that
+    /// takes it in needs them.
+    /// </summary>
+    internal void ForgetShapes()
+    {
+        foreach (var part in _parts)
+            part.ForgetShape();
     }
 
     private Part Spun(Vector2[] profile, int? sides, Finish finish) =>

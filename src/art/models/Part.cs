@@ -104,6 +104,9 @@ public sealed class Part
         }
     }
 
+    /// <summary>The shape is made again if the part is baked again.</summary>
+    internal void ForgetShape() => _shape = null;
+
     private static byte ToByte(float share) => (byte)(Scalar.Clamp01(share) * byte.MaxValue);
 
     /// <summary>Metres along the face that the normal most nearly belongs to. On an upright face v runs down.</summary>

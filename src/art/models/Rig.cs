@@ -50,6 +50,8 @@ public class Bone : Model
             bone.Reserve(bakery, times: 1);
         foreach (var bone in _skeleton)
             bone.Bake(bakery, Matrix4x4.CreateScale(bone._side, 1, 1) * Matrix4x4.CreateTranslation(bone.Joint), bone);
+        foreach (var bone in _skeleton)
+            bone.ForgetShapes();
         return bakery;
     }
 

@@ -107,6 +107,22 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void AModelBakedOnItsOwnCanStillBeMergedIntoOthers()
+    {
+        var lamp = new Model();
+        lamp.Cylinder(0.1f, 1, Plain);
+        lamp.Sphere(0.3f, Plain).At(0, 0.6f, 0);
+        var alone = lamp.Mesh.Vertices.Length;
+        var (room, pier) = (new Model(), new Model());
+        room.Add(lamp).Repeated(3, 2, 0, 0);
+        pier.Add(lamp);
+
+        Assert.Equal(3 * alone, room.Mesh.Vertices.Length);
+        Assert.Equal(alone, pier.Mesh.Vertices.Length);
+        Assert.Equal(lamp.Mesh.Bounds.Max.Y, pier.Mesh.Bounds.Max.Y, 4);
+    }
+
+    [Fact]
     public void AClonedFigureIsOneDrawThatFollowsItsOwnBones()
     {
         using var game = new TestGame();
