@@ -14,7 +14,6 @@ public sealed class Part
     private Vector3 _scale = Vector3.One;
     private MadeShape? _shape;
     private Color? _topColor;
-    private float _bendLength;
 
     internal Part(Mesh shape, Finish finish) : this(_ => shape, finish)
     {
@@ -75,13 +74,6 @@ public sealed class Part
     public Part FadingTo(Color top)
     {
         _topColor = top;
-        return this;
-    }
-
-    /// <summary>On a bone: within this distance of the joint the part follows the parent bone too, so it bends like a hose.</summary>
-    public Part Bending(float length)
-    {
-        _bendLength = length;
         return this;
     }
 
@@ -154,7 +146,6 @@ public sealed class Part
                 color *= bakery.LightAt(position.Y);
 
             var uv = ProjectsPattern ? Project(position, source.Normal, placement) : source.Uv;
-            var bend = bone is not null && _bendLength > 0 ? 1 - Vector3.Distance(position, bone.Joint) / _bendLength : 0;
             mesh.Add(new(position, Vector3.Normalize(Vector3.TransformNormal(source.Normal, normals)), uv, color)
             {
                 Glow = ToByte(_finish.Glow),
@@ -162,8 +153,6 @@ public sealed class Part
                 Metal = ToByte(_finish.Metal),
                 Accent = ToByte(_finish.TakesAccent ? 1 : 0),
                 Bone = bone?.Index ?? 0,
-                SecondBone = bone?.Parent?.Index ?? 0,
-                SecondBoneWeight = ToByte(Scalar.SmoothStep(bend)),
             });
         }
 

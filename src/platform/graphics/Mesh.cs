@@ -27,8 +27,6 @@ public struct Vertex(Vector3 position, Vector3 normal = default, Vector2 uv = de
     public byte Accent;
 
     public byte Bone;
-    public byte SecondBone;
-    public byte SecondBoneWeight;
 }
 
 /// <summary>
@@ -123,9 +121,7 @@ public sealed class Mesh : Asset
         Vertices.CopyTo(posed);
         foreach (ref var vertex in posed[..Vertices.Length])
         {
-            var move = vertex.SecondBoneWeight == 0
-                ? bones[vertex.Bone]
-                : Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondBoneWeight / 255f);
+            ref readonly var move = ref bones[vertex.Bone];
             vertex.Position = Vector3.Transform(vertex.Position, move);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, move);
         }
