@@ -60,6 +60,8 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _cameras.Clear();
         _scene.EndFrame();
         _textures.EndFrame(keepsUnused: !isNewScene);
+        if (isNewScene)
+            NativeHeap.ReturnFreePages();
     }
 
     public unsafe void Capture(DrawList list, Texture picture)
