@@ -73,16 +73,17 @@ internal sealed class PhysicsWorld2D
             return;
 
         Refresh();
-        var isAnyFast = false;
+        var isAnyFastUnswept = false;
         foreach (var (_, body) in _bodies)
         {
             body.BeforeStep(Gravity, _ground);
-            isAnyFast |= body.IsFast;
+            isAnyFastUnswept |= body.IsFast && !body.Rigid.IsBullet;
         }
 
-        // The solver's swept tests allocate, so they run only while something could tunnel.
+        // The solver sweeps a bullet against everything unless the bullet opts out, and any dynamic body against a body that
+        // doesn't move by contacts unless that one opts out. Sweeps allocate, so they run only for what could tunnel now.
         foreach (var rigid in Solver.BodyList)
-            rigid.IgnoreCCD = !isAnyFast;
+            rigid.IgnoreCCD = !rigid.IsBullet && (rigid.BodyType == BodyType.Dynamic || !isAnyFastUnswept);
         Solver.Step(Time.Step);
         foreach (var (_, body) in _bodies)
             body.AfterStep();

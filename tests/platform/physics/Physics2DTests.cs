@@ -108,6 +108,47 @@ public sealed class Physics2DTests : IDisposable
         Assert.DoesNotContain("hit Bee", log.Lines);
     }
 
+    /// <summary>
+    /// Bees press on a thin stroke while now and then one of them, or a plain ball that isn't continuous, is thrown at it far
+    /// faster than it is thick. Neither the one thrown nor those pressing may end up beyond it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void NothingThrownAtAThinStrokeAmongPressingBeesGetsThrough(bool isHeldLine, bool isThrownContinuous)
+    {
+        var stroke = At("Stroke", default).Add(new EdgeCollider2D
+        {
+            Points = [.. Enumerable.Range(0, 86).Select(i => new Vector2(i * 0.12f - 3, 0))],
+            Radius = 0.075f,
+        });
+        if (isHeldLine)
+            stroke.SceneObject.Add(new Body2D { IsKinematic = true });
+        var bees = Enumerable.Range(0, 6).Select(i => Ball("Bee", new(i * 0.5f - 2.5f, 0.5f), 0.19f)).ToList();
+        bees.ForEach(bee => (bee.GravityScale, bee.IsContinuous, bee.Mass) = (0, true, 3));
+        var thrown = Ball("Thrown", new(0, 1), 0.19f);
+        (thrown.GravityScale, thrown.IsContinuous) = (0, isThrownContinuous);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var body in bees.Append(thrown))
+                Assert.True(body.Transform.Position.Y > 0, $"{body.SceneObject.Name} got through at frame {frame}.");
+            bees.ForEach(bee => bee.Velocity = new(0, -4));
+            if (frame % 10 == 3)
+                thrown.Velocity = Vector2.Zero;
+            if (frame % 10 == 0)
+            {
+                // A body that isn't continuous may shove a bee through, so it is thrown well away from them.
+                var from = new Vector2(isThrownContinuous ? Rng.Range(-2.5f, 0) : Rng.Range(3f, 6f), Rng.Range(0.3f, 0.8f));
+                thrown.Transform.Position = from.WithZ();
+                thrown.Velocity = new Vector2(0, -Rng.Range(10f, 21f)).Rotated(Rng.Range(-40, 40));
+            }
+
+            _game.RunFrames();
+        }
+    }
+
     [Fact]
     public void ABodyMadeKinematicStops()
     {
