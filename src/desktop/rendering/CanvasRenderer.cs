@@ -73,6 +73,17 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Draw(_world, viewProjection);
     }
 
+    /// <summary>
+    /// Draws a triangle of no size as a world's text is drawn, in front of the scene's depth, for the sake of the shader that
+    /// this makes the driver compile.
+    /// </summary>
+    public void Rehearse(Texture picture)
+    {
+        Begin(Matrix4x4.Identity, stackalloc CanvasVertex[3]);
+        DrawBatch(picture, ignoresDepth: false, first: 0, count: 3);
+        End();
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexBuffer(_buffer);
@@ -95,6 +106,14 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             _textures.Note(batch.Texture);
         _textures.PaintNoted();
 
+        Begin(toClip, mesh.Vertices);
+        foreach (var batch in mesh.Batches)
+            DrawBatch(batch.Texture, batch.IgnoresDepth, batch.First, batch.Count);
+        End();
+    }
+
+    private void Begin(in Matrix4x4 toClip, ReadOnlySpan<CanvasVertex> vertices)
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
@@ -104,18 +123,21 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.SetUniformMatrix(_toClip, Matrix4x4.Transpose(toClip));
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_layout);
-        Upload(mesh.Vertices);
+        Upload(vertices);
+    }
 
-        foreach (var batch in mesh.Batches)
-        {
-            if (batch.IgnoresDepth)
-                Rlgl.DisableDepthTest();
-            else
-                Rlgl.EnableDepthTest();
-            Rlgl.EnableTexture(_textures.IdOf(batch.Texture));
-            Rlgl.DrawVertexArray(batch.First, batch.Count);
-        }
+    private void DrawBatch(Texture texture, bool ignoresDepth, int first, int count)
+    {
+        if (ignoresDepth)
+            Rlgl.DisableDepthTest();
+        else
+            Rlgl.EnableDepthTest();
+        Rlgl.EnableTexture(_textures.IdOf(texture));
+        Rlgl.DrawVertexArray(first, count);
+    }
 
+    private static void End()
+    {
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();

@@ -122,7 +122,10 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
             _still.Bind(1, 1);
         else
             AntiAliasing.Target.Bind((int)viewport.Width, (int)viewport.Height);
-        _scene.Rehearse(rehearsal);
+        if (rehearsal is { IsWorldText: true, Texture: { } picture })
+            _canvases.Rehearse(picture);
+        else
+            _scene.Rehearse(rehearsal);
         if (rehearsal is { Resolves: true, IsPortrait: true })
             _still.ResolveToTexture(_textures.IdOf(Rehearsal.Print));
         else if (rehearsal.Resolves)
