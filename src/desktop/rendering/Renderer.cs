@@ -6,6 +6,7 @@ namespace Nubbo.Desktop;
 internal sealed class Renderer : IGraphicsDevice, IDisposable
 {
     private readonly GpuTextures _textures = new();
+    private readonly Crew _crew = Crew.ForThisMachine();
     private readonly CanvasRenderer _canvases;
     private readonly SceneRenderer _scene;
     private readonly SmoothTarget _offScreen = new();
@@ -18,7 +19,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     public Renderer()
     {
         _canvases = new(_textures);
-        _scene = new(_textures);
+        _scene = new(_textures, _crew);
         Graphics.Device = this;
     }
 
@@ -92,6 +93,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _scene.Dispose();
         _canvases.Dispose();
         _textures.Dispose();
+        _crew.Dispose();
     }
 
     /// <summary>Reads the pictures that a new scene shows on all cores: one by one, as each is first drawn, they would hold its first frame up.</summary>

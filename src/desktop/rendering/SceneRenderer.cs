@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Nubbo.Platform.Color;
 using Mesh = Nubbo.Platform.Mesh;
@@ -6,7 +5,7 @@ using Mesh = Nubbo.Platform.Mesh;
 namespace Nubbo.Desktop;
 
 /// <summary>Draws a <see cref="DrawList"/> on the current target, and leaves the depth of its solid things there.</summary>
-internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
+internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : IDisposable
 {
     /// <summary>A software renderer starts on the pixels only when told to, and can then work while more is being drawn.</summary>
     private const int TrianglesPerFlush = 5000;
@@ -15,13 +14,12 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
     private readonly SurfacePrograms _programs = new();
     private readonly HashSet<ShaderProgram> _knowTheView = [];
     private readonly LightUniforms _lights = new();
-    private readonly TriangleSieve _sieve = new();
-    private readonly List<Vertex> _posed = [];
+    private readonly DrawPreparation _prepared = new(crew);
+    private readonly DrawBatches _batches = new();
     private ShaderProgram? _sky;
     private ViewUniforms _view;
     private Vector2 _pixels;
     private bool _isUpsideDown;
-    private bool _sifts;
     private int _unsentIndices;
 
     /// <summary>To OpenGL's clip space, where depth runs from -1 to 1.</summary>
@@ -35,8 +33,6 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         Gl.GetIntegers(Gl.CurrentViewport, viewport);
         (_pixels, _isUpsideDown) = (new(viewport[2], viewport[3]), isUpsideDown);
 
-        // Textures are drawn with multisampling, which sees what falls between the pixels' centres.
-        _sifts = Gl.IsSoftware && !isUpsideDown;
         _view = ViewUniforms.Of(list, WorldToClip(list.View, isUpsideDown));
         _unsentIndices = 0;
         _knowTheView.Clear();
@@ -46,19 +42,30 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
             textures.Note(list[i].Texture);
         textures.PaintNoted();
 
+        // Textures are drawn with multisampling, which sees what falls between the pixels' centres.
+        _prepared.Prepare(list, _pixels, sifts: Gl.IsSoftware && !isUpsideDown);
+
         Rlgl.EnableDepthTest();
         SetBlending(false);
         Clear(list.Background);
         for (var i = 0; i < list.SolidCount; i++)
-            Draw(list[i], list.View);
+            Draw(list[i], _prepared[i]);
 
         Rlgl.DisableDepthMask();
         if (list.Sky is { } sky)
             DrawSky(sky, list.View);
 
         SetBlending(true);
-        for (var i = list.SolidCount; i < list.Count; i++)
-            Draw(list[i], list.View);
+        for (var i = list.SolidCount; i < list.Count;)
+        {
+            var run = DrawBatches.RunFrom(list, i);
+            if (run > 1)
+                Draw(_batches.Join(list, i, run, _prepared), default);
+            else
+                Draw(list[i], _prepared[i]);
+            i += run;
+        }
+
         RestoreState();
     }
 
@@ -77,7 +84,11 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
 
     public void FreeMeshes() => _meshes.FreeAll();
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _batches.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -123,23 +134,16 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         Gl.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    private void Draw(in DrawItem item, in Viewpoint view)
+    private void Draw(in DrawItem item, PreparedDraw prepared)
     {
+        if (prepared.IsHidden)
+            return;
+
         var isOutline = item.Outline is not null;
         var shading = item.Material.IsUnlit || isOutline ? Shading.Unlit : Shading.PerPixel;
         var texture = isOutline ? null : item.Texture;
         var isDoubleSided = item.Material.IsDoubleSided && !isOutline;
         var isMirrored = item.Placement.GetDeterminant() < 0;
-        var posed = item.Pose is { } pose ? Posed(item.Mesh, pose) : [];
-
-        var isSifted = _sifts && !isDoubleSided && !isOutline;
-        if (isSifted)
-        {
-            var toClip = posed.IsEmpty ? item.Placement * view.WorldToClip : view.WorldToClip;
-            _sieve.Sift(posed.IsEmpty ? item.Mesh.Vertices : posed, item.Mesh.Indices, toClip, _pixels, keepsClockwise: !isMirrored);
-            if (_sieve.Kept.IsEmpty)
-                return;
-        }
 
         if (shading != Shading.Unlit)
             _lights.Choose(item.Bounds);
@@ -153,21 +157,10 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures) : IDisposable
         else
             Rlgl.EnableBackfaceCulling();
 
-        // A software renderer shades whole blocks of pixels however little of them a triangle covers, and a small triangle looks
-        // the same when it is lit at its corners.
-        var count = isSifted ? _sieve.Kept.Length : item.Mesh.Indices.Length;
-        var small = isSifted && shading == Shading.PerPixel && texture is null ? _sieve.SmallCount : 0;
-        _meshes.Bind(item.Mesh, posed, isSifted ? _sieve.Kept : []);
-        DrawPart(item, Shading.PerVertex, isTextured: false, 0, small);
-        DrawPart(item, shading, texture is not null, small, count - small);
-    }
-
-    /// <summary>Here and not in the shader, where a software renderer is slow to look up bones.</summary>
-    private ReadOnlySpan<Vertex> Posed(Mesh mesh, Matrix4x4[] pose)
-    {
-        CollectionsMarshal.SetCount(_posed, mesh.Vertices.Length);
-        mesh.Pose(pose, CollectionsMarshal.AsSpan(_posed));
-        return CollectionsMarshal.AsSpan(_posed);
+        var count = _prepared.IndicesOf(item, prepared).Length;
+        _meshes.Bind(item.Mesh, _prepared.PosedOf(prepared), _prepared.KeptOf(prepared));
+        DrawPart(item, Shading.PerVertex, isTextured: false, 0, prepared.SmallCount);
+        DrawPart(item, shading, texture is not null, prepared.SmallCount, count - prepared.SmallCount);
     }
 
     private void DrawPart(in DrawItem item, Shading shading, bool isTextured, int first, int count)

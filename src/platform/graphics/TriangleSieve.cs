@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Nubbo.Platform;
 
 /// <summary>
-/// Drops the triangles of a mesh that would colour no pixel, and parts the rest into small and large by their size in the picture.
-/// It takes a few nanoseconds over a triangle on which a software renderer would spend a hundred.
+/// Drops the triangles of a mesh that would colour no pixel, and can part the rest into small and large by their size in the
+/// picture. It takes a few nanoseconds over a triangle on which a software renderer would spend a hundred. Any thread may sift.
 /// </summary>
-public sealed class TriangleSieve
+public static class TriangleSieve
 {
     /// <summary>The longer side, in pixels, of the box round a small triangle.</summary>
     private const float SmallLength = 48;
@@ -21,27 +21,24 @@ public sealed class TriangleSieve
 
     private const int Left = 1, Right = 2, Below = 4, Above = 8, Behind = 16;
 
-    private Corner[] _corners = [];
-    private int[] _kept = [];
-    private int[] _large = [];
-    private int _keptCount;
-
-    /// <summary>The indices of the small triangles, then those of the large ones.</summary>
-    public ReadOnlySpan<int> Kept => _kept.AsSpan(0, _keptCount);
-
-    /// <summary>How many of the indices belong to small triangles.</summary>
-    public int SmallCount { get; private set; }
+    [ThreadStatic]
+    private static Corner[]? _corners;
 
     /// <param name="toClip">Maps the near plane to depth 0.</param>
-    /// <param name="keepsClockwise">Which way the corners of a triangle that is to be kept run in the picture.</param>
+    /// <param name="keepsClockwise">Which way the corners of a triangle that is to be kept run in the picture; either, if not given.</param>
+    /// <param name="partsBySize">Whether the small triangles go first. Otherwise the kept ones stay in their order.</param>
+    /// <param name="kept">Receives the indices of the kept triangles. It must be as long as the indices.</param>
+    /// <returns>How many indices were kept, and how many of those belong to small triangles.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Sift(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 toClip, Vector2 pixels, bool keepsClockwise)
+    public static (int Kept, int Small) Sift(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 toClip, Vector2 pixels, bool? keepsClockwise,
+        bool partsBySize, Span<int> kept)
     {
-        if (_kept.Length < indices.Length)
-            (_kept, _large) = (new int[2 * indices.Length], new int[2 * indices.Length]);
-
         var corners = Project(vertices, toClip, pixels);
-        var (smallCount, largeCount) = (0, 0);
+        var turn = keepsClockwise switch { true => -1f, false => 1f, null => 0f };
+
+        // The large ones are laid from the far end, backwards.
+        var (front, back) = (0, kept.Length);
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
@@ -51,7 +48,8 @@ public sealed class TriangleSieve
             var isSmall = false;
             if (((a.Outside | b.Outside | c.Outside) & Behind) == 0)
             {
-                var doubleArea = Vector2.Cross(b.Point - a.Point, c.Point - a.Point) * (keepsClockwise ? -1 : 1);
+                var doubleArea = Vector2.Cross(b.Point - a.Point, c.Point - a.Point);
+                doubleArea = turn == 0 ? MathF.Abs(doubleArea) : doubleArea * turn;
                 var min = Vector2.MinNative(Vector2.MinNative(a.Point, b.Point), c.Point) - new Vector2(Rounding);
                 var max = Vector2.MaxNative(Vector2.MaxNative(a.Point, b.Point), c.Point) + new Vector2(Rounding);
                 if (doubleArea < 0 || Vector2.EqualsAny(Vector2.Round(min), Vector2.Round(max)))
@@ -61,29 +59,40 @@ public sealed class TriangleSieve
                 isSmall = length <= SmallLength || (length <= SliverLength && doubleArea <= SliverWidth * length);
             }
 
-            var place = isSmall ? _kept.AsSpan((smallCount += 3) - 3) : _large.AsSpan((largeCount += 3) - 3);
-            (place[0], place[1], place[2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (isSmall || !partsBySize)
+            {
+                (kept[front], kept[front + 1], kept[front + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+                front += 3;
+            }
+            else
+            {
+                back -= 3;
+                (kept[back], kept[back + 1], kept[back + 2]) = (indices[i + 2], indices[i + 1], indices[i]);
+            }
         }
 
-        _large.AsSpan(0, largeCount).CopyTo(_kept.AsSpan(smallCount));
-        (SmallCount, _keptCount) = (smallCount, smallCount + largeCount);
+        var large = kept[back..];
+        large.Reverse();
+        large.CopyTo(kept[front..]);
+        return (front + large.Length, partsBySize ? front : 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Corner[] Project(ReadOnlySpan<Vertex> vertices, Matrix4x4 toClip, Vector2 pixels)
+    private static Corner[] Project(ReadOnlySpan<Vertex> vertices, Matrix4x4 toClip, Vector2 pixels)
     {
-        if (_corners.Length < vertices.Length)
-            _corners = new Corner[2 * vertices.Length];
+        var corners = _corners;
+        if (corners is null || corners.Length < vertices.Length)
+            _corners = corners = new Corner[Math.Max(2 * vertices.Length, 256)];
 
         for (var i = 0; i < vertices.Length; i++)
         {
             var clip = Vector4.Transform(vertices[i].Position, toClip);
             var outside = (clip.X < -clip.W ? Left : 0) | (clip.X > clip.W ? Right : 0)
                 | (clip.Y < -clip.W ? Below : 0) | (clip.Y > clip.W ? Above : 0) | (clip.Z < 0 ? Behind : 0);
-            _corners[i] = new((clip.AsVector2() / clip.W + Vector2.One) * pixels / 2, outside);
+            corners[i] = new((clip.AsVector2() / clip.W + Vector2.One) * pixels / 2, outside);
         }
 
-        return _corners;
+        return corners;
     }
 
     /// <param name="Point">Pixel centres lie halfway between whole numbers, where rounding changes its answer.</param>

@@ -35,19 +35,37 @@ public sealed class TriangleSieveTests
     }
 
     [Fact]
-    public void Puts_small_triangles_first_and_keeps_the_other_side_of_a_mirrored_mesh()
+    public void Keeps_either_side_of_a_two_sided_mesh()
     {
-        Vertex[] vertices = [new(new(0, 0, 1)), new(new(90, 0, 1)), new(new(0, 90, 1)), new(new(9, 0, 1)), new(new(0, 9, 1))];
-        var sieve = new TriangleSieve();
-        sieve.Sift(vertices, [0, 1, 2, 0, 2, 1, 0, 3, 4], ToClip, Pixels, keepsClockwise: false);
-        Assert.Equal([0, 3, 4, 0, 1, 2], sieve.Kept);
-        Assert.Equal(3, sieve.SmallCount);
+        Assert.Equal(Fate.Small, FateOf(new(0, 0, 1), new(10, 0, 1), new(0, 10, 1), keepsClockwise: null));
+        Assert.Equal(Fate.Small, FateOf(new(0, 0, 1), new(0, 10, 1), new(10, 0, 1), keepsClockwise: null));
+        Assert.Equal(Fate.Dropped, FateOf(new(0.6f, 0, 1), new(1.4f, 0, 1), new(0.6f, 10, 1), keepsClockwise: null));
     }
 
-    private static Fate FateOf(Vector3 a, Vector3 b, Vector3 c)
+    [Fact]
+    public void Puts_small_triangles_first_in_their_order_and_keeps_the_other_side_of_a_mirrored_mesh()
     {
-        var sieve = new TriangleSieve();
-        sieve.Sift([new(a), new(b), new(c)], [0, 1, 2], ToClip, Pixels, keepsClockwise: true);
-        return sieve.Kept.IsEmpty ? Fate.Dropped : sieve.SmallCount > 0 ? Fate.Small : Fate.Large;
+        Vertex[] vertices =
+        [
+            new(new(0, 0, 1)), new(new(90, 0, 1)), new(new(0, 90, 1)), new(new(9, 0, 1)), new(new(0, 9, 1)), new(new(-90, 0, 1)),
+            new(new(0, -90, 1)),
+        ];
+        int[] indices = [0, 1, 2, 0, 2, 1, 0, 3, 4, 0, 5, 6, 4, 3, 0, 0, 4, 3];
+        var kept = new int[indices.Length];
+
+        var (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: true, kept);
+        Assert.Equal([0, 3, 4, 0, 1, 2, 0, 5, 6], kept[..count]);
+        Assert.Equal(3, small);
+
+        (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: false, kept);
+        Assert.Equal([0, 1, 2, 0, 3, 4, 0, 5, 6], kept[..count]);
+        Assert.Equal(0, small);
+    }
+
+    private static Fate FateOf(Vector3 a, Vector3 b, Vector3 c, bool? keepsClockwise = true)
+    {
+        var kept = new int[3];
+        var (count, small) = TriangleSieve.Sift([new(a), new(b), new(c)], [0, 1, 2], ToClip, Pixels, keepsClockwise, partsBySize: true, kept);
+        return count == 0 ? Fate.Dropped : small > 0 ? Fate.Small : Fate.Large;
     }
 }
