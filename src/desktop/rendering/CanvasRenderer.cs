@@ -46,6 +46,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private readonly GpuTextures _textures;
     private readonly CanvasMesh _overlay = new();
     private readonly CanvasMesh _world = new();
+    private readonly CanvasMerge _merge = new();
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly int _toClip;
@@ -106,8 +107,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             _textures.Note(batch.Texture);
         _textures.PaintNoted();
 
-        Begin(toClip, mesh.Vertices);
-        foreach (var batch in mesh.Batches)
+        _merge.Merge(mesh.Vertices, mesh.Batches, toClip);
+        Begin(toClip, _merge.Vertices);
+        foreach (var batch in _merge.Batches)
             DrawBatch(batch.Texture, batch.IgnoresDepth, batch.First, batch.Count);
         End();
     }
