@@ -15,6 +15,16 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    /// <summary>Whether the still things of a view may be copied in from a kept picture. Off, every frame is drawn in full.</summary>
+    public bool KeepsBackdrops
+    {
+        get => _renderer.KeepsBackdrops;
+        set => _renderer.KeepsBackdrops = value;
+    }
+
+    /// <summary>Whether the last frame copied its still things in.</summary>
+    public bool CopiedBackdrop => _renderer.CopiedBackdrop;
+
     /// <exception cref="CannotStartException">There is no display to open it on.</exception>
     public static GameWindow Open(bool waitForDisplay = true)
     {

@@ -24,6 +24,7 @@ internal sealed class DrawPreparation : IPreparedDraws
     private Matrix4x4 _worldToClip;
     private Vector2 _pixels;
     private bool _sifts;
+    private Backdrop? _copied;
 
     public DrawPreparation(Crew crew) => (_crew, _prepareOne) = (crew, PrepareOne);
 
@@ -47,9 +48,10 @@ internal sealed class DrawPreparation : IPreparedDraws
     public ReadOnlySpan<int> KeptOf(PreparedDraw draw) => draw.Kept is { } kept ? _kept.AsSpan(kept) : [];
 
     /// <param name="sifts">Whether triangles that colour no pixel are to be dropped.</param>
-    public void Prepare(DrawList list, Vector2 pixels, bool sifts)
+    /// <param name="copied">Holds the still things, which are not drawn.</param>
+    public void Prepare(DrawList list, Vector2 pixels, bool sifts, Backdrop? copied)
     {
-        (_list, _worldToClip, _pixels, _sifts) = (list, list.View.WorldToClip, pixels, sifts);
+        (_list, _worldToClip, _pixels, _sifts, _copied) = (list, list.View.WorldToClip, pixels, sifts, copied);
 
         // Each draw gets its own stretch of the shared arrays, so that the crew can fill them at once.
         if (_draws.Length < list.Count)
@@ -77,7 +79,10 @@ internal sealed class DrawPreparation : IPreparedDraws
 
     private void PrepareOne(int index)
     {
-        ref readonly var item = ref _list![index];
+        if (index < _list!.SolidCount && _copied?.IsStill(index) == true)
+            return;
+
+        ref readonly var item = ref _list[index];
         var draw = _draws[index];
         var mesh = item.Mesh;
         if (draw.Posed is { } posed)

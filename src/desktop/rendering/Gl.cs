@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Nubbo.Desktop;
 
 /// <summary>
-/// The OpenGL calls that raylib's wrapper lacks: multisampled targets, 32-bit indices, winding, and clearing depth alone.
+/// The OpenGL calls that raylib's wrapper lacks: multisampled targets, 32-bit indices, winding, clearing depth alone and
+/// copying pictures.
 /// It may be used only while the window is open.
 /// </summary>
 internal static unsafe class Gl
@@ -29,6 +30,8 @@ internal static unsafe class Gl
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
+    public const uint AttachmentType = 0x8CD0;
+    public const uint AttachmentName = 0x8CD1;
     public const uint ArrayBuffer = 0x8892;
     public const uint IndexBuffer = 0x8893;
     public const uint StaticDraw = 0x88E4;
@@ -37,6 +40,8 @@ internal static unsafe class Gl
     public const uint OneMinusSourceAlpha = 0x0303;
 
     private const uint RendererName = 0x1F01;
+    private const uint MajorVersion = 0x821B;
+    private const uint MinorVersion = 0x821C;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software"];
 
@@ -88,12 +93,30 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
 
+    public static readonly delegate* unmanaged<uint, uint, uint, int*, void> GetAttachmentParameter =
+        (delegate* unmanaged<uint, uint, uint, int*, void>)Find("glGetFramebufferAttachmentParameteriv");
+
+    /// <summary>Source name, kind, level, x, y, z; the same of the destination; width, height, depth.</summary>
+    public static readonly delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void> CopyImage =
+        (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)Find("glCopyImageSubData");
+
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware { get; } = DescribeRenderer() is var name
         && Array.Exists(SoftwareRenderers, known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Whether <see cref="CopyImage"/> may be called.</summary>
+    public static bool CanCopyImages { get; } = ReadVersion() >= 43;
+
+    private static int ReadVersion()
+    {
+        int major = 0, minor = 0;
+        GetIntegers(MajorVersion, &major);
+        GetIntegers(MinorVersion, &minor);
+        return 10 * major + minor;
+    }
 
     private static string DescribeRenderer() =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";

@@ -25,6 +25,15 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
 
     public AntiAliasing AntiAliasing { get; } = new();
 
+    /// <inheritdoc cref="SceneRenderer.KeepsBackdrops"/>
+    public bool KeepsBackdrops
+    {
+        get => _scene.KeepsBackdrops;
+        set => _scene.KeepsBackdrops = value;
+    }
+
+    public bool CopiedBackdrop => _scene.CopiedBackdrop;
+
     /// <summary>What has been drawn in a part of the current target, made opaque.</summary>
     public static unsafe Texture ReadPixels(Rect area)
     {
@@ -43,7 +52,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         var isNewScene = _shownScene != Scenes.Current;
         if (isNewScene)
         {
-            _scene.FreeMeshes();
+            _scene.ForgetScene();
             MeasurePictures();
         }
         else

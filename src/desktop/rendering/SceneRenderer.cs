@@ -16,11 +16,18 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
     private readonly LightUniforms _lights = new();
     private readonly DrawPreparation _prepared = new(crew);
     private readonly DrawBatches _batches = new();
+    private readonly Backdrop _backdrop = new();
     private ShaderProgram? _sky;
     private ViewUniforms _view;
     private Vector2 _pixels;
     private bool _isUpsideDown;
     private int _unsentIndices;
+
+    /// <summary>Whether the still things of a screen's view may be copied in from a kept picture, where that is possible.</summary>
+    public bool KeepsBackdrops { get; set; } = true;
+
+    /// <summary>Whether the last view drawn on the screen copied its still things in.</summary>
+    public bool CopiedBackdrop { get; private set; }
 
     /// <summary>To OpenGL's clip space, where depth runs from -1 to 1.</summary>
     /// <param name="isUpsideDown">For a texture, whose first row is its top.</param>
@@ -42,17 +49,33 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
             textures.Note(list[i].Texture);
         textures.PaintNoted();
 
+        var target = 0;
+        Gl.GetIntegers(Gl.CurrentFramebuffer, &target);
+        var mayKeep = KeepsBackdrops && !isUpsideDown && target != 0 && list.Background is { A: >= 1 };
+        var use = _backdrop.Plan(list, _view, _lights, _pixels, mayKeep);
+        if (!isUpsideDown)
+            CopiedBackdrop = use == BackdropUse.Copy;
+
         // Textures are drawn with multisampling, which sees what falls between the pixels' centres.
-        _prepared.Prepare(list, _pixels, sifts: Gl.IsSoftware && !isUpsideDown);
+        _prepared.Prepare(list, _pixels, sifts: Gl.IsSoftware && !isUpsideDown, use == BackdropUse.Copy ? _backdrop : null);
 
         Rlgl.EnableDepthTest();
         SetBlending(false);
-        Clear(list.Background);
+        if (use == BackdropUse.Build)
+            BuildBackdrop(list, (uint)target);
+        else if (use == BackdropUse.Copy)
+            _backdrop.CopyTo((uint)target);
+        else
+            Clear(list.Background);
+
         for (var i = 0; i < list.SolidCount; i++)
-            Draw(list[i], _prepared[i]);
+        {
+            if (!_backdrop.IsStill(i))
+                Draw(list[i], _prepared[i]);
+        }
 
         Rlgl.DisableDepthMask();
-        if (list.Sky is { } sky)
+        if (use == BackdropUse.None && list.Sky is { } sky)
             DrawSky(sky, list.View);
 
         SetBlending(true);
@@ -82,7 +105,12 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
         RestoreState();
     }
 
-    public void FreeMeshes() => _meshes.FreeAll();
+    /// <summary>For a new scene: lets go of the last one's meshes and backdrop.</summary>
+    public void ForgetScene()
+    {
+        _meshes.FreeAll();
+        _backdrop.Forget();
+    }
 
     public void EndFrame()
     {
@@ -93,6 +121,7 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
     public void Dispose()
     {
         _meshes.Dispose();
+        _backdrop.Dispose();
         _sky?.Dispose();
         _programs.Dispose();
     }
@@ -132,6 +161,27 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
         }
 
         Gl.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    /// <summary>The sky goes in too: it lies behind all, and would be covered where the other solid things are drawn on it.</summary>
+    private void BuildBackdrop(DrawList list, uint target)
+    {
+        _backdrop.Bind();
+        Clear(list.Background);
+        for (var i = 0; i < list.SolidCount; i++)
+        {
+            if (_backdrop.IsStill(i))
+                Draw(list[i], _prepared[i]);
+        }
+
+        if (list.Sky is { } sky)
+        {
+            Rlgl.DisableDepthMask();
+            DrawSky(sky, list.View);
+            Rlgl.EnableDepthMask();
+        }
+
+        _backdrop.CopyTo(target);
     }
 
     private void Draw(in DrawItem item, PreparedDraw prepared)

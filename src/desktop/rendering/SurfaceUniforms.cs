@@ -73,6 +73,19 @@ internal sealed class LightUniforms
             _lampsOfView.Insert(lamp.Light.Kind == LightKind.Spot ? spots++ : _lampsOfView.Count, LampUniforms.Of(lamp));
     }
 
+    /// <summary>Adds all the light of the view, from which each draw's is chosen.</summary>
+    public void DescribeView(List<Vector4> description)
+    {
+        description.AddRange(_vectors.AsSpan(0, FirstCone));
+        foreach (var (lamp, place, light, cone) in _lampsOfView)
+        {
+            description.Add(place);
+            description.Add(light);
+            description.Add(cone);
+            description.Add(new(lamp.Light.Kind == LightKind.Spot ? 1 : 0));
+        }
+    }
+
     /// <summary>Keeps the view's lamps that reach the bounds.</summary>
     public void Choose(in Bounds bounds)
     {

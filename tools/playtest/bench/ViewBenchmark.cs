@@ -5,6 +5,8 @@ namespace Nubbo.Playtest;
 /// <summary>
 /// Plays a stretch of the game twice. The first time it times every frame's simulation and looks for the view that is slowest
 /// to draw. The second time it stops at that view and draws it by turns with the reference frame, so that both meet the same load.
+/// A view is drawn again and again only as play would draw it: the frames before it are drawn first, and if it could not copy
+/// in the still things that play draws in every frame, none of its drawings may.
 /// </summary>
 /// <param name="road">Gives the launch. That calls what it is given when the play to be measured begins.</param>
 /// <param name="framesPerLook">How often the first pass draws.</param>
@@ -14,6 +16,9 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     private const int WarmUpFrames = 40;
     private const int SurveyWarmUpMilliseconds = 3000;
     private const int TimedFrames = 41;
+
+    /// <summary>As many as the renderer needs to see a thing stand still before it keeps its picture.</summary>
+    private const int FramesBefore = 2;
 
     /// <summary>A view that seems nearly the slowest is drawn this often, so that a first draw or a hiccup does not decide.</summary>
     private const int SecondLooks = 4;
@@ -106,27 +111,35 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
         var frame = 0;
         player.FrameRun += _ =>
         {
-            if (Ads.IsUp || ++frame != errand.Frame)
+            if (Ads.IsUp || ++frame < errand.Frame - FramesBefore || frame > errand.Frame)
+                return;
+
+            var window = player.Window;
+            window.Draw();
+            if (frame != errand.Frame)
                 return;
 
             using var reference = new ReferenceFrame();
-            Action drawView = player.Window.Draw, drawReference = reference.Draw;
+            Action drawView = window.Draw, drawReference = reference.Draw;
+            window.KeepsBackdrops = window.CopiedBackdrop;
             var turns = Enumerable.Range(0, WarmUpFrames + TimedFrames)
                 .Select(_ => (View: Meter.Of(drawView), Reference: Meter.Of(drawReference)))
                 .ToList()[WarmUpFrames..];
+            window.KeepsBackdrops = true;
             errand.Answer(new Timing(
                 turns.Select(turn => turn.View.Milliseconds).Median(),
                 turns.Select(turn => turn.Reference.Milliseconds).Median(),
                 turns.Average(turn => turn.View.Bytes)));
             if (errand.ShotsFolder is { } folder)
-                SafeFile.Write(Path.Combine(folder, $"{name}.png"), player.Window.Capture().EncodePng());
+                SafeFile.Write(Path.Combine(folder, $"{name}.png"), window.Capture().EncodePng());
         };
     }
 
     /// <summary>Frames under an ad are not play and are left out.</summary>
     private Func<Survey> BeginSurvey(Player player)
     {
-        Action draw = player.Window.Draw;
+        var window = player.Window;
+        Action draw = window.Draw;
 
         // Otherwise the first look, with its shaders and code still to be compiled, would pass for the slowest view.
         for (var meter = Meter.Start(); meter.Read().Milliseconds < SurveyWarmUpMilliseconds;)
@@ -140,12 +153,17 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
                 return;
 
             frames.Add(cost);
-            if (frames.Count % framesPerLook != 0)
+            var turn = frames.Count % framesPerLook;
+            if (turn >= framesPerLook - FramesBefore)
+                draw();
+            if (turn != 0)
                 return;
 
             var milliseconds = Meter.Of(draw).Milliseconds;
+            window.KeepsBackdrops = window.CopiedBackdrop;
             for (var look = 0; look < SecondLooks && milliseconds > slowest.Milliseconds; look++)
                 milliseconds = Math.Min(milliseconds, Meter.Of(draw).Milliseconds);
+            window.KeepsBackdrops = true;
             if (milliseconds > slowest.Milliseconds)
                 slowest = (frames.Count, milliseconds);
         };

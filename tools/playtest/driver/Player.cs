@@ -37,6 +37,8 @@ public sealed partial class Player
 
     public GameWindow Window => _window ?? throw new InvalidOperationException("This run has no window.");
 
+    public bool HasWindow => _window is not null;
+
     public int Seed => _settings.Seed;
 
     public string DataFolder => _settings.DataFolder;

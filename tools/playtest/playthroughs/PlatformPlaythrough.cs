@@ -9,6 +9,7 @@ internal sealed class PlatformPlaythrough : Playthrough
     private static void Play(Player player)
     {
         StandQuietly(player);
+        KeepTheStillThings(player);
         MeetTheUsher(player);
         ClaimAPrize(player);
         DropALine(player);
@@ -22,6 +23,40 @@ internal sealed class PlatformPlaythrough : Playthrough
         var before = GC.GetAllocatedBytesForCurrentThread();
         player.Wait(0.5);
         player.ExpectEqual(0, GC.GetAllocatedBytesForCurrentThread() - before, "the bytes allocated by quiet frames");
+    }
+
+    /// <summary>
+    /// The room, seen by a camera at rest, is copied in from a kept picture; it must be the picture a full drawing gives, and
+    /// must follow a thing that moves.
+    /// </summary>
+    private static void KeepTheStillThings(Player player)
+    {
+        if (!player.HasWindow)
+            return;
+
+        var window = player.Window;
+        var crate = Scenes.FindAll<MeshRenderer>().First(renderer => renderer.SceneObject.Name.StartsWith("Crate")).Transform;
+        for (var look = 0; look < 2; look++)
+        {
+            for (var view = 0; view < 3; view++)
+                window.Draw();
+            var kept = window.Capture();
+            player.Expect(window.CopiedBackdrop, "the still room to be copied in");
+            window.KeepsBackdrops = false;
+            var drawn = window.Capture();
+            window.KeepsBackdrops = true;
+            player.ExpectEqual(0, DifferingBytes(kept, drawn), "the bytes that differ between the kept room and the room drawn in full");
+            crate.Position += new Vector3(0, 0.5f, 0);
+        }
+    }
+
+    private static int DifferingBytes(Texture a, Texture b)
+    {
+        Span<byte> pixels = a.Pixels, others = b.Pixels;
+        var count = 0;
+        for (var i = 0; i < pixels.Length; i++)
+            count += pixels[i] != others[i] ? 1 : 0;
+        return count;
     }
 
     private static void MeetTheUsher(Player player)
