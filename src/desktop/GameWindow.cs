@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
+    /// <summary>How many views in a row must show the same still things before a picture of them is kept.</summary>
+    public const int ViewsBeforeKeepingBackdrop = Backdrop.ViewsBeforeKeeping;
+
     /// <summary>Whether the still things of a view may be copied in from a kept picture. Off, every frame is drawn in full.</summary>
     public bool KeepsBackdrops
     {

@@ -28,6 +28,12 @@ internal sealed unsafe class Backdrop : IDisposable
     /// <summary>Fewer still triangles than this are drawn sooner than a whole picture is copied.</summary>
     private const int FewestTriangles = 4000;
 
+    /// <summary>
+    /// How many views in a row must show the same still things before their picture is kept: it costs a copy and a picture's
+    /// worth of memory, which a view that stands still only briefly would not repay.
+    /// </summary>
+    public const int ViewsBeforeKeeping = 8;
+
     /// <summary>A picture left unused for this many views is let go.</summary>
     private const int ViewsKept = 120;
 
@@ -44,6 +50,7 @@ internal sealed unsafe class Backdrop : IDisposable
     private bool[] _isStill = [];
     private RenderTexture2D _picture;
     private int _unusedViews;
+    private int _stillViews;
 
     public static bool IsPossible => Gl.IsSoftware && Gl.CanCopyImages;
 
@@ -124,6 +131,7 @@ internal sealed unsafe class Backdrop : IDisposable
         _kept.Clear();
         _seen.Clear();
         _still.Clear();
+        _stillViews = 0;
     }
 
     public void Dispose() => Release();
@@ -139,15 +147,20 @@ internal sealed unsafe class Backdrop : IDisposable
     private BackdropUse Choose(int triangles, Vector2 pixels)
     {
         if (triangles < FewestTriangles)
+        {
+            _stillViews = 0;
             return BackdropUse.None;
+        }
 
         var still = CollectionsMarshal.AsSpan(_still);
         var view = CollectionsMarshal.AsSpan(_view);
         if (_picture.Id != 0 && still.SequenceEqual(CollectionsMarshal.AsSpan(_kept)) && view.SequenceEqual(CollectionsMarshal.AsSpan(_keptView)))
             return BackdropUse.Copy;
 
-        // Only what has stood still for two views in a row is kept, so that a thing that has just stopped is not kept at once.
-        if (!still.SequenceEqual(CollectionsMarshal.AsSpan(_stillBefore)) || !view.SequenceEqual(CollectionsMarshal.AsSpan(_viewBefore)))
+        // What has just stopped is not kept at once.
+        var isSame = still.SequenceEqual(CollectionsMarshal.AsSpan(_stillBefore)) && view.SequenceEqual(CollectionsMarshal.AsSpan(_viewBefore));
+        _stillViews = isSame ? _stillViews + 1 : 0;
+        if (_stillViews < ViewsBeforeKeeping - 2)
             return BackdropUse.None;
 
         _kept.Clear();

@@ -3,8 +3,9 @@ namespace Nubbo.Desktop;
 /// <summary>What a draw needs that does not touch the graphics device: where its bones have moved its vertices, and which of its triangles it keeps.</summary>
 /// <param name="Posed">Where its vertices lie among the posed ones, if it is posed.</param>
 /// <param name="Kept">Where its indices lie among the kept ones, if it is sifted.</param>
+/// <param name="Corners">Where the sieve may work out its vertices' places in the picture, if it is sifted.</param>
 /// <param name="SmallCount">How many of the kept indices belong to small triangles, which come first.</param>
-internal readonly record struct PreparedDraw(Range? Posed, Range? Kept, int SmallCount)
+internal readonly record struct PreparedDraw(Range? Posed, Range? Kept, int SmallCount, int Corners = 0)
 {
     public bool IsHidden => Kept is { } kept && kept.Start.Value == kept.End.Value;
 }
@@ -20,6 +21,7 @@ internal sealed class DrawPreparation : IPreparedDraws
     private PreparedDraw[] _draws = [];
     private Vertex[] _posed = [];
     private int[] _kept = [];
+    private TriangleSieve.Corner[] _corners = [];
     private DrawList? _list;
     private Matrix4x4 _worldToClip;
     private Vector2 _pixels;
@@ -56,22 +58,27 @@ internal sealed class DrawPreparation : IPreparedDraws
         // Each draw gets its own stretch of the shared arrays, so that the crew can fill them at once.
         if (_draws.Length < list.Count)
             _draws = new PreparedDraw[list.Count + list.Count / 4];
-        var (vertices, indices) = (0, 0);
+        var (vertices, indices, corners) = (0, 0, 0);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
+            var (vertexCount, indexCount) = (item.Mesh.Vertices.Length, item.Mesh.Indices.Length);
             Range? posed = null, kept = null;
             if (item.Pose is not null)
-                (posed, vertices) = (vertices..(vertices + item.Mesh.Vertices.Length), vertices + item.Mesh.Vertices.Length);
+                (posed, vertices) = (vertices..(vertices + vertexCount), vertices + vertexCount);
             if (IsSifted(item))
-                (kept, indices) = (indices..(indices + item.Mesh.Indices.Length), indices + item.Mesh.Indices.Length);
-            _draws[i] = new(posed, kept, 0);
+                (kept, indices) = (indices..(indices + indexCount), indices + indexCount);
+            _draws[i] = new(posed, kept, 0, corners);
+            if (kept is not null)
+                corners += vertexCount;
         }
 
         if (_posed.Length < vertices)
             _posed = new Vertex[vertices + vertices / 4];
         if (_kept.Length < indices)
             _kept = new int[indices + indices / 4];
+        if (_corners.Length < corners)
+            _corners = new TriangleSieve.Corner[corners + corners / 4];
         _crew.For(list.Count, _prepareOne);
     }
 
@@ -93,7 +100,8 @@ internal sealed class DrawPreparation : IPreparedDraws
         var toClip = draw.Posed is null ? item.Placement * _worldToClip : _worldToClip;
         bool? keepsClockwise = item.Material.IsDoubleSided ? null : item.Placement.GetDeterminant() >= 0;
         var (count, small) = TriangleSieve.Sift(
-            VerticesOf(item, draw), mesh.Indices, toClip, _pixels, keepsClockwise, PartsBySize(item), _kept.AsSpan(kept));
+            VerticesOf(item, draw), mesh.Indices, toClip, _pixels, keepsClockwise, PartsBySize(item), _kept.AsSpan(kept),
+            _corners.AsSpan(draw.Corners, mesh.Vertices.Length));
         _draws[index] = draw with { Kept = kept.Start..(kept.Start.Value + count), SmallCount = small };
     }
 

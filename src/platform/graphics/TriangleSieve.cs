@@ -21,20 +21,18 @@ public static class TriangleSieve
 
     private const int Left = 1, Right = 2, Below = 4, Above = 8, Behind = 16;
 
-    [ThreadStatic]
-    private static Corner[]? _corners;
-
     /// <param name="toClip">Maps the near plane to depth 0.</param>
     /// <param name="keepsClockwise">Which way the corners of a triangle that is to be kept run in the picture; either, if not given.</param>
     /// <param name="partsBySize">Whether the small triangles go first. Otherwise the kept ones stay in their order.</param>
     /// <param name="kept">Receives the indices of the kept triangles. It must be as long as the indices.</param>
+    /// <param name="corners">Room to work in, as long as the vertices.</param>
     /// <returns>How many indices were kept, and how many of those belong to small triangles.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int Kept, int Small) Sift(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 toClip, Vector2 pixels, bool? keepsClockwise,
-        bool partsBySize, Span<int> kept)
+        bool partsBySize, Span<int> kept, Span<Corner> corners)
     {
-        var corners = Project(vertices, toClip, pixels);
+        Project(vertices, toClip, pixels, corners);
         var turn = keepsClockwise switch { true => -1f, false => 1f, null => 0f };
 
         // The large ones are laid from the far end, backwards.
@@ -78,12 +76,8 @@ public static class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Corner[] Project(ReadOnlySpan<Vertex> vertices, Matrix4x4 toClip, Vector2 pixels)
+    private static void Project(ReadOnlySpan<Vertex> vertices, Matrix4x4 toClip, Vector2 pixels, Span<Corner> corners)
     {
-        var corners = _corners;
-        if (corners is null || corners.Length < vertices.Length)
-            _corners = corners = new Corner[Math.Max(2 * vertices.Length, 256)];
-
         for (var i = 0; i < vertices.Length; i++)
         {
             var clip = Vector4.Transform(vertices[i].Position, toClip);
@@ -91,10 +85,9 @@ public static class TriangleSieve
                 | (clip.Y < -clip.W ? Below : 0) | (clip.Y > clip.W ? Above : 0) | (clip.Z < 0 ? Behind : 0);
             corners[i] = new((clip.AsVector2() / clip.W + Vector2.One) * pixels / 2, outside);
         }
-
-        return corners;
     }
 
+    /// <summary>Where a vertex falls in the picture.</summary>
     /// <param name="Point">Pixel centres lie halfway between whole numbers, where rounding changes its answer.</param>
-    private readonly record struct Corner(Vector2 Point, int Outside);
+    public readonly record struct Corner(Vector2 Point, int Outside);
 }

@@ -53,11 +53,12 @@ public sealed class TriangleSieveTests
         int[] indices = [0, 1, 2, 0, 2, 1, 0, 3, 4, 0, 5, 6, 4, 3, 0, 0, 4, 3];
         var kept = new int[indices.Length];
 
-        var (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: true, kept);
+        var corners = new TriangleSieve.Corner[vertices.Length];
+        var (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: true, kept, corners);
         Assert.Equal([0, 3, 4, 0, 1, 2, 0, 5, 6], kept[..count]);
         Assert.Equal(3, small);
 
-        (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: false, kept);
+        (count, small) = TriangleSieve.Sift(vertices, indices, ToClip, Pixels, keepsClockwise: false, partsBySize: false, kept, corners);
         Assert.Equal([0, 1, 2, 0, 3, 4, 0, 5, 6], kept[..count]);
         Assert.Equal(0, small);
     }
@@ -65,7 +66,8 @@ public sealed class TriangleSieveTests
     private static Fate FateOf(Vector3 a, Vector3 b, Vector3 c, bool? keepsClockwise = true)
     {
         var kept = new int[3];
-        var (count, small) = TriangleSieve.Sift([new(a), new(b), new(c)], [0, 1, 2], ToClip, Pixels, keepsClockwise, partsBySize: true, kept);
+        var (count, small) = TriangleSieve.Sift(
+            [new(a), new(b), new(c)], [0, 1, 2], ToClip, Pixels, keepsClockwise, partsBySize: true, kept, new TriangleSieve.Corner[3]);
         return count == 0 ? Fate.Dropped : small > 0 ? Fate.Small : Fate.Large;
     }
 }

@@ -18,7 +18,7 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     private const int TimedFrames = 41;
 
     /// <summary>As many as the renderer needs to see a thing stand still before it keeps its picture.</summary>
-    private const int FramesBefore = 2;
+    private const int FramesBefore = GameWindow.ViewsBeforeKeepingBackdrop;
 
     /// <summary>A view that seems nearly the slowest is drawn this often, so that a first draw or a hiccup does not decide.</summary>
     private const int SecondLooks = 4;

@@ -38,7 +38,7 @@ internal sealed class PlatformPlaythrough : Playthrough
         var crate = Scenes.FindAll<MeshRenderer>().First(renderer => renderer.SceneObject.Name.StartsWith("Crate")).Transform;
         for (var look = 0; look < 2; look++)
         {
-            for (var view = 0; view < 3; view++)
+            for (var view = 0; view < GameWindow.ViewsBeforeKeepingBackdrop; view++)
                 window.Draw();
             var kept = window.Capture();
             player.Expect(window.CopiedBackdrop, "the still room to be copied in");
