@@ -57,40 +57,41 @@ internal sealed unsafe class Backdrop : IDisposable
     /// <summary>Whether a solid item is in the backdrop, as the last <see cref="Plan"/> found.</summary>
     public bool IsStill(int item) => _isStill[item];
 
-    /// <summary>Finds the solid things that are as they were in the last view, and says how to draw them.</summary>
-    /// <param name="mayKeep">Whether the view fills the target, which must be one that <see cref="Raylib.LoadRenderTexture"/> made.</param>
+    /// <summary>Finds the solid things that are as they were in the last view that may keep them, and says how to draw them.</summary>
+    /// <param name="mayKeep">
+    /// Whether the view fills the target, which must be one that <see cref="Raylib.LoadRenderTexture"/> made. Others, such as a
+    /// portrait's, are drawn in full and leave the history alone.
+    /// </param>
     public BackdropUse Plan(DrawList list, in ViewUniforms view, LightUniforms lights, Vector2 pixels, bool mayKeep)
     {
+        if (_isStill.Length < list.SolidCount)
+            _isStill = new bool[list.SolidCount + list.SolidCount / 4];
+        Array.Clear(_isStill);
+        if (!mayKeep || !IsPossible)
+            return BackdropUse.None;
+
         (_seen, _seenBefore, _still, _stillBefore, _view, _viewBefore) = (_seenBefore, _seen, _stillBefore, _still, _viewBefore, _view);
         _seen.Clear();
         _still.Clear();
         _view.Clear();
-        if (_isStill.Length < list.SolidCount)
-            _isStill = new bool[list.SolidCount + list.SolidCount / 4];
-        Array.Clear(_isStill);
-
         var triangles = 0;
-        if (mayKeep && IsPossible)
+        for (var i = 0; i < list.SolidCount; i++)
         {
-            for (var i = 0; i < list.SolidCount; i++)
-            {
-                ref readonly var item = ref list[i];
-                if (item is not { Pose: null, Outline: null })
-                    continue;
+            ref readonly var item = ref list[i];
+            if (item is not { Pose: null, Outline: null })
+                continue;
 
-                var key = DrawKey.Of(item);
-                _seen.Add(key);
-                if (!_seenBefore.Contains(key))
-                    continue;
+            var key = DrawKey.Of(item);
+            _seen.Add(key);
+            if (!_seenBefore.Contains(key))
+                continue;
 
-                _still.Add(key);
-                _isStill[i] = true;
-                triangles += item.Mesh.Indices.Length / 3;
-            }
-
-            Describe(list, view, lights, pixels);
+            _still.Add(key);
+            _isStill[i] = true;
+            triangles += item.Mesh.Indices.Length / 3;
         }
 
+        Describe(list, view, lights, pixels);
         var use = Choose(triangles, pixels);
         if (use == BackdropUse.None)
         {
