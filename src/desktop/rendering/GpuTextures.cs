@@ -10,6 +10,9 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private readonly Dictionary<Texture, Copy> _copies = [];
     private readonly HashSet<Texture> _noted = [];
+    private readonly List<Texture> _painting = [];
+    private readonly Dictionary<Texture, Chain> _chains = [];
+    private Chain[] _made = [];
     private long _frame;
 
     /// <summary>Notes a picture that is about to be drawn, for <see cref="PaintNoted"/>.</summary>
@@ -20,13 +23,27 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// Paints the noted pictures that the card has no copy of on all cores. A new scene brings dozens, which one by one, as
-    /// each is first drawn, would hold its first frame up.
+    /// Paints the noted pictures that the card has no copy of, and makes their smaller levels, on all cores. A new scene brings
+    /// dozens, which one by one, as each is first drawn, would hold its first frame up.
     /// </summary>
     public void PaintNoted()
     {
         if (_noted.Count > 1)
-            Parallel.ForEach(_noted, static texture => _ = texture.Pixels);
+        {
+            _painting.AddRange(_noted);
+            if (_made.Length < _painting.Count)
+                _made = new Chain[_painting.Count];
+            Parallel.For(0, _painting.Count, i => _made[i] = Paint(_painting[i]));
+            for (var i = 0; i < _painting.Count; i++)
+            {
+                if (_made[i].Count > 0)
+                    _chains[_painting[i]] = _made[i];
+            }
+
+            Array.Clear(_made);
+            _painting.Clear();
+        }
+
         _noted.Clear();
     }
 
@@ -46,15 +63,37 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <param name="keepsUnused">If not, only what this frame has used stays.</param>
-    public void EndFrame(bool keepsUnused) => FreeUnusedSince(++_frame - (keepsUnused ? FramesKept : 1));
+    public void EndFrame(bool keepsUnused)
+    {
+        FreeUnusedSince(++_frame - (keepsUnused ? FramesKept : 1));
+        FreeChains();
+    }
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        FreeUnusedSince(long.MaxValue);
+        FreeChains();
+    }
+
+    /// <summary>Those of pictures that were noted but not drawn after all.</summary>
+    private void FreeChains()
+    {
+        foreach (var chain in _chains.Values)
+            NativeMemory.Free(chain.Levels);
+        _chains.Clear();
+    }
+
+    private static Chain Paint(Texture texture)
+    {
+        _ = texture.Pixels;
+        return texture.HasMipmaps ? Chain.Of(texture) : default;
+    }
 
     /// <summary>
     /// Once the card holds the picture, pixels that can be painted again are let go: a software renderer keeps its copies in
     /// ordinary memory, so they would be held twice.
     /// </summary>
-    private static Texture2D Create(Texture texture)
+    private Texture2D Create(Texture texture)
     {
         var handle = texture.HasMipmaps ? UploadWithMipmaps(texture) : Upload<byte>(texture, texture.Pixels, levels: 1);
         texture.ReleasePixels();
@@ -62,19 +101,23 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>A software renderer would draw each level as a picture of its own, and wait for it.</summary>
-    private static Texture2D UploadWithMipmaps(Texture texture)
+    private Texture2D UploadWithMipmaps(Texture texture)
     {
-        // Not pooled: a pool would keep the largest chain it ever lent for good.
-        var count = Mipmaps.PixelCountOf(texture);
-        var levels = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+        // A chain made while painting is for this version of the picture only.
+        if (!_chains.Remove(texture, out var chain) || chain.Version != texture.Version)
+        {
+            if (chain.Count > 0)
+                NativeMemory.Free(chain.Levels);
+            chain = Chain.Of(texture);
+        }
+
         try
         {
-            Mipmaps.Write(texture, new(levels, count));
-            return Upload<uint>(texture, new(levels, count), Mipmaps.LevelsOf(texture));
+            return Upload<uint>(texture, new(chain.Levels, chain.Count), Mipmaps.LevelsOf(texture));
         }
         finally
         {
-            NativeMemory.Free(levels);
+            NativeMemory.Free(chain.Levels);
         }
     }
 
@@ -105,6 +148,22 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Raylib.UnloadTexture(copy.Handle);
                 _copies.Remove(texture);
             }
+        }
+    }
+
+    /// <summary>All the levels of a picture, the largest first, in memory of their own.</summary>
+    /// <param name="Address">Of the first pixel.</param>
+    private readonly record struct Chain(nint Address, int Count, int Version)
+    {
+        /// <remarks>Not pooled: a pool would keep the largest chain it ever lent for good.</remarks>
+        public uint* Levels => (uint*)Address;
+
+        public static Chain Of(Texture texture)
+        {
+            var count = Mipmaps.PixelCountOf(texture);
+            var levels = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+            Mipmaps.Write(texture, new(levels, count));
+            return new((nint)levels, count, texture.Version);
         }
     }
 
