@@ -40,7 +40,7 @@ internal static class HubScene
         switcher._views = [hub, toyPass, ServiceObjects.AddAdsErrorView()];
 
         // Every map is entered from here.
-        CommonFigures.PrepareInBackground();
+        MapPreparation.StartInBackground();
     }
 
     private static ThemedButton AddSwitch(Component parent, Sprite on, Sprite off)
