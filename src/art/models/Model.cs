@@ -34,20 +34,33 @@ public class Model
         .Select(layer => layer.Value.Bounds)
         .Aggregate((all, next) => all.Include(next));
 
+    /// <summary>Held while the meshes are made, so that a thread that needs them meanwhile waits and they are made once.</summary>
+    private protected object Baking => _parts;
+
     private Bakery Baked
     {
         get
         {
-            if (_baked is { } known)
+            if (Volatile.Read(ref _baked) is { } known)
                 return known;
 
-            var bakery = new Bakery(GroundShade, [], Tolerance);
-            Reserve(bakery, times: 1);
-            Bake(bakery, Matrix4x4.Identity, bone: null);
-            ForgetShapes();
-            return _baked = bakery;
+            lock (Baking)
+            {
+                if (_baked is { } madeMeanwhile)
+                    return madeMeanwhile;
+
+                var bakery = new Bakery(GroundShade, [], Tolerance);
+                Reserve(bakery, times: 1);
+                Bake(bakery, Matrix4x4.Identity, bone: null);
+                ForgetShapes();
+                Volatile.Write(ref _baked, bakery);
+                return bakery;
+            }
         }
     }
+
+    /// <summary>Makes the meshes now, on any thread, so that showing the model later costs nothing.</summary>
+    public virtual void Prepare() => _ = Baked;
 
     /// <summary>Makes the meshes of many models now, on all cores, and not one by one as they are shown.</summary>
     public static void BakeAll(IEnumerable<Model> models) => Parallel.ForEach(models, static model => _ = model.Baked);

@@ -77,12 +77,30 @@ public sealed class Rig() : Bone(parent: null, "", Vector3.Zero, side: 1)
 {
     private Bakery? _baked;
 
+    private Bakery Baked
+    {
+        get
+        {
+            if (Volatile.Read(ref _baked) is { } known)
+                return known;
+
+            lock (Baking)
+            {
+                if (_baked is null)
+                    Volatile.Write(ref _baked, BakeSkeleton(Tolerance));
+                return _baked;
+            }
+        }
+    }
+
     /// <summary>Makes the bones as descendants of <paramref name="target"/>, where its animator finds them by path.</summary>
     public override SkinnedMeshRenderer AddTo(SceneObject target, Material? material = null)
     {
         var bones = AddTransforms(target);
-        return (_baked ??= BakeSkeleton(Tolerance)).AddTo(target, material, () => new SkinnedMeshRenderer { Bones = bones });
+        return Baked.AddTo(target, material, () => new SkinnedMeshRenderer { Bones = bones });
     }
+
+    public override void Prepare() => _ = Baked;
 
     /// <summary>The main mesh at another <see cref="Model.Tolerance"/>, for <see cref="SkinnedMeshRenderer.FarMesh"/>.</summary>
     public Mesh Simplified(float tolerance) => BakeSkeleton(tolerance).Meshes.GetAt(0).Value;

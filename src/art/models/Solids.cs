@@ -24,6 +24,9 @@ internal static class Solids
         var shortest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var cut = MathF.Min(bevel ?? MathF.Min(shortest * 0.15f, 0.03f), shortest / 2);
 
+        // Six faces, and with a bevel twelve edges and eight corners.
+        mesh.Reserve(24, cut > 0 ? (6 + 12) * 6 + 8 * 3 : 6 * 6);
+
         // Three vertices to a corner, one on each face. The bevels between them only blend the faces' normals.
         for (var corner = 0; corner < 8; corner++)
         {
@@ -64,6 +67,7 @@ internal static class Solids
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var core = size / 2 - new Vector3(radius);
         var mesh = new Mesh();
+        mesh.Reserve(2 * (Steps + 1) * Columns, (2 * (Steps + 1) * Columns + 2) * 6);
         for (var row = 0; row < 2 * (Steps + 1); row++)
         {
             var isTop = row > Steps;
@@ -101,6 +105,8 @@ internal static class Solids
         count = isFaceted ? count : Math.Min(count, fewerSides);
         var columns = isFaceted ? 2 * count : count + 1;
         var mesh = new Mesh();
+        var edges = Math.Max(profile.Length - 1, 0);
+        mesh.Reserve(2 * edges * columns, edges * columns * 6);
         var travelled = 0f;
         for (var i = 1; i < profile.Length; i++)
         {
@@ -141,6 +147,7 @@ internal static class Solids
     {
         var mesh = new Mesh();
         var sides = sideCount ?? Math.Max(SidesFor(MathF.Max(radius, endRadius)) * 2 / 3, 6);
+        mesh.Reserve(path.Length * (sides + 1) + 2, (path.Length + 1) * sides * 6);
         var frame = Quaternion.Identity;
         var ring = 0;
         var travelled = 0f;

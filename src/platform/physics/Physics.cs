@@ -2,6 +2,12 @@ namespace Nubbo.Platform;
 
 public static class Physics
 {
+    /// <summary>
+    /// Exercises the rigid-body solver in a world of its own, on any thread, so that the first scene full of colliders runs
+    /// optimised code. It changes nothing in the running game.
+    /// </summary>
+    public static void Rehearse() => Solver.Rehearse();
+
     public static Vector3 Gravity
     {
         get => Engine.Current.Physics.Gravity;

@@ -25,6 +25,39 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         _world.PreSubStep += _ => ApplyFrictions();
     }
 
+    /// <summary>
+    /// Steps a made-up room of boxes with a few bodies falling into it, on the calling thread and apart from any scene, so
+    /// that the first scene with hundreds of colliders does not run the library's code before the runtime has optimised it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const int Side = 16;
+        using var world = new Jitter2.World();
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var tile = world.CreateRigidBody();
+            tile.AddShape(new BoxShape(new JVector(1, 0.2f + i % 3 * 0.1f, 1)), Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
+            (tile.Position, tile.MotionType) = (new JVector(i % Side, 0, i / Side), Jitter2.Dynamics.MotionType.Static);
+        }
+
+        for (var i = 0; i < Side; i++)
+        {
+            var faller = world.CreateRigidBody();
+            RigidBodyShape shape = (i % 3) switch
+            {
+                0 => new CapsuleShape(0.3f, 1.2f),
+                1 => new SphereShape(0.4f),
+                _ => new TransformedShape(new BoxShape(0.5f), new JVector(0.1f, 0, 0), JMatrix.Identity),
+            };
+            faller.AddShape(shape);
+            faller.Position = new JVector(i, 0.9f, i * 0.7f);
+            faller.Velocity = new JVector(0.5f, -2, 0);
+        }
+
+        for (var step = 0; step < 30; step++)
+            world.Step(Time.Step, multiThread: false);
+    }
+
     public static RigidBodyShape ShapeOf(in Solid solid) =>
         solid.IsBox ? new BoxShape(solid.HalfSize * 2)
         : solid.HalfSize.Y > 0 ? new CapsuleShape(solid.Radius, solid.HalfSize.Y * 2)

@@ -122,6 +122,29 @@ public sealed class ModelTests
         Assert.Equal(lamp.Mesh.Bounds.Max.Y, pier.Mesh.Bounds.Max.Y, 4);
     }
 
+    /// <summary>A model made on a spare core may be shown meanwhile: the thread that shows it waits and gets the same meshes.</summary>
+    [Fact]
+    public void ThreadsThatBakeOneModelAtOnceShareOneBaking()
+    {
+        const int Threads = 8;
+        var model = new Model();
+        model.Lathe(Plain, [.. Enumerable.Range(0, 400).Select(i => new Vector2(1 + i % 2, i * 0.01f))]);
+        model.Box(1, 1, 1, Plain);
+        var meshes = new Mesh[Threads];
+        using var start = new Barrier(Threads);
+        var threads = Enumerable.Range(0, Threads).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            if (i % 2 == 0)
+                model.Prepare();
+            meshes[i] = model.Mesh;
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Single(meshes.Distinct());
+    }
+
     [Fact]
     public void AClonedFigureIsOneDrawThatFollowsItsOwnBones()
     {

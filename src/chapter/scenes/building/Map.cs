@@ -24,6 +24,7 @@ internal sealed class Map
 
     public static void Build(int chapter, Night night, Action<Map> describe)
     {
+        MapPreparation.WaitUntilDone();
         var map = new Map(chapter, night);
         describe(map);
         map.Finish();

@@ -38,6 +38,9 @@ internal static class HubScene
         });
         switcher._startingView = hub;
         switcher._views = [hub, toyPass, ServiceObjects.AddAdsErrorView()];
+
+        // Every map is entered from here.
+        MapPreparation.StartInBackground();
     }
 
     private static ThemedButton AddSwitch(Component parent, Sprite on, Sprite off)

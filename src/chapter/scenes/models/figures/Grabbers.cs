@@ -40,6 +40,13 @@ public static class Grabbers
     private static readonly AnimationGraph Poses =
         new(Flexing(), Pose(Open, knuckle: -30, joint: -6), Pose(Closed, knuckle: 30, joint: 48)) { FadeSeconds = 0.09f };
 
+    /// <summary>Makes their meshes now, on any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var model in (ReadOnlySpan<Model>)[LeftHand, RightHand, Launcher, Mace, Cable])
+            model.Prepare();
+    }
+
     /// <returns>Plays <see cref="Relaxed"/>, <see cref="Open"/> and <see cref="Closed"/>.</returns>
     public static Animator AddHand(SceneObject parent, Side side)
     {

@@ -30,6 +30,13 @@ public static class NubboFigure
         return animator;
     }
 
+    /// <summary>Makes his meshes now, on any thread.</summary>
+    public static void Prepare()
+    {
+        Rig.Prepare();
+        Lens.Prepare();
+    }
+
     /// <summary>For an object at the death camera, facing as it does, that has a <see cref="MonsterCameraDie"/>.</summary>
     public static void AddScare(SceneObject monster) =>
         JumpScare.Stage(monster, AddFigure(monster), new(0, -2, 2.15f), NubboMotion.Scare);
