@@ -38,6 +38,13 @@ internal sealed unsafe class GpuMeshes : IDisposable
         copy.LastUsed = _frame;
     }
 
+    /// <summary>Counts the mesh's copy as used this frame, if there is one.</summary>
+    public void Keep(Mesh mesh)
+    {
+        if (_copies.TryGetValue(mesh, out var copy))
+            copy.LastUsed = _frame;
+    }
+
     public void EndFrame() => FreeUnusedSince(++_frame - FramesKept);
 
     public void FreeAll() => FreeUnusedSince(long.MaxValue);

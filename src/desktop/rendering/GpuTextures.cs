@@ -62,6 +62,13 @@ internal sealed unsafe class GpuTextures : IDisposable
         return copy.Handle.Id;
     }
 
+    /// <summary>Counts the texture's copy as used this frame, if there is one.</summary>
+    public void Keep(Texture texture)
+    {
+        if (_copies.TryGetValue(texture, out var copy))
+            copy.LastUsed = _frame;
+    }
+
     /// <param name="keepsUnused">If not, only what this frame has used stays.</param>
     public void EndFrame(bool keepsUnused)
     {

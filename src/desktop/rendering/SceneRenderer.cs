@@ -72,6 +72,8 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
         {
             if (!_backdrop.IsStill(i))
                 Draw(list[i], _prepared[i]);
+            else
+                KeepCopies(list[i]);
         }
 
         Rlgl.DisableDepthMask();
@@ -161,6 +163,14 @@ internal sealed unsafe class SceneRenderer(GpuTextures textures, Crew crew) : ID
         }
 
         Gl.Clear(background is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    /// <summary>What the backdrop shows is not drawn, but its copies on the card are kept for when the backdrop is made again.</summary>
+    private void KeepCopies(in DrawItem item)
+    {
+        _meshes.Keep(item.Mesh);
+        if (item.Texture is { } texture)
+            textures.Keep(texture);
     }
 
     /// <summary>The sky goes in too: it lies behind all, and would be covered where the other solid things are drawn on it.</summary>
