@@ -15,6 +15,9 @@ public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>Far more than settings need; a longer file is refused without being read.</summary>
+    public const int MostFileBytes = 64 * Sizes.KiB;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -46,7 +49,7 @@ public sealed record ServiceSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json)
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(SafeFile.ReadAllText(path, MostFileBytes), Json)
                 ?? throw new JsonException("It holds null.");
             settings.CheckAddresses();
             return settings;

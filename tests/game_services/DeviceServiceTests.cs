@@ -83,6 +83,7 @@ public class DeviceServiceTests
     [InlineData("""{ "ads": "neverFill", "servers": null }""")]
     [InlineData("""{ "ads": "neverFill", "servers": { "configurationGateway": "http://example.com" } }""")]
     [InlineData("""{ "ads": "neverFill", "storeAddress": "file:///etc" }""")]
+    [MemberData(nameof(OversizedSettings))]
     public void BadSettingsAreReportedLeftAloneAndReplacedByTheDefaults(string settings)
     {
         using var game = ServicesGame.Launch(settings);
@@ -93,6 +94,10 @@ public class DeviceServiceTests
         Assert.True(AdsManager.Instance.IsRewardedAdReady());
         Assert.Equal(settings, File.ReadAllText(ServicesGame.DataFile(ServiceSettings.FileName)));
     }
+
+    /// <summary>Sound settings, but far longer than any settings need to be.</summary>
+    public static TheoryData<string> OversizedSettings =>
+        [$$"""{ "ads": "neverFill", "remoteConfiguration": { "x": "{{new string('x', ServiceSettings.MostFileBytes)}}" } }"""];
 
     private static bool IsOnScreen(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 
