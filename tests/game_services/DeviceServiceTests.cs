@@ -57,6 +57,25 @@ public class DeviceServiceTests
         Assert.True(IsOnScreen("sharedImage.png"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePrivacyLinkOpensTheShippedStatementOrSaysWhereItIs(bool opensLinks)
+    {
+        using var game = ServicesGame.Launch();
+        game.OpensLinks = opensLinks;
+
+        Application.OpenLink(Application.Service<IWeb>().PrivacyPolicyAddress);
+        if (opensLinks)
+            game.RunSeconds(0.5);
+        else
+            game.RunUntil(() => IsOnScreen("privacy.html"), seconds: 1);
+
+        var page = Assert.Single(game.OpenedLinks);
+        Assert.Contains("services.json", File.ReadAllText(page.LocalPath));
+        Assert.Equal(!opensLinks, IsOnScreen("No browser could be opened") && IsOnScreen(page.LocalPath[^40..]));
+    }
+
     [Fact]
     public void TheAnalyticsFileKeepsTheNewestEventsInOrderWithinItsBound()
     {
