@@ -77,7 +77,7 @@ internal sealed class WindowInput(Engine engine, GameWindow window, bool devKeys
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             if (pressed == KeyboardKey.F11)
-                Raylib.ToggleBorderlessWindowed();
+                window.ToggleFullScreen();
             else if (_keys.ContainsKey(pressed))
                 Press(pressed);
         }

@@ -20,6 +20,34 @@ internal static unsafe partial class X11
     /// <summary>Leaves the connection open: a bare server resets when its last client goes, and would then refuse the window.</summary>
     public static bool CanConnect() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0;
 
+    /// <summary>The part of the desktop that the panels leave free, as the window manager says; none without one.</summary>
+    public static Area? WorkArea()
+    {
+        var connection = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        var property = connection == 0 ? 0 : XInternAtom(connection, "_NET_WORKAREA", onlyIfExists: 1);
+        if (property == 0)
+            return null;
+
+        const nint cardinal = 6;
+        var status = XGetWindowProperty(
+            connection, XDefaultRootWindow(connection), property, 0, 4, 0, cardinal,
+            out _, out var format, out var count, out _, out var values);
+        try
+        {
+            if (status != 0 || format != 32 || count < 4 || values == 0)
+                return null;
+
+            // Items of 32 bits come as C longs.
+            var area = new ReadOnlySpan<nint>((void*)values, 4);
+            return new Area((int)area[0], (int)area[1], (int)area[2], (int)area[3]);
+        }
+        finally
+        {
+            if (values != 0)
+                XFree(values);
+        }
+    }
+
     /// <summary>
     /// Reports each press and release of the mouse buttons and of Escape in the open window, in the order they happened, as
     /// raylib takes in its events.
@@ -68,6 +96,20 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial byte XKeysymToKeycode(nint connection, nuint symbol);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint connection, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    private static partial nint XDefaultRootWindow(nint connection);
+
+    [LibraryImport(Library)]
+    private static partial int XGetWindowProperty(
+        nint connection, nint window, nint property, nint offset, nint length, int delete, nint type,
+        out nint actualType, out int format, out nuint count, out nuint bytesAfter, out nint values);
+
+    [LibraryImport(Library)]
+    private static partial int XFree(nint data);
 
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> XESetWireToEvent(
