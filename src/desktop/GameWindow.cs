@@ -9,9 +9,12 @@ public sealed class GameWindow : IDisposable
 
     private readonly Renderer _renderer = new();
 
-    private GameWindow()
-    {
-    }
+    /// <summary>Where the window's place is kept between launches; none for a window of the screen's own size.</summary>
+    private readonly string? _placeFolder;
+
+    private Area _windowedPicture;
+
+    private GameWindow(string? placeFolder) => _placeFolder = placeFolder;
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -28,15 +31,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the last frame copied its still things in.</summary>
     public bool CopiedBackdrop => _renderer.CopiedBackdrop;
 
+    /// <param name="placeFolder">
+    /// Where to keep the window's size, place and full screen for the next launch. Without it, the window opens at the game
+    /// screen's own size.
+    /// </param>
     /// <exception cref="CannotStartException">There is no display to open it on.</exception>
-    public static GameWindow Open(bool waitForDisplay = true)
+    public static GameWindow Open(bool waitForDisplay = true, string? placeFolder = null)
     {
         // Without this check, opening the window would kill the process.
         if (OperatingSystem.IsLinux() && !X11.CanConnect())
             throw new CannotStartException("there is no display to open a window on (is DISPLAY set?).");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (waitForDisplay ? ConfigFlags.VSyncHint : 0) | (placeFolder is null ? 0 : ConfigFlags.HiddenWindow));
         Raylib.InitWindow(Screen.LongSide, Screen.ShortSide, Application.ProductName);
         if (!Raylib.IsWindowReady())
             throw new CannotStartException("no window could be opened: OpenGL 3.3 is needed.");
@@ -44,11 +52,24 @@ public sealed class GameWindow : IDisposable
         if (Gl.IsSoftware)
             NativeHeap.KeepSpareMemory();
 
-        Raylib.SetWindowMinSize(Screen.LongSide / 4, Screen.ShortSide / 4);
+        Raylib.SetWindowMinSize(WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
-        return new();
+        var window = new GameWindow(placeFolder);
+        if (placeFolder is not null)
+            window.Place(WindowPlace.Fit(WindowPlace.Load(placeFolder), WorkAreas(), WorkAreas()[Math.Max(0, Raylib.GetCurrentMonitor())]));
+        return window;
     }
+
+    /// <summary>Full screen keeps the window's place, to come back to.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!IsFullScreen)
+            _windowedPicture = PictureOnDesktop();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Draws the running engine's scene, shows it, and takes in the window's events.</summary>
     public void Draw()
@@ -69,6 +90,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_placeFolder is not null)
+            new WindowPlace(IsFullScreen ? _windowedPicture : PictureOnDesktop(), IsFullScreen).Save(_placeFolder);
         _renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -79,6 +102,42 @@ public sealed class GameWindow : IDisposable
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var viewport = Letterbox(size);
         return (new Vector2(point.X, size.Y - point.Y) - viewport.Min) * Screen.Size / viewport.Size;
+    }
+
+    /// <summary>The usable part of each screen: the window manager's work area where it says, else the whole screen.</summary>
+    private static Area[] WorkAreas()
+    {
+        var desktop = X11.WorkArea();
+        return [.. Enumerable.Range(0, Math.Max(1, Raylib.GetMonitorCount())).Select(monitor =>
+        {
+            var corner = Raylib.GetMonitorPosition(monitor);
+            var screen = new Area((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            return desktop is { } free && Intersection(screen, free) is { Width: > 0, Height: > 0 } usable ? usable : screen;
+        })];
+    }
+
+    private static Area Intersection(Area a, Area b)
+    {
+        var (x, y) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        return new(x, y, Math.Min(a.Right, b.Right) - x, Math.Min(a.Bottom, b.Bottom) - y);
+    }
+
+    private static Area PictureOnDesktop()
+    {
+        var corner = Raylib.GetWindowPosition();
+        return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private void Place(WindowPlace place)
+    {
+        var picture = place.Picture;
+        Raylib.SetWindowSize(picture.Width, picture.Height);
+        Raylib.SetWindowPosition(picture.X, picture.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetWindowPosition(picture.X, picture.Y);
+        _windowedPicture = picture;
+        if (place.IsFullScreen)
+            ToggleFullScreen();
     }
 
     private static void SetIcon()

@@ -48,7 +48,7 @@ internal static class Program
         {
             options = options with { DataFolder = DataFolder.Prepare(options.DataFolder) };
             Log.Written += Print;
-            using var window = GameWindow.Open();
+            using var window = GameWindow.Open(placeFolder: options.DataFolder);
             using var engine = Engine.Launch(build, options with { CaptureScreen = window.Capture });
             using var sound = AudioDevice.TryOpen();
             var loop = new GameLoop(engine, window, new(engine, window, devKeys));

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using MouseButton = Nubbo.Platform.MouseButton;
 
 namespace Nubbo.Desktop;
 
@@ -8,8 +9,9 @@ internal sealed class WindowInput(Engine engine, GameWindow window, bool devKeys
     /// <summary>Capturing warps the cursor, and the jump that follows is not the player's doing.</summary>
     private const int PollsToSettleCapture = 3;
 
+    // Escape comes with the mouse's buttons, in its place among them.
     private readonly Dictionary<KeyboardKey, Key> _keys = Enum.GetValues<Key>()
-        .Where(key => devKeys || key is not (Key.U or Key.L))
+        .Where(key => key != Key.Escape && (devKeys || key is not (Key.U or Key.L)))
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
     private readonly MouseButtonQueue _buttons = new();
@@ -41,8 +43,14 @@ internal sealed class WindowInput(Engine engine, GameWindow window, bool devKeys
 
         while (_buttons.TryTake(out var change))
         {
+            if (change.Button == WatchedButton.Escape)
+            {
+                engine.Input.SetKey(Key.Escape, change.IsDown);
+                continue;
+            }
+
             engine.Input.MoveMouseTo(window.ToScreenPoint(change.Point));
-            engine.Input.SetButton(change.Button, change.IsDown);
+            engine.Input.SetButton(change.Button == WatchedButton.Left ? MouseButton.Left : MouseButton.Right, change.IsDown);
         }
 
         if (!_isCaptured)
@@ -69,7 +77,7 @@ internal sealed class WindowInput(Engine engine, GameWindow window, bool devKeys
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             if (pressed == KeyboardKey.F11)
-                Raylib.ToggleBorderlessWindowed();
+                window.ToggleFullScreen();
             else if (_keys.ContainsKey(pressed))
                 Press(pressed);
         }

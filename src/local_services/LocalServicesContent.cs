@@ -21,6 +21,7 @@ public static class LocalServicesContent
         .AddService<IAnalytics>(OpenAnalytics)
         .AddService<INotifications>(() => new LocalNotifications())
         .AddService<IShareSheet>(() => new LocalShareSheet())
+        .AddService<ISystemNotices>(() => new LocalSystemNotices())
         .AddService<IDevice>(() => new LocalDevice())
         .AddService<IInstallReferrer>(() => new LocalDevice())
         .AddService<IAndroidInterop>(() => new InertAndroidInterop())

@@ -15,6 +15,9 @@ public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>Far more than settings need; a longer file is refused without being read.</summary>
+    public const int MostFileBytes = 64 * Sizes.KiB;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -33,7 +36,8 @@ public sealed record ServiceSettings
     /// <summary>Real servers to use in place of the answers given in the process.</summary>
     public Dictionary<WebService, string> Servers { get; init; } = [];
 
-    public string PrivacyPolicyAddress { get; init; } = "https://example.com/nubbo/privacy";
+    /// <summary>None: the privacy statement that the game ships.</summary>
+    public string? PrivacyPolicyAddress { get; init; }
 
     public string StoreAddress { get; init; } = "https://store.example.com";
 
@@ -46,7 +50,7 @@ public sealed record ServiceSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json)
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(SafeFile.ReadAllText(path, MostFileBytes), Json)
                 ?? throw new JsonException("It holds null.");
             settings.CheckAddresses();
             return settings;
@@ -60,7 +64,7 @@ public sealed record ServiceSettings
 
     private void CheckAddresses()
     {
-        foreach (var address in Servers.Values.Append(PrivacyPolicyAddress).Append(StoreAddress))
+        foreach (var address in Servers.Values.Append(StoreAddress).Concat(PrivacyPolicyAddress is { } page ? [page] : []))
         {
             if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !LocalWeb.IsAllowed(uri))
                 throw new JsonException($"\"{address}\" is neither an https address nor an http address of this machine.");

@@ -57,6 +57,25 @@ public class DeviceServiceTests
         Assert.True(IsOnScreen("sharedImage.png"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePrivacyLinkOpensTheShippedStatementOrSaysWhereItIs(bool opensLinks)
+    {
+        using var game = ServicesGame.Launch();
+        game.OpensLinks = opensLinks;
+
+        Application.OpenLink(Application.Service<IWeb>().PrivacyPolicyAddress);
+        if (opensLinks)
+            game.RunSeconds(0.5);
+        else
+            game.RunUntil(() => IsOnScreen("privacy.html"), seconds: 1);
+
+        var page = Assert.Single(game.OpenedLinks);
+        Assert.Contains("services.json", File.ReadAllText(page.LocalPath));
+        Assert.Equal(!opensLinks, IsOnScreen("No browser could be opened") && IsOnScreen(page.LocalPath[^40..]));
+    }
+
     [Fact]
     public void TheAnalyticsFileKeepsTheNewestEventsInOrderWithinItsBound()
     {
@@ -83,6 +102,7 @@ public class DeviceServiceTests
     [InlineData("""{ "ads": "neverFill", "servers": null }""")]
     [InlineData("""{ "ads": "neverFill", "servers": { "configurationGateway": "http://example.com" } }""")]
     [InlineData("""{ "ads": "neverFill", "storeAddress": "file:///etc" }""")]
+    [MemberData(nameof(OversizedSettings))]
     public void BadSettingsAreReportedLeftAloneAndReplacedByTheDefaults(string settings)
     {
         using var game = ServicesGame.Launch(settings);
@@ -93,6 +113,10 @@ public class DeviceServiceTests
         Assert.True(AdsManager.Instance.IsRewardedAdReady());
         Assert.Equal(settings, File.ReadAllText(ServicesGame.DataFile(ServiceSettings.FileName)));
     }
+
+    /// <summary>Sound settings, but far longer than any settings need to be.</summary>
+    public static TheoryData<string> OversizedSettings =>
+        [$$"""{ "ads": "neverFill", "remoteConfiguration": { "x": "{{new string('x', ServiceSettings.MostFileBytes)}}" } }"""];
 
     private static bool IsOnScreen(string text) => Scenes.FindAll<Label>().Exists(label => label.Text.Contains(text));
 

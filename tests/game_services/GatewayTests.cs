@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Json;
 using Nubbo.GameServices.Sequences;
 
 namespace Nubbo.GameServices.Tests;
@@ -102,6 +104,43 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerOverItsBoundIsAFailedExchangeThatCachesNothing()
+    {
+        _server.Answer = (200, Padded(GoodAnswer, ReceiveConfig.MostBytes + 1));
+
+        _game.RunInStep(1.5);
+
+        Assert.Equal((ExecState.Failed, true, 1), (QalderConfig.UpdateFromNet, QalderMain.InitComplete, Consent));
+        Assert.False(QData.Instance.HasKey(QalderConfig.Config));
+    }
+
+    [Fact]
+    public void AServerThatStreamsWithoutEndIsReadNoFurtherThanTheBound()
+    {
+        _server.StreamsWithoutEnd = true;
+        var request = new HttpRequest { URL = _server.Address, MostBytes = 100 * Sizes.KiB };
+
+        Assert.Null(request.InvokeAndGet());
+
+        Assert.False(request.Done);
+        Assert.Contains("102400", request.Exception?.Message);
+        Assert.InRange(_server.WaitForHangUp(), 100 * Sizes.KiB, 10 * Sizes.MiB);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    public void ACachedAnswerIsHeldToTheSameBound(int bytesOver, int consent)
+    {
+        var store = Path.Combine(_game.DataFolder, "data", "Sdk", "Data.txt");
+        var cached = new Dictionary<string, string> { [QalderConfig.Config] = Padded(GoodAnswer, ReceiveConfig.MostBytes + bytesOver) };
+
+        _game.Restart(() => SafeFile.Write(store, JsonSerializer.Serialize(cached)));
+
+        Assert.Equal((consent, bytesOver == 0), (Consent, QData.Instance.HasKey(QalderConfig.Config)));
+    }
+
+    [Fact]
     public void FramesGoOnThroughSilenceUntilItsHundredSecondsAreUp()
     {
         AskASilentServer();
@@ -169,6 +208,9 @@ public sealed class GatewayTests : IDisposable
 
         Assert.Contains("only by https", request.Exception?.Message);
     }
+
+    /// <summary>The same JSON, made <paramref name="bytes"/> long by blanks after it.</summary>
+    private static string Padded(string json, int bytes) => json.PadRight(bytes - Encoding.UTF8.GetByteCount(json) + json.Length);
 
     private void AskASilentServer()
     {

@@ -29,6 +29,7 @@ public class StoreTests
     [Theory]
     [InlineData("""{"FIRST_DATE":"\"20""")]
     [InlineData("""{"a":1}""")]
+    [MemberData(nameof(OversizedStore))]
     public void AMalformedFileIsSetAsideAndNotOverwritten(string content)
     {
         using var game = ServicesGame.Launch();
@@ -41,6 +42,9 @@ public class StoreTests
         Assert.Equal(content, File.ReadAllText(path + ".damaged"));
         Assert.Contains("CREATE_DATE", File.ReadAllText(path));
     }
+
+    /// <summary>Sound, but longer than the store's bound.</summary>
+    public static TheoryData<string> OversizedStore => [$$"""{"a":""{{new string('x', Sizes.MiB)}}""}"""];
 
     [Fact]
     public void AFailedWriteLeavesTheOldFileAndTheNextStopTriesAgain()

@@ -22,12 +22,14 @@ public sealed class WindowTests : IDisposable
         var accept = WhereTheAcceptButtonIs();
         using var game = new ChildProcess(Executable.Game("--data-dir", _folder.FullName, "--language", "English"));
         var window = await Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}");
-        await Until(async () => await BrightnessOfTheMiddle(window) > PopupBrightness);
+        var scale = await ScaleOf(window);
+        await Until(async () => await BrightnessOfTheMiddle(window, scale) > PopupBrightness);
 
         await Until(async () =>
         {
-            await Run("xdotool", "mousemove", "--window", window, $"{accept.X:0}", $"{Screen.ShortSide - accept.Y:0}", "click", "1");
-            return await BrightnessOfTheMiddle(window) < PopupBrightness;
+            var (x, y) = (accept.X * scale, (Screen.ShortSide - accept.Y) * scale);
+            await Run("xdotool", "mousemove", "--window", window, $"{x:0}", $"{y:0}", "click", "1");
+            return await BrightnessOfTheMiddle(window, scale) < PopupBrightness;
         });
         await Run("bash", "-c", $"kill -TERM {game.Id}");
 
@@ -54,9 +56,18 @@ public sealed class WindowTests : IDisposable
         return Controls.PointOn(Scenes.Find<GDPR>()!.AcceptButton)!.Value;
     }
 
-    private static async Task<double> BrightnessOfTheMiddle(string window)
+    /// <summary>A new window fits the display, in the game screen's own shape.</summary>
+    private static async Task<float> ScaleOf(string window)
     {
-        var percent = await Run("import", "-window", window, "-crop", "500x300+390+160", "-format", "%[fx:int(100*mean)]", "info:");
+        var geometry = await Run("xdotool", "getwindowgeometry", "--shell", window);
+        var width = geometry.Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))["WIDTH=".Length..];
+        return int.Parse(width) / (float)Screen.LongSide;
+    }
+
+    private static async Task<double> BrightnessOfTheMiddle(string window, float scale)
+    {
+        var crop = $"{500 * scale:0}x{300 * scale:0}+{390 * scale:0}+{160 * scale:0}";
+        var percent = await Run("import", "-window", window, "-crop", crop, "-format", "%[fx:int(100*mean)]", "info:");
         return int.Parse(percent) / 100.0;
     }
 

@@ -5,6 +5,9 @@ namespace Nubbo.Framework;
 /// <summary>Save files that each hold one object graph. The types in it must be marked <see cref="SerializableAttribute"/>.</summary>
 public static class BinaryDataStream
 {
+    /// <summary>Far more than any save holds; a longer file is taken as one that can't be read.</summary>
+    private const int MostFileBytes = 4 * Sizes.MiB;
+
     private static string Folder => Application.DataFolder + "/saves/";
 
     /// <summary>An object that can't be serialised is logged, a file error is thrown; either leaves the previous save.</summary>
@@ -28,11 +31,11 @@ public static class BinaryDataStream
         var path = PathOf(fileName);
         try
         {
-            var stored = NrbfReader.Read<T>(File.ReadAllBytes(path));
+            var stored = NrbfReader.Read<T>(SafeFile.ReadAllBytes(path, MostFileBytes));
             Log.Info("Read Success" + path);
             return stored;
         }
-        catch (SerializationException exception)
+        catch (Exception exception) when (exception is SerializationException or FileTooLargeException)
         {
             Log.Info("Read filed. Error: " + exception.Message);
             SafeFile.SetAside(path);

@@ -32,6 +32,9 @@ public static class File
 
     public static void Delete(this string path) => System.IO.File.Delete(path);
 
+    /// <summary>Far more than any record holds; a longer file is taken as one that can't be read.</summary>
+    private const int MostFileBytes = 4 * Sizes.MiB;
+
     private static T? Read<T>(string path) where T : class
     {
         if (!System.IO.File.Exists(path))
@@ -40,8 +43,8 @@ public static class File
         try
         {
             return FieldJson.Read<T>(Device.Required.encrypt
-                ? Cryptography.Decrypt(NrbfReader.Read<string>(System.IO.File.ReadAllBytes(path)))
-                : System.IO.File.ReadAllText(path));
+                ? Cryptography.Decrypt(NrbfReader.Read<string>(SafeFile.ReadAllBytes(path, MostFileBytes)))
+                : SafeFile.ReadAllText(path, MostFileBytes));
         }
         catch (Exception exception)
         {

@@ -18,6 +18,12 @@ public sealed record ReceiveConfigObject(
 /// <summary>The gateway's answer. One without a list of entries can't be built.</summary>
 public sealed class ReceiveConfig(string? runningAbTesting, IReadOnlyList<ReceiveConfigObject> configs)
 {
+    /// <summary>
+    /// Dozens of times an answer that fills every holder's field with a long value, which takes a few KiB: a longer one is
+    /// refused, and is not cached.
+    /// </summary>
+    public const int MostBytes = 64 * Sizes.KiB;
+
     [JsonPropertyName("runningABTesting")]
     public string? RunningAbTesting { get; } = runningAbTesting;
 

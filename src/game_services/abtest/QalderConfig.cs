@@ -48,6 +48,10 @@ public class QalderConfig
         foreach (var holder in new QalderConfig[] { new ForceUpdateConfig(), new QalderUMPConfig() })
             Run.Configs[holder.GetType()] = holder;
 
+        // A cached answer is held to the bound of a new one, for a store written by an older build or by hand.
+        if (QData.Instance.TextBytes(Config) > ReceiveConfig.MostBytes)
+            QData.Instance.Delete(Config);
+
         QData.Instance.Compute<ReceiveConfig>(Config, static (_, cached) =>
         {
             if (cached is not null)

@@ -41,6 +41,7 @@ public sealed class SendConfig
             URL = Application.Service<IWeb>().AddressOf(WebService.ConfigurationGateway, GatewayPath),
             JsonBody = SdkJson.Write(this),
             Headers = new() { ["Game-Id"] = QDeviceInfo.GameId },
+            MostBytes = ReceiveConfig.MostBytes,
         };
 
         return SdkJson.TryRead(request.InvokeAndGet(), out ReceiveConfig? answer) && answer is not null

@@ -8,6 +8,9 @@ internal sealed class LocalNotifications : INotifications
     private const string FileName = "notifications.json";
     private const float SecondsBetweenLooks = 1;
 
+    /// <summary>Hundreds of notifications; the game keeps two.</summary>
+    private const int MostFileBytes = 64 * Sizes.KiB;
+
     private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
 
     private readonly string _path = Path.Combine(Application.DataFolder, FileName);
@@ -53,7 +56,7 @@ internal sealed class LocalNotifications : INotifications
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Notification?[]>(File.ReadAllText(_path), Json) ?? [];
+            var stored = JsonSerializer.Deserialize<Notification?[]>(SafeFile.ReadAllText(_path, MostFileBytes), Json) ?? [];
             return [.. stored.OfType<Notification>().OrderBy(notification => notification.FireTime)];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

@@ -6,7 +6,13 @@ internal sealed class Toasts
     private const float ShowSeconds = 5;
     private const float FadeSeconds = 0.4f;
 
+    /// <summary>What fits a toast's text of a path or an address.</summary>
+    private const int MostTailCharacters = 96;
+
     private readonly Queue<(string Title, string Text, Sprite Icon)> _waiting = [];
+
+    /// <summary>The end of a path or an address, where it is told apart from others, as much of it as fits.</summary>
+    public static string Tail(string text) => text.Length > MostTailCharacters ? "..." + text[^MostTailCharacters..] : text;
 
     /// <summary>The texts are shown as they are given.</summary>
     public static void Show(string title, string text, Sprite icon)

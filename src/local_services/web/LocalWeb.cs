@@ -16,7 +16,10 @@ public sealed class LocalWeb(ServiceSettings settings, IReadOnlyDictionary<WebSe
 
     public HttpClient Client { get; } = new(new Router(standIns)) { Timeout = Timeout.InfiniteTimeSpan };
 
-    public string PrivacyPolicyAddress => settings.PrivacyPolicyAddress;
+    /// <summary>The shipped statement tells what the game keeps and sends.</summary>
+    public const string PrivacyStatement = "privacy.html";
+
+    public string PrivacyPolicyAddress => settings.PrivacyPolicyAddress ?? new Uri(Resources.PathOf(PrivacyStatement)).AbsoluteUri;
 
     public string StoreAddress => settings.StoreAddress.TrimEnd('/');
 

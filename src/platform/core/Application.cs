@@ -37,12 +37,32 @@ public static class Application
     public static T Service<T>() where T : class =>
         Engine.Current.Build.FindService(typeof(T)) as T ?? throw new InvalidOperationException($"The build has no {typeof(T).Name}.");
 
-    /// <summary>Hands a web or store address to the system. Anything else is refused with a warning.</summary>
+    /// <summary>
+    /// Hands a web or store address, or a page that the game ships, to the system. Anything else is refused with a warning.
+    /// When nothing can be started to open it, the player is told so and given the address.
+    /// </summary>
     public static void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")
-            Engine.Current.Options.OpenLink?.Invoke(link);
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link)
+            || !(link.Scheme is "http" or "https" or "market" || (link.IsFile && Resources.Ships(link.LocalPath))))
+        {
+            Log.Warning($"Refused to open \"{address}\": only http, https and market links and the game's own pages are opened.");
+            return;
+        }
+
+        var engine = Engine.Current;
+        if (engine.Options.OpenLink?.Invoke(link) is not { } opening)
+            return;
+
+        if (opening.IsCompleted)
+            TellIfNotOpened(opening);
         else
-            Log.Warning($"Refused to open \"{address}\": only http, https and market links are opened.");
+            opening.ContinueWith(TellIfNotOpened, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+
+        void TellIfNotOpened(Task<bool> opened)
+        {
+            if (opened.IsCompletedSuccessfully && !opened.Result && engine.Build.FindService(typeof(ISystemNotices)) is ISystemNotices notices)
+                engine.Work.Post(() => notices.LinkNotOpened(link));
+        }
     }
 }

@@ -13,8 +13,8 @@ public sealed record EngineOptions(string DataFolder)
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
-    /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe.</summary>
-    public Action<Uri>? OpenLink { get; init; }
+    /// <summary>Opens a link that <see cref="Application.OpenLink"/> has found safe, and tells whether anything could.</summary>
+    public Func<Uri, Task<bool>>? OpenLink { get; init; }
 
     /// <summary>Told each preference's new value, or null for its removal, before that can reach the disk.</summary>
     public Action<string, object?>? PreferenceChanging { get; init; }

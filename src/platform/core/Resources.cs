@@ -43,6 +43,14 @@ public static class Resources
     public static string? LoadText(string path) =>
         Load<string>(path) ?? (PathOf(path + ".json") is var file && File.Exists(file) ? File.ReadAllText(file) : null);
 
+    /// <summary>Whether the path leads to a file of the resource folder, which the game ships, and to nothing outside it.</summary>
+    public static bool Ships(string path)
+    {
+        var file = new FileInfo(Path.GetFullPath(path));
+        return file.FullName.StartsWith(Path.GetFullPath(Folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            && file is { Exists: true, LinkTarget: null };
+    }
+
     /// <summary>Where a file of the resource folder lies. Needs no running engine.</summary>
     public static string PathOf(string file) => Path.Combine(Folder, file);
 }

@@ -62,7 +62,7 @@ public static class Input
 
     /// <summary>
     /// A captured cursor is hidden and presses nothing: its motion is the <see cref="LookFinger"/> and its buttons are the
-    /// keys Q and E. Loading a scene and losing the focus free it.
+    /// keys Q and E. Escape, loading a scene and losing the focus free it.
     /// </summary>
     public static bool IsCursorCaptured
     {

@@ -4,13 +4,16 @@ namespace Nubbo.Platform;
 
 /// <summary>
 /// The host's side of <see cref="Input"/>. Events are queued and take effect in order at the start of a frame; one that
-/// would undo another of the same frame waits for the next, so the game never misses a quick tap.
+/// would undo another of the same frame waits for the next, so the game never misses a quick tap. Escape frees a captured
+/// cursor at once, and what follows it waits for the next frame, so that a click after Escape is always the free
+/// cursor's, whatever frame the two arrive in.
 /// </summary>
 public sealed class InputDevices
 {
     private readonly Queue<Event> _queue = [];
     private readonly List<Touch> _touches = [];
     private bool _isCovered;
+    private bool _hasFreedCursor;
 
     private enum Kind
     {
@@ -79,7 +82,8 @@ public sealed class InputDevices
             return;
         }
 
-        while (_queue.TryPeek(out var next) && TryApply(next))
+        _hasFreedCursor = false;
+        while (!_hasFreedCursor && _queue.TryPeek(out var next) && TryApply(next))
             _queue.Dequeue();
     }
 
@@ -133,6 +137,12 @@ public sealed class InputDevices
             case Kind.Button:
                 return (next.Code != (int)MouseButton.Left || TrySetFinger(Input.MouseFinger, MousePosition, next.IsDown))
                     && Buttons.TrySet(next.Code, next.IsDown);
+            case Kind.Key when next is { Code: (int)Key.Escape, IsDown: true } && IsCursorCaptured:
+                if (!Keys.TrySet(next.Code, next.IsDown))
+                    return false;
+                WantsCapture = false;
+                _hasFreedCursor = true;
+                return true;
             case Kind.Key:
                 return Keys.TrySet(next.Code, next.IsDown);
             case Kind.Finger:

@@ -23,10 +23,13 @@ public sealed class WebCall : IDisposable
     /// <summary>Why the call failed, an error status included; none after a success.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>An answer longer than <paramref name="mostBytes"/> is not read, and counts as none.</summary>
+    /// <summary>Far more than any answer the game asks for.</summary>
+    public const int DefaultMostBytes = Sizes.MiB;
+
+    /// <summary>An answer longer than <paramref name="mostBytes"/> is not read past it, and counts as none.</summary>
     public static WebCall Send(
         HttpMethod method, string url, string? json = null, IReadOnlyDictionary<string, string>? headers = null,
-        int mostBytes = int.MaxValue)
+        int mostBytes = DefaultMostBytes)
     {
         var call = new WebCall();
         var client = Application.Service<IWeb>().Client;
@@ -61,6 +64,14 @@ public sealed class WebCall : IDisposable
         return request;
     }
 
+    /// <summary>The body as text, read no further than <paramref name="mostBytes"/>, however long the server goes on.</summary>
+    /// <exception cref="HttpRequestException">The body is longer.</exception>
+    public static string ReadText(HttpContent content, int mostBytes, CancellationToken stop)
+    {
+        content.LoadIntoBufferAsync(mostBytes, stop).GetAwaiter().GetResult();
+        return content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
+    }
+
     /// <summary>Gives up a call that is still under way; it then ends with an error.</summary>
     public void Dispose()
     {
@@ -78,8 +89,7 @@ public sealed class WebCall : IDisposable
         {
             using var request = compose();
             using var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop).GetAwaiter().GetResult();
-            response.Content.LoadIntoBufferAsync(mostBytes, stop).GetAwaiter().GetResult();
-            var text = response.Content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
+            var text = ReadText(response.Content, mostBytes, stop);
             var status = (int)response.StatusCode;
             return (status, text, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
         }

@@ -8,6 +8,9 @@ internal sealed partial class PreferenceStore : IDisposable
 {
     private static readonly TimeSpan SaveDelay = TimeSpan.FromSeconds(0.4);
 
+    /// <summary>Hundreds of times what the games keep; a longer file is set aside like any other that can't be read.</summary>
+    public const int MostFileBytes = 4 * Sizes.MiB;
+
     private readonly string _path;
     private readonly Action<string, object?>? _changing;
     private readonly Dictionary<string, object> _values = [];
@@ -85,8 +88,7 @@ internal sealed partial class PreferenceStore : IDisposable
     {
         try
         {
-            using var stream = File.OpenRead(_path);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(SafeFile.ReadAllBytes(_path, MostFileBytes));
             return TryRead(document.RootElement, "ints", Format.Default.Int32)
                 & TryRead(document.RootElement, "floats", Format.Default.Single)
                 & TryRead(document.RootElement, "strings", Format.Default.String);

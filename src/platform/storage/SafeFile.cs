@@ -22,6 +22,32 @@ public static class SafeFile
     /// <summary>As UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>The whole file, which must not be longer than <paramref name="mostBytes"/>.</summary>
+    /// <exception cref="FileTooLargeException">It is longer; no more than the bound is read, whatever the file claims.</exception>
+    public static byte[] ReadAllBytes(string path, int mostBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.CanSeek && stream.Length > mostBytes)
+            throw new FileTooLargeException(path, mostBytes);
+
+        // A file may grow while it is read, or claim no length at all.
+        var content = new byte[Math.Min(mostBytes + 1L, stream.CanSeek ? stream.Length + 1 : mostBytes + 1L)];
+        var length = 0;
+        for (int read; length < content.Length && (read = stream.Read(content, length, content.Length - length)) > 0;)
+            length += read;
+
+        if (length > mostBytes)
+            throw new FileTooLargeException(path, mostBytes);
+        return content[..length];
+    }
+
+    /// <summary>As <see cref="ReadAllBytes"/>, decoded as UTF-8 or by the file's byte-order mark.</summary>
+    public static string ReadAllText(string path, int mostBytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, mostBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Renames a file that can't be read, so that the next save does not destroy what might yet be recovered.</summary>
     public static void SetAside(string path)
     {
@@ -43,3 +69,7 @@ public static class SafeFile
     /// <summary>Whether the file system, and not the program, is at fault.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }
+
+/// <summary>A file far larger than anything the game writes, which is therefore not read.</summary>
+public sealed class FileTooLargeException(string path, int mostBytes)
+    : IOException($"{Path.GetFileName(path)} is larger than {Sizes.Describe(mostBytes)}.");

@@ -80,6 +80,32 @@ public sealed class MovementTests : IDisposable
         Assert.True(Input.IsCursorCaptured);
     }
 
+    /// <summary>The frames between Escape going down and a click on an on-screen control, such as the pause button.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClickOnAControlAfterEscapeNeverFiresAHand(int framesBetween)
+    {
+        var canvas = new SceneObject("Canvas", new RectTransform());
+        canvas.Add<Canvas>();
+        var pause = canvas.AddChild("Pause", transform: new RectTransform { SizeDelta = new(80, 80), AnchoredPosition = new(-560, 300) });
+        pause.Add<Image>();
+        var clicks = 0;
+        pause.Add<Button>().Clicked.Add(() => clicks++);
+        _player.Object.Add<CursorCapture>();
+        _game.RunFrames(2);
+        Assert.True(Input.IsCursorCaptured);
+
+        Devices.SetKey(Key.Escape, isDown: true);
+        _game.RunFrames(framesBetween);
+        _game.Click(Screen.Center + new Vector2(-560, 300));
+        Devices.SetKey(Key.Escape, isDown: false);
+        _game.RunFrames(2);
+
+        Assert.Equal((1, false, false), (clicks, _player.Left.isHandMoving, Input.IsCursorCaptured));
+    }
+
     [Fact]
     public void TheRegistryFindsExactTypesAndGoesWithThePlayer()
     {

@@ -51,6 +51,20 @@ public class EngineTests
     }
 
     [Fact]
+    public void OfFilesOnlyThoseThatTheGameShipsAreOpened()
+    {
+        using var game = new TestGame();
+        var shipped = new Uri(Resources.PathOf("privacy.html"));
+        string[] outside = [Resources.PathOf("../Nubbo.Platform.dll"), Resources.PathOf("missing.html")];
+
+        foreach (var file in outside.Select(path => new Uri(path).AbsoluteUri).Append(shipped.AbsoluteUri + "/../../Nubbo.Platform.dll"))
+            Application.OpenLink(file);
+        Application.OpenLink(shipped.AbsoluteUri);
+
+        Assert.Equal([shipped], game.OpenedLinks);
+    }
+
+    [Fact]
     public void WorkThatOutlivesItsRunDoesNotReachTheNext()
     {
         using var game = new TestGame();

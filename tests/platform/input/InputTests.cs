@@ -39,6 +39,30 @@ public sealed class InputTests : IDisposable
         Assert.False(Input.IsHeld(Key.E));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfAnEscapeAndAClickInOneFrameOnlyAClickBeforeEscapeIsTheHands(bool isEscapeFirst)
+    {
+        Input.IsCursorCaptured = true;
+        _game.RunFrames();
+        var point = new Vector2(40, 680);
+        Action escape = () => Devices.SetKey(Key.Escape, isDown: true);
+        Action click = () =>
+        {
+            Devices.MoveMouseTo(point);
+            Devices.SetButton(MouseButton.Left, isDown: true);
+            Devices.SetButton(MouseButton.Left, isDown: false);
+        };
+        (isEscapeFirst ? escape + click : click + escape)();
+
+        var frames = Enumerable.Range(0, 4).Select(_ => (Hand: NextPress(Key.Q), Touches: Input.Touches.ToArray())).ToArray();
+
+        Assert.Equal(!isEscapeFirst, frames.Any(frame => frame.Hand));
+        Assert.Equal(isEscapeFirst, frames.Any(frame => frame.Touches.Contains(new(Input.MouseFinger, point, default, TouchPhase.Began))));
+        Assert.False(Input.IsCursorCaptured);
+    }
+
     [Fact]
     public void WithoutMultiTouchASecondFingerIsIgnored()
     {
@@ -61,6 +85,12 @@ public sealed class InputTests : IDisposable
         _game.RunFrames();
 
         Assert.Equal((0, false), (Input.Vertical, Input.IsCursorCaptured));
+    }
+
+    private bool NextPress(Key key)
+    {
+        _game.RunFrames();
+        return Input.WasPressed(key);
     }
 
     private Touch[] NextTouches()

@@ -40,6 +40,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"ints\": {\"level\": 3")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    [MemberData(nameof(Oversized))]
     public void ADamagedFileIsSetAsideAndTheGameStarts(string damaged)
     {
         _game.Restart(() => File.WriteAllText(FilePath, damaged));
@@ -49,6 +50,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("level"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
     }
+
+    /// <summary>Sound, but longer than any the games could write.</summary>
+    public static TheoryData<string> Oversized => ["{\"ints\": {}, \"floats\": {}, \"strings\": {\"x\": \"" + new string('x', 4 * Sizes.MiB) + "\"}}"];
 
     [Theory]
     [InlineData("""{"ints": {"coins": "lots", "level": 3}, "floats": {}, "strings": {"name": "Bo"}}""")]

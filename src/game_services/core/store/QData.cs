@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nubbo.GameServices;
 
 /// <summary>
@@ -8,7 +10,10 @@ public sealed class QData : QSingleton<QData>, IQEssential
 {
     private static readonly string DataFile = Path.Combine("Sdk", "Data");
 
-    private readonly QFile file = new(DataFile);
+    /// <summary>Many times what the game keeps here, the cached configuration at its bound included.</summary>
+    private const int MostFileBytes = Sizes.MiB;
+
+    private readonly QFile file = new(DataFile, MostFileBytes);
     private readonly QConcurrentDict<string, string> cache = [];
 
     public QData()
@@ -38,6 +43,9 @@ public sealed class QData : QSingleton<QData>, IQEssential
     public void Save<T>(string key, T value) => cache[key] = SdkJson.Write(value);
 
     public bool HasKey(string key) => cache.ContainsKey(key);
+
+    /// <summary>The length of the key's JSON text in UTF-8, or 0 when it is missing.</summary>
+    public int TextBytes(string key) => cache.TryGetValue(key, out var text) ? Encoding.UTF8.GetByteCount(text) : 0;
 
     public void Delete(string key) => cache.Remove(key);
 

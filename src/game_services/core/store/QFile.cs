@@ -1,8 +1,13 @@
 namespace Nubbo.GameServices;
 
-/// <summary>A text file under the folder "data" of the persistent data folder. Reading and writing swallow file errors.</summary>
-public sealed class QFile(string fileName)
+/// <summary>
+/// A text file under the folder "data" of the persistent data folder. Reading and writing swallow file errors; a file
+/// longer than <paramref name="mostBytes"/> reads as none.
+/// </summary>
+public sealed class QFile(string fileName, int mostBytes = QFile.DefaultMostBytes)
 {
+    public const int DefaultMostBytes = Sizes.MiB;
+
     private const string Extension = ".txt";
 
     public static string PersistentDataPath
@@ -40,7 +45,7 @@ public sealed class QFile(string fileName)
     public string? Load()
     {
         string? text = null;
-        Try(path => text = File.ReadAllText(path));
+        Try(path => text = SafeFile.ReadAllText(path, mostBytes));
         return text;
     }
 
