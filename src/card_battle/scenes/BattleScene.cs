@@ -13,7 +13,8 @@ internal sealed class BattleScene
         ServiceObjects.AddSharing();
         ServiceObjects.AddNotifications();
         BattleSoundTable.Add();
-        WidgetSounds.AreOn = static () => BattleSounds.Volume > 0;
+        // Every control of the card battle plays its own named sound, or none.
+        WidgetSounds.AreOn = static () => false;
 
         Camera = BattleCameras.Add();
         UserBoard = Boards.AddUser();

@@ -57,7 +57,6 @@ internal static class UnlockScreens
         {
             ZapMapInfoSystem = CardBattleContent.Maps,
             MapImage = frame.AddRect("Entrance").Popping().AddPicture(null, 560, 315).At(0, 10).Bobbing(),
-            MapNameText = frame.AddRibbon("", 480, Theme.Secondary).At(Anchor.Bottom, 0, 8).Label,
             BackButton = body.AddButton("OK", icon: Icons.Check, width: 300).Silent().At(Anchor.Bottom, 0, 38),
         });
     }

@@ -1,0 +1,34 @@
+namespace Nubbo.CardBattle.Tests;
+
+public class SoundTests
+{
+    [Fact]
+    public void TheButtonsThatNameNoSoundAreSilent()
+    {
+        using var battle = Battle.AtMenu();
+        battle.Click(battle.Menu.startBtn);
+        Assert.Empty(Battle.Heard());
+        Assert.True(Battle.IsPlaying(ZorSoundManagement.BackgroundMusicFight));
+
+        battle.Controller.LoseLevel();
+        battle.Game.RunUntil(() => Battle.View<ZapGameLoseScene>().skipBtn.IsActiveAndEnabled, seconds: 20);
+        battle.Game.RunSeconds(3);
+        battle.Game.Click(Battle.View<ZapGameLoseScene>().skipBtn);
+        Assert.Empty(Battle.Heard());
+
+        battle.Game.RunSeconds(1);
+        battle.Game.Click(battle.Menu.homeBtn);
+        Assert.Empty(Battle.Heard());
+    }
+
+    [Fact]
+    public void AChestLandsWithoutAThud()
+    {
+        using var battle = Battle.AtMenu();
+        battle.Controller.Chest.SceneObject.SetActive(true);
+        battle.Game.RunFrames();
+
+        battle.Controller.Chest.OnChestOpen();
+        Assert.Empty(Battle.Heard());
+    }
+}
