@@ -4,7 +4,7 @@ internal static class CollectionScreens
 {
     private const float ItemWidth = 196;
     private const float ItemHeight = 216;
-    private const float NumberWidth = 64;
+    private const float NumberWidth = 70;
     private const string Contents = "Contents";
 
     public static void Add(BattleScene scene)
@@ -62,15 +62,15 @@ internal static class CollectionScreens
             Lock = locked.SceneObject,
             CardNameText = tile.Top.AddCaption("", ItemWidth - 12, 22).At(Anchor.Bottom, 0, 53),
             Health = AddNumber(Icons.Heart, x: 14),
-            Damage = AddNumber(Icons.Swords, x: 108),
+            Damage = AddNumber(Icons.Swords, x: 110),
         });
 
         // Each figure has its half of the tile, and a strong card's shrink to stay in it.
         Label AddNumber(Sprite icon, float x)
         {
-            var number = tile.Top.AddIcon(icon, 22).At(Anchor.BottomLeft, x, 23)
-                .AddCaption("", NumberWidth, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, NumberWidth / 2 + 3);
-            number.MinFontSize = 12;
+            var number = tile.Top.AddIcon(icon, 20).At(Anchor.BottomLeft, x, 23)
+                .AddCaption("", NumberWidth, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, NumberWidth / 2 + 2);
+            number.MinFontSize = 14;
             return number;
         }
     }
