@@ -1,3 +1,5 @@
+using Nubbo.Art;
+
 namespace Nubbo.CardBattle.Tests;
 
 public class SoundTests
@@ -19,6 +21,19 @@ public class SoundTests
         battle.Game.RunSeconds(1);
         battle.Game.Click(battle.Menu.homeBtn);
         Assert.Empty(Battle.Heard());
+    }
+
+    [Fact]
+    public void NoControlOfTheBattlePlaysTheThemesClick()
+    {
+        using var battle = Battle.AtMenu();
+        battle.Click(battle.Menu.CardCollectionButton);
+        battle.Game.Click(Battle.View<ZapCardCollectionScene>().BackButton);
+        battle.Click(battle.Menu.DailyRewardButton);
+
+        var controls = Scenes.FindAll<ThemedButton>(includeInactive: true).FindAll(button => button.SceneObject.FindInParents<BattleView>() is not null);
+        Assert.Contains(controls, button => button.SceneObject.FindInParents<ItemDailyRewardUI>() is not null);
+        Assert.All(controls, button => Assert.True(button.IsSilent, button.SceneObject.Path));
     }
 
     [Fact]

@@ -13,8 +13,7 @@ internal sealed class BattleScene
         ServiceObjects.AddSharing();
         ServiceObjects.AddNotifications();
         BattleSoundTable.Add();
-        // Every control of the card battle plays its own named sound, or none.
-        WidgetSounds.AreOn = static () => false;
+        WidgetSounds.AreOn = static () => BattleSounds.Volume > 0;
 
         Camera = BattleCameras.Add();
         UserBoard = Boards.AddUser();
@@ -117,6 +116,10 @@ internal sealed class BattleScene
         UnlockScreens.Add(this);
         CollectionScreens.Add(this);
         SettingsScreens.Add(this, offlineMenu);
+
+        // Each control plays the sound that its handler names, or none, and never the theme's click.
+        foreach (var view in _switcher._views)
+            view.SceneObject.FindAllInChildren<ThemedButton>(includeInactive: true).ForEach(static button => button.Silent());
     }
 }
 

@@ -100,7 +100,7 @@ internal static class CollectionScreens
             AttackAniBtn = AddMove("Attack", Icons.Swords),
             WinAniBtn = AddMove("Win", Icons.Trophy),
             DieAniBtn = AddMove("Fall", Icons.Flag),
-            StopRotatingBtn = moves.AddButton("Stop Rotating", Theme.Violet, Icons.Retry, 260, 66),
+            StopRotatingBtn = moves.AddButton("Stop Rotating", Theme.Violet, Icons.Retry, 260, 66).Silent(),
         };
         facts.AddStat("Health", Icons.Heart, out viewer.HealthText).At(Anchor.Top, 0, -68);
         facts.AddStat("Damage", Icons.Swords, out viewer.DamageText).At(Anchor.Top, 0, -152);

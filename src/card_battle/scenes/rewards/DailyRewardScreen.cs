@@ -63,7 +63,7 @@ internal static class DailyRewardScreen
         var highlight = slot.AddPicture(Skins.Rounded(26), 0, 0, Theme.SeaGreen).Named("Highlight").Stretched(-8);
         highlight.SceneObject.Add(new Pulse { Amount = 0.015f });
 
-        var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f));
+        var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f)).Silent();
         var header = tile.Top.AddPicture(Skins.BarFill(14), SlotWidth - 14, 38, Theme.Violet).At(Anchor.Top, 0, -26);
         var window = tile.Top.AddPicture(Skins.Well(Theme.Blue.Lighter(0.55f), radius: 14), SlotWidth - 14, 118).At(0, 19);
         window.AddPicture(Ornaments.Glow, 118, 118);

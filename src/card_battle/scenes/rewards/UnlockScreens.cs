@@ -24,7 +24,7 @@ internal static class UnlockScreens
         };
         body.AddStat("Health", Icons.Heart, out popup.Health).At(Anchor.TopRight, -158, -176);
         body.AddStat("Damage", Icons.Swords, out popup.Damage).At(Anchor.TopRight, -158, -264);
-        showcase.AddRoundButton(Icons.Play, Theme.Brass, size: 52).Named("Entrance button").Docked(Anchor.BottomRight, 10).Calling(() =>
+        showcase.AddRoundButton(Icons.Play, Theme.Brass, size: 52).Silent().Named("Entrance button").Docked(Anchor.BottomRight, 10).Calling(() =>
         {
             entrance.CardName = popup.CardName;
             entrance.Show();
