@@ -77,6 +77,13 @@ internal sealed class Battle : IDisposable
 
     public static T View<T>() where T : ZorView => ZorViewManagement.RequireView<T>();
 
+    /// <summary>The sounds under way, music aside; "click" for the click of the theme's controls.</summary>
+    public static IEnumerable<string> Heard() => ZorSoundManagement.instance.sounds
+        .Where(sound => !sound.loop && sound.source.IsPlaying).Select(sound => sound.name)
+        .Concat(Scenes.FindAll<AudioSource>().Any(source => source.SceneObject.Name == "Widget sounds" && source.IsPlaying) ? ["click"] : []);
+
+    public static bool IsPlaying(string music) => ZorSoundManagement.instance.sounds.First(sound => sound.name == music).source.IsPlaying;
+
     public static bool Shows<T>() where T : ZorView => View<T>().SceneObject.IsActive;
 
     public void Load(ZapBoard board, string cards)

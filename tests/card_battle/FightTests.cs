@@ -142,7 +142,7 @@ public class FightTests
         mine.AttackTarget(theirs);
         theirs.AttackTarget(mine);
 
-        Assert.False(mine.sliderHealthParent.sliderHealth.SceneObject.IsActive);
+        Assert.All([mine, theirs], card => Assert.True(card.sliderHealthParent.sliderHealth is { IsActiveAndEnabled: true, Progress: 1 }));
         Assert.True(theirs.HitCallBack());
         Assert.True(mine.sliderHealthParent.sliderHealth is { SceneObject.IsActive: true, Progress: > 0.9f and < 1 });
         Assert.Null(Scenes.Find<CoinFloatingTextParent>());

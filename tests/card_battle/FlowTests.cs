@@ -90,7 +90,28 @@ public class FlowTests
         Assert.Same(maps.GetMapInfo(arena).Icon, strip.CurrentMapImage.Sprite);
         Assert.Same(maps.GetMapInfo(next).Icon, strip.NextMapImage.Sprite);
         Assert.Equal(level % 10, strip.StateImages.Count(image => image.Color == strip.PassiveColor));
-        Assert.Equal((Math.Min(level, 99), level), (battle.Controller.currentLevel, LevelManagement.Instance.currentLevel));
+        Assert.Equal((level, level), (battle.Controller.currentLevel, LevelManagement.Instance.currentLevel));
+    }
+
+    [Fact]
+    public void PastTheLastBoardThePlayerKeepsTheirOwnLevelAndArena()
+    {
+        using var battle = Battle.AtMenu(level: 147);
+        var sky = Atmosphere.Current;
+        Assert.Equal("LEVEL 148", battle.Menu.LevelText!.Text);
+        Assert.Equal(CardBattleContent.Levels.LevelInfos[^1].ToMatrix(), battle.Controller.matrixCom);
+
+        foreach (var (end, label) in new[] { ((Action)battle.Controller.LoseLevel, "LEVEL 148"), (battle.Controller.WinLevel, "LEVEL 149") })
+        {
+            end();
+            battle.Game.RunUntil(() => Scenes.Find<ZapGameResultScene>() is { IsActiveAndEnabled: true, skipBtn.IsActiveAndEnabled: true }, seconds: 20);
+            battle.Click(Scenes.Find<ZapGameResultScene>()!.skipBtn);
+            battle.Game.RunSeconds(1.5);
+            Assert.Equal(label, battle.Menu.LevelText!.Text);
+            Assert.Same(sky, Atmosphere.Current);
+        }
+
+        Assert.Equal(148, Preferences.GetInt(LevelManagement.LevelKey));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class MatchingTests : IDisposable
         Assert.Equal("Archery_2@00 Warrior_1@24", Battle.Describe(_battle.Enemy.GetUserSaveCardLevel()));
         Assert.Equal(("Kim", "3", ""), (Matching.OpponentNameText.Text, Matching.CountDownText.Text, Matching.MatchingCountingText.Text));
         _battle.Game.RunSeconds(3.3);
+        Assert.Empty(Battle.Heard());
         Assert.False(Battle.Shows<ZapGamePlayScene>());
         _battle.Game.RunSeconds(0.3);
         Assert.True(Battle.Shows<ZapGamePlayScene>());
@@ -76,6 +77,7 @@ public sealed class MatchingTests : IDisposable
         Assert.True(Battle.Shows<ZapNoFriend>() && !Battle.Shows<ZapMenuOnlineScene>());
         _battle.Game.RunSeconds(1.1);
         AssertBackAtTheMenu();
+        Assert.True(Battle.IsPlaying(ZorSoundManagement.BackgroundMusicFight) && !Battle.IsPlaying(ZorSoundManagement.BackgroundMusic));
         _battle.Game.RunSeconds(4.2);
         Assert.False(Battle.Shows<ZapNoFriend>());
     }
@@ -88,6 +90,38 @@ public sealed class MatchingTests : IDisposable
         Assert.StartsWith("<b>WWW", Matching.OpponentNameText.Text);
         Assert.False(Matching.OpponentNameText.IsClipped);
         _battle.Game.RunUntil(Battle.Shows<ZapGameWinScene>, seconds: 20);
+    }
+
+    [Theory]
+    [InlineData("\\u200fKim\\u202e\\u2066", "Kim")]
+    [InlineData("K\\u200bi\\ufeffm\\u00ad", "Kim")]
+    [InlineData("Kim\\ue000\\udb80\\udc00", "Kim")]
+    public void AnOpponentsNameShowsOnlyWhatCanBeDrawn(string sent, string shown)
+    {
+        Ask((200, $$$"""{"data":{"name":"{{{sent}}}","Cards":[]}}"""));
+
+        Assert.Equal(shown, Matching.OpponentNameText.Text);
+        Assert.False(Matching.OpponentNameText.LacksGlyph);
+    }
+
+    [Fact]
+    public void TheNamePromptTakesANameWithoutItsSpacesAndFormatsAndRefusesOneThatHasNothingElse()
+    {
+        GoOnline(usesServer: false);
+        var prompt = Battle.View<ZapGetNameScene>();
+        Menu.ChangeNameOnclickBtn();
+
+        foreach (var blank in (string[])["   ", "\u200f \u200b"])
+        {
+            prompt.InputField.Text = blank;
+            _battle.Click(prompt.EnterGameButton);
+            Assert.True(prompt.ErrorFieldName.IsActive && prompt.SceneObject.IsActive);
+            Assert.False(Preferences.Has(ZapGetNameScene.NameKey));
+        }
+
+        prompt.InputField.Text = " \u202eZoë ";
+        _battle.Click(prompt.EnterGameButton);
+        Assert.Equal(("Zoë", "Zoë"), (ZapGetNameScene.StoredName, Menu.UserName.Text));
     }
 
     [Fact]

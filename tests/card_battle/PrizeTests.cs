@@ -138,7 +138,9 @@ public class PrizeTests
         battle.Click(battle.Menu.CardCollectionButton);
 
         Assert.False(locked.Lock.IsActive);
-        Assert.Equal(CardBattleContent.Catalogue.CardInfos.Count, Scenes.FindAll<ZapCardItem>(includeInactive: true).Count);
+        var items = Scenes.FindAll<ZapCardItem>(includeInactive: true);
+        Assert.Equal(CardBattleContent.Catalogue.CardInfos.Count, items.Count);
+        Assert.All(items, item => Assert.False(item.Health.IsClipped || item.Damage.IsClipped, item.CardName));
     }
 
     [Fact]

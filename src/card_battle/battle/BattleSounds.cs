@@ -11,8 +11,6 @@ public static class BattleSounds
     public const string Lose = "loseSound";
     public const string NewCard = "newChar";
     public const string ChestOpen = "ChestOpen";
-    public const string Count = "countSound";
-    public const string Go = "goSound";
 
     /// <summary>Also followed by a digit below <see cref="MergeVariants"/>.</summary>
     public const string Merge = "mergeSound";

@@ -152,12 +152,11 @@ public partial class ZapGameController : Component
     public void LoadMatrixPlayer() => matrixPlayer =
         ZapBoard.Matrix(SaveLoadUserBoard.Instance.CardsLevelPlayerData.Select(card => (card.row, card.column, card.CardsName)));
 
-    /// <summary>Beyond the end of the table, its last level is played again.</summary>
-    public void LoadMatrixCom()
-    {
-        currentLevel = Math.Min(currentLevel, LevelManager.LevelInfos.Length - 1);
-        matrixCom = LevelManager.LevelInfos[currentLevel].ToMatrix();
-    }
+    /// <summary>
+    /// Beyond the end of the table its last board is played again, while the player keeps their own level: the label, the
+    /// arena and the next win all go on from it.
+    /// </summary>
+    public void LoadMatrixCom() => matrixCom = LevelManager.LevelInfos[Math.Min(currentLevel, LevelManager.LevelInfos.Length - 1)].ToMatrix();
 
     public void SaveDailyUserBoard() => SaveLoadUserBoard.Instance.Save(UserBoard);
 

@@ -116,6 +116,10 @@ internal sealed class BattleScene
         UnlockScreens.Add(this);
         CollectionScreens.Add(this);
         SettingsScreens.Add(this, offlineMenu);
+
+        // Each control plays the sound that its handler names, or none, and never the theme's click.
+        foreach (var view in _switcher._views)
+            view.SceneObject.FindAllInChildren<ThemedButton>(includeInactive: true).ForEach(static button => button.Silent());
     }
 }
 

@@ -17,8 +17,6 @@ internal static class BattleSoundTable
             new() { name = BattleSounds.Lose, clip = Sounds.Failure },
             new() { name = BattleSounds.NewCard, clip = Sounds.Success },
             new() { name = BattleSounds.ChestOpen, clip = Sounds.Unlock },
-            new() { name = BattleSounds.Count, clip = Sounds.Beep },
-            new() { name = BattleSounds.Go, clip = Sounds.Go },
             new() { name = BattleSounds.Merge, clip = Sounds.PowerUp },
             new() { name = BattleSounds.Merge + 0, clip = Sounds.PowerUp },
             new() { name = BattleSounds.Merge + 1, clip = Sounds.Sparkle },

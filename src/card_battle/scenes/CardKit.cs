@@ -20,20 +20,14 @@ internal static class CardKit
     public static void Equip(ZapCard card)
     {
         CardBattleContent.Stats.ApplyTo(card);
-        card.sliderHealthParent = SceneObject.Template("Health bar", root => BuildHealthBar(root, card)).Get<SliderHealthParent>();
+        card.sliderHealthParent = SceneObject.Template("Health bar", BuildHealthBar).Get<SliderHealthParent>();
         card.coinFloatingText = PerRun.Get<SharedParts>().CoinText;
     }
 
-    /// <summary>The bar carries the card's level, so that two cards can be matched at a glance.</summary>
-    private static void BuildHealthBar(SceneObject root, ZapCard card)
+    private static void BuildHealthBar(SceneObject root)
     {
         var canvas = Widgets.WorldCanvas(root, Vector3.Zero, 88, 30, BarUnitsPerPoint);
         var bar = canvas.AddProgressBar(58, 13);
-        bar.ValueChanged.Bind(root.Add(new ShowsOnceHurt { Bar = bar }).Follow);
-        var kind = card switch { ZapBoss => Theme.Violet, ZapArchery => Theme.SeaGreen.Darker(0.2f), _ => Color.Hex(0xD98324) };
-        var badge = canvas.AddPicture(Skins.Rounded(14), 28, 28, Theme.Ink).At(-38, -10);
-        badge.AddPicture(Skins.Rounded(12), 24, 24, kind);
-        badge.AddHeading($"{CardNames.LevelOf(card.Name)}", 36, 19);
         root.Add(new SliderHealthParent { sliderHealth = bar, FillImage = bar.Fill! });
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nubbo.Platform;
 
 /// <summary>Text in a rectangle. It is shown as it stands: nothing in it is read as markup.</summary>
@@ -43,6 +45,9 @@ public class Label : Graphic
 
     /// <summary>No font on this machine has one of the text's characters.</summary>
     public bool LacksGlyph => Shown.LacksGlyph;
+
+    /// <summary>Some font on this machine has the character, so that it is drawn as itself and not as a box.</summary>
+    public static bool CanDraw(Rune character) => !Lettering.GlyphOf(character.Value).IsMissing;
 
     internal TextLayout Shown =>
         _shown.Update(new(Text, RectTransform.Size, FontSize, MinFontSize ?? FontSize, IsBold, Wraps, Alignment, LineSpacing));

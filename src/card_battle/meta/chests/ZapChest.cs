@@ -26,7 +26,6 @@ public sealed class ZapChest : ZorSingletonMB<ZapChest>, IPressable
             return;
 
         Effect.Play();
-        BattleSounds.Play(BattleSounds.Put);
         Counting.SetActive(true);
         Holder.Show();
         ZapCameraControl.Instance.ShakeCamera();

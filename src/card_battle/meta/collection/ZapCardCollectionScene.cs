@@ -61,7 +61,7 @@ public sealed class ZapCardCollectionScene : MenuPopup
 
         var row = ZapCardInfoSystem.GetCardInfo(cardName)!;
         (cardItem.CardName, cardItem.IsWarrior) = (cardName, row.IsWarrior);
-        (cardItem.CardNameText.Text, cardItem.LevelText.Text) = (row.ShownName, $"{CardNames.LevelOf(cardName)}");
+        cardItem.CardNameText.Text = row.ShownName;
         cardItem.CardImage.Sprite = cardItem.CardImage2.Sprite = row.Icon;
         (cardItem.Health.Text, cardItem.Damage.Text) = (card.ShownHealth, card.ShownDamage);
     }

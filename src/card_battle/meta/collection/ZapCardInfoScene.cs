@@ -22,7 +22,6 @@ public sealed class ZapCardInfoScene : BattleView
     public Button AttackAniBtn;
     public Button StopRotatingBtn;
     public Label CardNameText;
-    public Label DescriptionText;
     public Label HealthText;
     public Label DamageText;
     public ZapCardInfoSystem ZapCardInfoSystem;
@@ -54,7 +53,6 @@ public sealed class ZapCardInfoScene : BattleView
         card.SceneObject.Get<ZapCardInfoSetting>().SettingCard();
         characterRotate.Transform.LocalRotation = characterRotate.defaultAvatarRotation;
         CardNameText.Text = ZorLocalizationSystem.GetText(card.FullName);
-        DescriptionText.Text = ZorLocalizationSystem.GetText(ZapCardInfoSystem.GetCardInfo(card.Name)?.Describe ?? "");
         (HealthText.Text, DamageText.Text) = (card.ShownHealth, card.ShownDamage);
     }
 

@@ -11,7 +11,6 @@ public sealed class ZapCardItem : Component
     /// <summary>The silhouette on the lock.</summary>
     public Image CardImage2;
 
-    public Label LevelText;
     public Label Health;
     public Label Damage;
     public Button ShowCardButton;

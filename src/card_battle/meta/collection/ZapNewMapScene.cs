@@ -6,7 +6,6 @@ public sealed class ZapNewMapScene : BoardPopup
     public ZapMapInfoSystem ZapMapInfoSystem;
     public Button BackButton;
     public Image MapImage;
-    public Label MapNameText;
 
     /// <summary>Set before the popup is shown.</summary>
     public int MapId { get; set; } = -1;
@@ -24,8 +23,7 @@ public sealed class ZapNewMapScene : BoardPopup
             return;
 
         Unlocks.AddMap(MapId);
-        var map = ZapMapInfoSystem.GetMapInfo(MapId);
-        (MapImage.Sprite, MapNameText.Text) = (map.PopUpImage, ZorLocalizationSystem.GetText(map.Title));
+        MapImage.Sprite = ZapMapInfoSystem.GetMapInfo(MapId).PopUpImage;
     }
 
     public override void SetUpButtons() => BackButton.Clicked.Replace(Back);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Nubbo.CardBattle;
 
 /// <summary>Counts the wait for an opponent, and then counts down to the fight.</summary>
@@ -90,10 +88,10 @@ public sealed class ZapFindOppentScene : BattleView
         StartRoutine(CountDown());
     }
 
-    /// <summary>A name may come from anybody: it loses its control characters, and its end if the label has no room for it.</summary>
+    /// <summary>A name may come from anybody: it shows only what can be drawn, and loses its end if the label has no room for it.</summary>
     private static void ShowName(Label label, string name)
     {
-        var letters = name.EnumerateRunes().Where(letter => !Rune.IsControl(letter)).Take(LongestName).ToArray();
+        var letters = PlayerNames.Drawable(name).EnumerateRunes().Take(LongestName).ToArray();
         label.Text = string.Concat(letters);
         for (var length = letters.Length - 1; label.IsClipped && length > 0; length--)
             label.Text = string.Concat(letters[..length]) + "...";
@@ -113,7 +111,6 @@ public sealed class ZapFindOppentScene : BattleView
 
     private void ReturnToMenu()
     {
-        BattleSounds.PlayMenuMusic();
         Menu.Show();
         Animator.Play(DisappearState);
     }
@@ -134,21 +131,20 @@ public sealed class ZapFindOppentScene : BattleView
     {
         for (var count = CountFrom; count > 0; count--)
         {
-            Announce($"{count}", BattleSounds.Count);
+            Announce($"{count}");
             yield return Wait.Seconds(1);
         }
 
-        Announce(ZorLocalizationSystem.GetText("Fight"), BattleSounds.Go);
+        Announce(ZorLocalizationSystem.GetText("Fight"));
         yield return Wait.Seconds(CallSeconds);
         BackBtn.SceneObject.SetActive(false);
         GameController.StartFight();
         Animator.Play(DisappearState);
     }
 
-    private void Announce(string text, string sound)
+    private void Announce(string text)
     {
         CountDownText.Text = text;
         CountDownText.Transform.Bump();
-        BattleSounds.Play(sound);
     }
 }

@@ -28,7 +28,8 @@ public sealed class ZapGetNameScene : BattleView
 
     public void GetName()
     {
-        if (NameText.Text.Length == 0)
+        var name = PlayerNames.Clean(NameText.Text);
+        if (name.Length == 0)
         {
             ErrorFieldName.SetActive(true);
             CancelDelayedCalls();
@@ -37,7 +38,7 @@ public sealed class ZapGetNameScene : BattleView
             return;
         }
 
-        Preferences.SetString(NameKey, NameText.Text);
+        Preferences.SetString(NameKey, name);
         ZorViewManagement.RequireView<ZapMenuOnlineScene>().SetupNameText();
         Animator.Play(BoardPopup.HideState);
     }

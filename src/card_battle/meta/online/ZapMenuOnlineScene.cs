@@ -22,7 +22,7 @@ public sealed class ZapMenuOnlineScene : ZapMenuScene
         base.Show();
     }
 
-    public void SetupNameText() => UserName.Text = ZapGetNameScene.StoredName;
+    public void SetupNameText() => UserName.Text = PlayerNames.Drawable(ZapGetNameScene.StoredName);
 
     public void SetUpChangeNameButton() => ChangeNameBtn.Clicked.Replace(ChangeNameOnclickBtn);
 

@@ -53,19 +53,22 @@ internal static class DragMarkers
     private static SceneObject AddMatchMarker(SceneObject parent, Model ring) =>
         ring.Place(parent, "Match marker").Add(new ZapRotate { RotateSpeed = new(0, 70, 0) }).Hidden().SceneObject;
 
-    /// <summary>A mat that lies just beyond the line at which a card is deleted.</summary>
+    /// <summary>
+    /// A mat that lies just beyond the line at which a card is deleted, all along the board. It is narrow enough for the drag
+    /// view to show it whole, even at the board's near end, where it comes closest to the screen's edge.
+    /// </summary>
     private static CanvasGroup AddDeleteZone(SceneObject parent)
     {
-        const float Width = 170, Length = 700, UnitsPerPoint = 0.025f;
-        var middle = new Vector3(-1.5f, 0.1f, ZapDragAndDrop.DeleteZ - Width / 2 * UnitsPerPoint);
+        const float Width = 96, Length = 760, UnitsPerPoint = 0.025f, FarX = -10.5f;
+        var middle = new Vector3(FarX + Length / 2 * UnitsPerPoint, 0.1f, ZapDragAndDrop.DeleteZ - Width / 2 * UnitsPerPoint);
         var mat = Widgets.WorldCanvas(parent, middle, Width, Length, UnitsPerPoint).Named("Delete zone");
         mat.SceneObject.Get<Canvas>().FacesCamera = false;
         mat.LocalEulerAngles = new(90, -90, 0);
-        mat.AddPicture(Skins.Rounded(36), 0, 0, Color.Hex(0xFF1F4B)).Stretched();
-        mat.AddPicture(Skins.Rounded(26), 0, 0, Color.Hex(0xFFD6E6)).Stretched(14);
+        mat.AddPicture(Skins.Rounded(32), 0, 0, Color.Hex(0xFF1F4B)).Stretched();
+        mat.AddPicture(Skins.Rounded(22), 0, 0, Color.Hex(0xFFD6E6)).Stretched(10);
         foreach (var end in (int[])[-1, 1])
-            mat.AddIcon(Icons.Bin, 136, Color.Hex(0xFF4058)).At(0, end * 230).SceneObject.Add<Sway>();
-        mat.AddCaption("Delete", Width - 30, 44, Theme.Ink);
+            mat.AddIcon(Icons.Bin, 68, Color.Hex(0xFF4058)).At(0, end * 260).SceneObject.Add<Sway>();
+        mat.AddCaption("Delete", Length - 360, 48, Theme.Ink).Tilted(90);
         return mat.Hidden().SceneObject.Add<CanvasGroup>();
     }
 }

@@ -4,6 +4,7 @@ internal static class CollectionScreens
 {
     private const float ItemWidth = 196;
     private const float ItemHeight = 216;
+    private const float NumberWidth = 70;
     private const string Contents = "Contents";
 
     public static void Add(BattleScene scene)
@@ -52,7 +53,6 @@ internal static class CollectionScreens
         var locked = window.AddPicture(Skins.Well(Theme.Quiet, radius: 14), 0, 0).Stretched();
         var silhouette = locked.AddPicture(null, 128, 128, Color.Black with { A = 0.55f });
         locked.AddIcon(Icons.Lock, 44).Docked(Anchor.BottomRight, 4);
-        var badge = window.AddPicture(Skins.Well(Theme.Teal, radius: 18), 36, 36).Docked(Anchor.TopLeft, 4);
         item.SceneObject.Add(new ZapCardItem
         {
             CardCollectionScene = collection,
@@ -60,14 +60,19 @@ internal static class CollectionScreens
             CardImage = picture,
             CardImage2 = silhouette,
             Lock = locked.SceneObject,
-            LevelText = badge.AddHeading("", 36, 20),
             CardNameText = tile.Top.AddCaption("", ItemWidth - 12, 22).At(Anchor.Bottom, 0, 53),
-            Health = AddNumber(Icons.Heart, x: 16),
-            Damage = AddNumber(Icons.Swords, x: 116),
+            Health = AddNumber(Icons.Heart, x: 14),
+            Damage = AddNumber(Icons.Swords, x: 110),
         });
 
-        Label AddNumber(Sprite icon, float x) => tile.Top.AddIcon(icon, 22).At(Anchor.BottomLeft, x, 23)
-            .AddCaption("", 78, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, 40);
+        // Each figure has its half of the tile, and a strong card's shrink to stay in it.
+        Label AddNumber(Sprite icon, float x)
+        {
+            var number = tile.Top.AddIcon(icon, 20).At(Anchor.BottomLeft, x, 23)
+                .AddCaption("", NumberWidth, 18, Theme.Ink, TextAlignment.Left).At(Anchor.Right, NumberWidth / 2 + 2);
+            number.MinFontSize = 14;
+            return number;
+        }
     }
 
     private static void AddViewer(BattleScene scene)
@@ -81,7 +86,7 @@ internal static class CollectionScreens
         turntable.Add(new SphereCollider { Center = new(0, 2, 0), Radius = 3.6f });
 
         var area = contents.AddSafeArea();
-        var facts = area.AddPanel(310, 370).At(Anchor.Left, 185, -10);
+        var facts = area.AddPanel(310, 232).At(Anchor.Left, 185, -10);
         var moves = area.AddColumn(spacing: 10).At(Anchor.Right, -165, -10);
         var viewer = new ZapCardInfoScene
         {
@@ -90,13 +95,12 @@ internal static class CollectionScreens
             characterRotate = turntable.Add(new CharacterRotate { cam = rays, slowSpeedRotation = 24, speedRotation = 0.6f }),
             BackBtn = area.AddButton("Back", Theme.Danger, Icons.Back, 170, 64).Silent().Docked(Anchor.TopLeft),
             CardNameText = area.AddRibbon("", 520).At(Anchor.Top, 0, -58).Label,
-            DescriptionText = facts.AddText("", 254, 136, 22).At(Anchor.Bottom, 0, 96),
             IdleAniBtn = AddMove("Idle", Icons.Person),
             RunAniBtn = AddMove("Run", Icons.Bolt),
             AttackAniBtn = AddMove("Attack", Icons.Swords),
             WinAniBtn = AddMove("Win", Icons.Trophy),
             DieAniBtn = AddMove("Fall", Icons.Flag),
-            StopRotatingBtn = moves.AddButton("Stop Rotating", Theme.Violet, Icons.Retry, 260, 66),
+            StopRotatingBtn = moves.AddButton("Stop Rotating", Theme.Violet, Icons.Retry, 260, 66).Silent(),
         };
         facts.AddStat("Health", Icons.Heart, out viewer.HealthText).At(Anchor.Top, 0, -68);
         facts.AddStat("Damage", Icons.Swords, out viewer.DamageText).At(Anchor.Top, 0, -152);

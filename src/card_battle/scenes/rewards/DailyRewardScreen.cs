@@ -63,21 +63,26 @@ internal static class DailyRewardScreen
         var highlight = slot.AddPicture(Skins.Rounded(26), 0, 0, Theme.SeaGreen).Named("Highlight").Stretched(-8);
         highlight.SceneObject.Add(new Pulse { Amount = 0.015f });
 
-        var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f));
+        var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f)).Silent();
         var header = tile.Top.AddPicture(Skins.BarFill(14), SlotWidth - 14, 38, Theme.Violet).At(Anchor.Top, 0, -26);
-        header.AddHeading("Day", 70, 22, alignment: TextAlignment.Right).At(-27, 2);
         var window = tile.Top.AddPicture(Skins.Well(Theme.Blue.Lighter(0.55f), radius: 14), SlotWidth - 14, 118).At(0, 19);
         window.AddPicture(Ornaments.Glow, 118, 118);
         var item = new ItemDailyRewardUI
         {
             button = tile,
             Highlight = highlight.SceneObject,
-            dayCountText = header.AddHeading("", 44, 22, alignment: TextAlignment.Left).At(37, 2),
+            dayCountText = header.AddHeading("", 44, 22).At(0, 2),
             rewardImage = window.AddPicture(null, 108, 108).At(0, -1),
             rewardName = tile.Top.AddCaption("", size: 20).Sized(SlotWidth - 10, 46).At(Anchor.Bottom, 0, 64),
             rewardCount = tile.Top.AddHeading("", SlotWidth - 12, 26, Theme.Gold).At(Anchor.Bottom, 0, 26),
         };
 
+        header.SceneObject.Add(new DayCaption
+        {
+            Before = header.AddHeading("", 90, 22).At(0, 2),
+            Number = item.dayCountText,
+            After = header.AddHeading("", 90, 22).At(0, 2),
+        });
         highlight.AddIcon(Icons.Triangle, 30, Theme.SeaGreen.Lighter(0.3f)).At(Anchor.Bottom, 0, -12).Bobbing(3);
         var countdown = window.AddPlate(SlotWidth - 20, 32, radius: 14).At(Anchor.Bottom, 0, 18);
         (item.CountTime, item.CountTimeText) = (countdown.SceneObject, countdown.AddHeading("", SlotWidth - 24, 22));

@@ -44,8 +44,8 @@ internal static class EarningScreens
             MenuScenes = menus,
             CoinText = amount,
             BackButton = popup.Close.Silent(),
-            CollectButton = AddAction(popup, "Collect", Theme.Main, Icons.Check).Silent(),
-            CollectX2Button = AddAction(popup, "Collect x2", Theme.Brass, Icons.Coin).Silent().WithAdBadge().Popping(),
+            CollectButton = AddAction(popup, "Collect", Theme.Main, Icons.Check),
+            CollectX2Button = AddAction(popup, "Collect x2", Theme.Brass, Icons.Coin).WithAdBadge().Popping(),
             CoinEffect = CoinShower.AddTo(popup.Body).SceneObject,
         });
     }
@@ -74,5 +74,5 @@ internal static class EarningScreens
     }
 
     private static ThemedButton AddAction(Popup popup, string text, Color color, Sprite icon) =>
-        popup.Body.AddButton(text, color, icon, width: 340, height: 84).At(Anchor.Bottom, 0, 48);
+        popup.Body.AddButton(text, color, icon, width: 340, height: 84).Silent().At(Anchor.Bottom, 0, 48);
 }

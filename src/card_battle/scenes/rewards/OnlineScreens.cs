@@ -20,7 +20,7 @@ internal static class OnlineScreens
     {
         var menu = MenuScreens.Add<ZapMenuOnlineScene>(scene, "Online menu", out var top);
         MenuScreens.AddTitle(top, "Online battle");
-        var plate = top.AddTile("Name button", 250, 60, Theme.Blue).Docked(Anchor.TopRight, Theme.Margin, 98);
+        var plate = top.AddTile("Name button", 250, 60, Theme.Blue).Silent().Docked(Anchor.TopRight, Theme.Margin, 98);
         plate.Top.AddIcon(Icons.Person, 36).At(Anchor.Left, 27);
         plate.Top.AddIcon(Icons.Pencil, 30).At(Anchor.Right, -24);
         menu.UserName = plate.Top.AddHeading("", size: 24).Stretched(46, 2, 40, 2);
@@ -54,7 +54,7 @@ internal static class OnlineScreens
             OpponentNameText = rivalName,
             CountDownText = middle.AddHeading("", 270, 116, Theme.Gold),
             MatchingCountingText = bottom.AddHeading("", size: 36).At(Anchor.Bottom, 0, 130),
-            BackBtn = bottom.AddButton("Back", Theme.Secondary, Icons.Back, 240).At(Anchor.Bottom, 0, 54),
+            BackBtn = bottom.AddButton("Back", Theme.Secondary, Icons.Back, 240).Silent().At(Anchor.Bottom, 0, 54),
             Animator = screen.Animate(
                 ScreenMotions.SlideIn(ZapFindOppentScene.AppearState), ScreenMotions.SlideOut(ZapFindOppentScene.DisappearState)),
         });
@@ -86,7 +86,7 @@ internal static class OnlineScreens
             InputField = field,
             NameText = field.Label,
             ErrorFieldName = error.SceneObject,
-            EnterGameButton = body.AddButton("Confirm", icon: Icons.Check, width: 280).At(Anchor.Bottom, 0, 42),
+            EnterGameButton = body.AddButton("Confirm", icon: Icons.Check, width: 280).Silent().At(Anchor.Bottom, 0, 42),
             Animator = screen.AnimateView(),
         });
         field.Submitted.Bind(_ => prompt.GetName());

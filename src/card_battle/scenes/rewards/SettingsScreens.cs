@@ -30,7 +30,7 @@ internal static class SettingsScreens
             SoundButton = sound,
             VibrationButton = vibration,
             VibrationOff = slash,
-            PrivacyButton = popup.Body.AddButton("Privacy policy", Theme.Secondary, Icons.Info, 340, 66).At(Anchor.Bottom, 0, 44)
+            PrivacyButton = popup.Body.AddButton("Privacy policy", Theme.Secondary, Icons.Info, 340, 66).Silent().At(Anchor.Bottom, 0, 44)
                 .Calling(static () => Application.OpenLink(Application.Service<IWeb>().PrivacyPolicyAddress)),
         });
     }
@@ -38,7 +38,7 @@ internal static class SettingsScreens
     /// <param name="off">The face that lies over the switch while it is off.</param>
     private static ThemedButton AddSwitch(RectTransform body, string name, Sprite icon, out SceneObject off)
     {
-        var row = body.AddTile($"{name} switch", 490, 92, Theme.Sand);
+        var row = body.AddTile($"{name} switch", 490, 92, Theme.Sand).Silent();
         row.Top.AddIcon(icon, 58).At(Anchor.Left, 52);
         row.Top.AddCaption(name, 240, 32, alignment: TextAlignment.Left).At(-24, 0);
         AddFace(Theme.SeaGreen, Icons.Check, side: 1);
@@ -99,7 +99,7 @@ internal static class SettingsScreens
         scene.AddView(screen, new ZapNoAdsNotification
         {
             text = panel.AddText("", 350, 80),
-            CloseButton = panel.AddRoundButton(Icons.Close, Theme.Danger, size: 52).At(Anchor.Right, -54),
+            CloseButton = panel.AddRoundButton(Icons.Close, Theme.Danger, size: 52).Silent().At(Anchor.Right, -54),
         });
     }
 }

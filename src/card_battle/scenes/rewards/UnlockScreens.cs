@@ -24,7 +24,7 @@ internal static class UnlockScreens
         };
         body.AddStat("Health", Icons.Heart, out popup.Health).At(Anchor.TopRight, -158, -176);
         body.AddStat("Damage", Icons.Swords, out popup.Damage).At(Anchor.TopRight, -158, -264);
-        showcase.AddRoundButton(Icons.Play, Theme.Brass, size: 52).Named("Entrance button").Docked(Anchor.BottomRight, 10).Calling(() =>
+        showcase.AddRoundButton(Icons.Play, Theme.Brass, size: 52).Silent().Named("Entrance button").Docked(Anchor.BottomRight, 10).Calling(() =>
         {
             entrance.CardName = popup.CardName;
             entrance.Show();
@@ -57,7 +57,6 @@ internal static class UnlockScreens
         {
             ZapMapInfoSystem = CardBattleContent.Maps,
             MapImage = frame.AddRect("Entrance").Popping().AddPicture(null, 560, 315).At(0, 10).Bobbing(),
-            MapNameText = frame.AddRibbon("", 480, Theme.Secondary).At(Anchor.Bottom, 0, 8).Label,
             BackButton = body.AddButton("OK", icon: Icons.Check, width: 300).Silent().At(Anchor.Bottom, 0, 38),
         });
     }

@@ -18,7 +18,7 @@ internal static class BattleButtons
     {
         public ThemedButton AddFightButton()
         {
-            var button = area.AddButton("Fight", icon: Icons.Swords, width: 280, height: Height).At(Anchor.Bottom, 300, Lift);
+            var button = area.AddButton("Fight", icon: Icons.Swords, width: 280, height: Height).Silent().At(Anchor.Bottom, 300, Lift);
             button.SceneObject.Add(new ZapBtnPressFX { btnAnim = button.SceneObject.Add(new Animator { Graph = SwordsClash }) });
             return button;
         }
@@ -30,9 +30,13 @@ internal static class BattleButtons
         /// <summary>The same in the menus and in a fight, so that it seems to stay.</summary>
         public Counter AddPurse() => area.AddCounter().At(Anchor.TopLeft, 204, -52);
 
-        /// <summary>The way back to the game chooser.</summary>
-        public void AddChooserButton() =>
-            Resources.Require<SceneObject>(Chapter.BackHomeButton.Resource).Clone(area).Transform.Docked(Anchor.TopLeft);
+        /// <summary>The way back to the game chooser. Like every control of the card battle, it plays no sound of the theme's.</summary>
+        public void AddChooserButton()
+        {
+            var button = Resources.Require<SceneObject>(Chapter.BackHomeButton.Resource).Clone(area);
+            button.Transform.Docked(Anchor.TopLeft);
+            button.FindInChildren<ThemedButton>(includeInactive: true)?.Silent();
+        }
     }
 
     private static ThemedButton AddBuyButton(RectTransform area, string cardName, string title)

@@ -16,9 +16,9 @@ internal static class FightScreens
         scene.AddView(screen, new ZapGamePlayScene { CoinText = area.AddPurse().Label, dragAndDrop = scene.DragAndDrop });
 
         var pause = Widgets.Screen("Pause", BattleLayers.Popup, screen.SceneObject).AddPopup("Paused", 460, 250, canClose: false).Hidden();
-        var button = area.AddIconButton(Icons.Pause, size: 60).Named("Pause button").Docked(Anchor.TopLeft)
+        var button = area.AddIconButton(Icons.Pause, size: 60).Silent().Named("Pause button").Docked(Anchor.TopLeft)
             .Calling(scene.Controller.Pause).Calling(pause.Show);
-        pause.Body.AddButton("Resume", icon: Icons.Play, width: 300, height: 88).Calling(scene.Controller.Resume).Calling(pause.Hide);
+        pause.Body.AddButton("Resume", icon: Icons.Play, width: 300, height: 88).Silent().Calling(scene.Controller.Resume).Calling(pause.Hide);
         screen.SceneObject.Add(
             new FightPause { Controller = scene.Controller, PauseButton = button.SceneObject, Popup = pause.SceneObject });
     }

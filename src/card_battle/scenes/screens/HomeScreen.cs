@@ -29,7 +29,7 @@ internal static class HomeScreen
         {
             GameController = scene.Controller,
             OfflineButton = bottom.AddButton("Play", icon: Icons.Swords, width: 320, height: 96).Silent().At(Anchor.Bottom, -150, 66),
-            OnlineButton = bottom.AddButton("Online", Theme.Secondary, Icons.Globe, 280, 96).At(Anchor.Bottom, 170, 66),
+            OnlineButton = bottom.AddButton("Online", Theme.Secondary, Icons.Globe, 280, 96).Silent().At(Anchor.Bottom, 170, 66),
             ShareButton = top.AddIconButton(Icons.Share, size: 60).Silent().Docked(Anchor.TopRight),
             Animator = screen.Animate(
                 ScreenMotions.SlideIn(ZapHomeScene.AppearState).Active(Stage, true),

@@ -18,7 +18,7 @@ internal static class MenuScreens
         var screen = Widgets.Screen(name, BattleLayers.Menu);
         top = screen.AddSafeArea().Named(ScreenMotions.Top);
         var bottom = screen.AddSafeArea().Named(ScreenMotions.Bottom);
-        var home = top.AddIconButton(Icons.Home, size: ToolSize).Named("Home button").Docked(Anchor.TopLeft);
+        var home = top.AddIconButton(Icons.Home, size: ToolSize).Silent().Named("Home button").Docked(Anchor.TopLeft);
         home.Calling(scene.Strip.Hide).Calling(() => scene.Controller.SetActiveNBReward(false));
         var menu = new T
         {
@@ -40,7 +40,7 @@ internal static class MenuScreens
                 ScreenMotions.SlideIn(ZapMenuScene.AppearState).Active(home.SceneObject.Name, true),
                 ScreenMotions.SlideOut(ZapMenuScene.DisappearState)),
         };
-        bottom.AddIconButton(Icons.Camera, size: ToolSize).Named("Camera button").Docked(Anchor.BottomRight).Calling(menu.SwitchCameraView);
+        bottom.AddIconButton(Icons.Camera, size: ToolSize).Silent().Named("Camera button").Docked(Anchor.BottomRight).Calling(menu.SwitchCameraView);
         return scene.AddView(screen, menu);
     }
 

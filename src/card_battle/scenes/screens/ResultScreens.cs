@@ -32,7 +32,7 @@ internal static class ResultScreens
         var sweep = Multipliers.AddTo<ZapCoinBar>(window, y: -66, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
         view.CoinBar = sweep.SceneObject.Add(new ZapCoinBar { Animator = sweep });
         view.clampBtn = AddClaimButton(window, out view.PlusCoinText).At(0, -168);
-        view.skipBtn = window.AddButton("No, thanks", Theme.Quiet, width: 240, height: 58).At(0, -256);
+        view.skipBtn = window.AddButton("No, thanks", Theme.Quiet, width: 240, height: 58).Silent().At(0, -256);
         view.nextBtn = window.AddButton("Next", icon: Icons.Next, width: 300, height: 88).Silent().At(0, -80);
         view.coinEffect = CoinShower.AddTo(purse).SceneObject;
         (view.GameController, view.UserBoard) = (scene.Controller, scene.UserBoard);
@@ -45,7 +45,7 @@ internal static class ResultScreens
 
     private static ThemedButton AddClaimButton(RectTransform window, out Label amount)
     {
-        var button = window.AddTile("Claim button", 420, 88, Theme.Main).WithAdBadge();
+        var button = window.AddTile("Claim button", 420, 88, Theme.Main).Silent().WithAdBadge();
         button.Top.AddHeading("Claim", 170, 36).At(Anchor.Left, 102);
         var bed = button.Top.AddPlate(190, 50, radius: 25).At(Anchor.Right, -112, -4);
         bed.AddIcon(Icons.Coin, 54).At(Anchor.Left, 20);

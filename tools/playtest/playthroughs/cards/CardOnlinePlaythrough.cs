@@ -32,6 +32,10 @@ public sealed class CardOnlinePlaythrough : Playthrough
         player.Click(prompt.EnterGameButton);
         player.Expect(prompt.ErrorFieldName.IsActive && !Preferences.Has(ZapGetNameScene.NameKey), "an empty name to be refused");
         player.Look("name");
+        player.Wait(1.2);
+        player.Type("   ");
+        player.Click(prompt.EnterGameButton);
+        player.Expect(prompt.ErrorFieldName.IsActive && !Preferences.Has(ZapGetNameScene.NameKey), "a name of spaces to be refused");
         player.Type(PlayerName);
         player.Click(prompt.EnterGameButton);
         player.ExpectEqual(PlayerName, menu.UserName.Text);
