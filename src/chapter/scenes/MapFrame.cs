@@ -9,7 +9,7 @@ public sealed class MapFrame
     public MapFrame(int chapter, PlayerInteract player)
     {
         var info = Chapters.Get(chapter);
-        LastingObjects.AddAll(ChapterSounds.NormalMusic);
+        LastingObjects.AddAll();
         new SceneObject("Input").Add<InputManager>();
 
         var managers = new SceneObject("Map controller");

@@ -12,7 +12,7 @@ internal static class HubScene
 
     public static void Build()
     {
-        LastingObjects.AddAll(ChapterSounds.HubMusic);
+        LastingObjects.AddAll();
 
         // Before the cards, as showing the hub is what opens chapter 1 on a fresh install.
         var switcher = new SceneObject("Views").Add<ZorViewManagement>();

@@ -13,13 +13,13 @@ internal static class ToyViews
             : string.Format(Words.Translate("You need {0} toys to open the next chapter."), chapter.ToysToLeave);
         body.AddText("", 560, 60).Verbatim(purpose).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 44);
-        return popup.With(new SoundWhenShown { Sound = ChapterSounds.ToyFound }).SceneObject.Add(new ClampToysView
+        return popup.SceneObject.Add(new ClampToysView
         {
             AdsItemInfoSystem = AdsItemInfoSystem.Shared,
             AdsItemsUI = counter,
             ToySprite = toy,
-            NoThanksButton = buttons.AddButton("No thanks", Theme.Quiet, width: 240).PressedBy(Key.Enter),
-            ClampX3Button = buttons.AddButton("Claim x3", icon: Icons.Gift, width: 300).WithAdBadge(),
+            NoThanksButton = buttons.AddButton("No thanks", Theme.Quiet, width: 240).Silent().PressedBy(Key.Enter),
+            ClampX3Button = buttons.AddButton("Claim x3", icon: Icons.Gift, width: 300).Silent().WithAdBadge(),
         });
     }
 
