@@ -44,7 +44,7 @@ internal static class WheelBooth
         var spinner = booth.OnBack(-0.15f, 2.25f).Ahead(0.25f).Object("Spinner", booth.Looks);
         var axle = spinner.AddChild("Axle");
         axle.Transform.Rotate(0, 0, 90);
-        var bell = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f)).Add(new AudioSource { Clip = Sounds.Ding });
+        var pointer = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f));
         spinner.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.35f, SpatialBlend = 1 });
 
         var stop = booth.OnCounter(1.1f);
@@ -62,8 +62,7 @@ internal static class WheelBooth
             if (!isHit)
                 return;
 
-            bell.PlayIfHeard();
-            Effects.StarBurst(Beacon.Gold).PlayAt(bell.Transform.Position, scale: 0.5f);
+            Effects.StarBurst(Beacon.Gold).PlayAt(pointer.Transform.Position, scale: 0.5f);
         });
 
         mission.Help("Aim at the button and click the left mouse button.", button, Gesture.LeftHand);

@@ -6,10 +6,6 @@ internal static class MapSounds
     public static readonly AudioClip Footstep =
         (Synth.Sine(110, 0.09f, to: 60).Decay() + Synth.Noise(0.06f).LowPass(900).Decay() * 1.4f).ToClip(0.14f);
 
-    public static readonly AudioClip Grab = (Synth.Bell(520, 0.16f, ratio: 2.76f, brightness: 3)
-        + Synth.Noise(0.07f).LowPass(1400).Decay() * 2
-        + Synth.Sine(150, 0.12f, to: 70).Decay()).ToClip(0.35f);
-
     public static readonly AudioClip Stomp = (Synth.Sine(85, 0.3f, to: 38).Decay() * 2 + Synth.Noise(0.14f).LowPass(500).Decay() * 2
         + Synth.Bell(190, 0.25f, ratio: 2.76f, brightness: 3) * 0.4f).Drive(2).Reverb(0.5f).ToClip(0.6f);
 

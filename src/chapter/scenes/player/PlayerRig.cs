@@ -147,7 +147,6 @@ internal sealed class PlayerRig
             Launcher = arm.Add(new Animator { Graph = Recoil }),
             Fingers = Grabbers.AddHand(drawn, side),
             Cable = drawn.Add<CoiledCable>(),
-            Impact = drawn.Add(new AudioSource { Clip = MapSounds.Grab }),
         });
     }
 }
