@@ -13,6 +13,22 @@ public class MusicTests : Adventure
     private static bool Clicked =>
         Scenes.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == Nubbo.Art.Sounds.Click);
 
+    /// <summary>What the device would be given, by the engine's own mixer.</summary>
+    [Fact]
+    public void TheChooserAndTheHubAreHeardAsSilenceAndTheMapIsNot()
+    {
+        Launch(scene: null);
+        var mixer = Audio.OpenMixer();
+        Assert.Equal(0, Listen(mixer, seconds: 3));
+
+        Press(Scenes.Find<MainLoadSceneGame>()!.ButtonGameNubbo!);
+        Arrive(SceneNames.Hub);
+        Assert.Equal(0, Listen(mixer, seconds: 3));
+
+        PlayFromHub(1);
+        Assert.InRange(Listen(mixer, seconds: 3), 0.05f, AudioMixer.Ceiling);
+    }
+
     [Fact]
     public void TheChooserAndTheHubAreSilentAndPlayStartsTheMapsMusic()
     {
@@ -88,6 +104,21 @@ public class MusicTests : Adventure
         Assert.Equal("", Heard);
         PlayFromHub(1);
         Assert.Equal(ChapterSounds.NormalMusic, Heard);
+    }
+
+    /// <returns>The loudest sample.</returns>
+    private float Listen(AudioMixer mixer, double seconds)
+    {
+        var frames = new Vector2[AudioClip.SampleRate / 60];
+        var peak = 0f;
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            Game.RunFrames();
+            mixer.Render(frames);
+            peak = frames.Aggregate(peak, (loudest, sample) => MathF.Max(loudest, MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y))));
+        }
+
+        return peak;
     }
 
     [Fact]
