@@ -45,7 +45,6 @@ internal static class WheelBooth
         var axle = spinner.AddChild("Axle");
         axle.Transform.Rotate(0, 0, 90);
         var pointer = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f));
-        spinner.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.35f, SpatialBlend = 1 });
 
         var stop = booth.OnCounter(1.1f);
         var push = stop.PunchButton(game, Theme.Blue, StopSign, Press);
@@ -86,10 +85,7 @@ internal static class WheelBooth
         var clip = AnimationClip.Loop("Spin", SecondsPerTurn).TurnZ("Wheel", (0, 0), (SecondsPerTurn, 360, Ease.Linear));
         var flicks = new List<Key<float>>();
         for (var peg = 0; peg < Pegs; peg++)
-        {
             flicks.AddRange((peg * Beat, 0), (peg * Beat + 0.04f, -9), (peg * Beat + 0.16f, 0));
-            clip.Sound(peg * Beat + 0.04f);
-        }
 
         return clip.TurnZ("Pointer", [.. flicks]);
     }
