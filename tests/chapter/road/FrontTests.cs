@@ -102,7 +102,9 @@ public class FrontTests : Adventure
         Game.RunFrames();
 
         Assert.Equal("0 . . . . .", Keys);
-        Assert.Equal([false, true, true, true, true], Scenes.FindAll<ChapterMarks>().Select(marks => marks.NotReached.IsActive));
+        Assert.Equal("CHAPTER 1: ...", Hub.ListChapterButton[0].Title.Text);
+        Assert.Equal([true, false, false, false, false], Hub.ListChapterButton.Select(entry => entry.Hover.IsActive));
+        Assert.Equal([false, true, true, true, true], Hub.ListChapterButton.Select(entry => entry.Dark.IsActive));
     }
 
     [Fact]

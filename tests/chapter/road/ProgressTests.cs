@@ -60,7 +60,6 @@ public class ProgressTests : Adventure
         WatchAd();
         Assert.False(IsOpen<AdsItemsPassView>());
         Assert.Equal(("1 1 0 . . .", "", SceneNames.Hub), (Keys, SavedToys, Scenes.Current!.Name));
-        Assert.False(Scenes.FindAll<ChapterMarks>()[2].Gated.IsActive);
     }
 
     [Fact]
