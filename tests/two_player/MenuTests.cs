@@ -46,6 +46,20 @@ public class MenuTests : FrameTest
     }
 
     [Fact]
+    public void TheFrameHasNoMusicEvenWhenTheSoundIsSwitchedOnAgain()
+    {
+        var settings = Panel<SettingsPanel>();
+        Game.RunSeconds(2);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
+        Assert.DoesNotContain(SoundManager.Instance.sounds, sound => sound.loop || sound.playOnAwake);
+
+        settings.SetAudio(false);
+        settings.SetAudio(true);
+        Game.RunFrames();
+        Assert.Equal([SourceOf(SFX.Button)], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying));
+    }
+
+    [Fact]
     public void TheSoundSwitchSilencesBothTablesAndOnlyTurningItOnIsHeard()
     {
         var settings = Panel<SettingsPanel>();

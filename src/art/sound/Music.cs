@@ -6,26 +6,6 @@ namespace Nubbo.Art;
 /// <summary>The games' loops, all equally loud. Play them on a looping source.</summary>
 public static class Music
 {
-    /// <summary>A music box and a tired fairground organ, in an empty hall.</summary>
-    public static readonly AudioClip PierWaltz = new Score(112, beatsPerBar: 3, """
-        Dm | Dm | Gm | Dm | Bb | Gm | E7  | A7 |
-        Dm | Dm | Gm | Eb | Dm | A7 | Dm  | Dm |
-        Gm | C7 | F  | Bb | Gm | Dm | Bb7 | A7
-        """)
-    { RoomSeconds = 2.6f, RoomAmount = 0.4f }
-        .Tune(MusicBox, """
-            a4 d5 f5 | a5 - - g#5 a5 - | bb5 - g5 | f5 - - e5 d5 -  | d5 f5 bb5 | a5 - - g5 d5 -  | g#5 - e5 | a5 - . |
-            a4 d5 f5 | a5 - - g#5 a5 - | d6 - bb5 | g5 - - f5 eb5 - | f5 a5 d5  | e5 - - g5 c#5 - | d5 - -   | . a5 d6
-            """, 0.8f, pan: 0.15f, bars: ..16)
-        .Tune(Calliope, """
-            bb4 - - c5 d5 - | e5 - c5 | a4 - - bb4 c5 - | d5 - bb4 | g4 - - a4 bb4 - | a4 - f4 | g#4 bb4 d5 | c#5 - a4
-            """, 0.5f, bars: 16..)
-        .Backing(MusicBox, "e5", ". . . 5 3 1", 0.22f, pan: 0.5f, bars: 16..)
-        .Backing(Calliope, "g3", ". . x . x .", 0.24f, pan: -0.35f)
-        .Backing(Pad, "d3", "x", 0.15f, pan: 0.3f)
-        .Backing(Bass, "a1", "1 - .", 0.5f)
-        .ToClip();
-
     public static readonly AudioClip Chase = new Score(156, beatsPerBar: 4, """
         Em | Em | F | Em | Em | Em | C | B7 | Am | Am | Em | Em | F | F | B7 | B7
         """)
@@ -101,24 +81,5 @@ public static class Music
         .Backing(Bass, "b1", "1 - . . 5 - . .", 0.5f)
         .Beat(Block, ". x . o", 0.1f, pan: 0.4f)
         .Beat(Shaker, "x o x o x o x o", 0.06f, pan: -0.2f)
-        .ToClip();
-
-    /// <summary>Two voices that answer each other from left and right.</summary>
-    public static readonly AudioClip TwoPlayer = new Score(132, beatsPerBar: 4, """
-        A | A | D | E | A | F#m | D E | A | D | E | C#m | F#m | Bm | D | E | E7
-        """)
-        .Tune(Chip, """
-            a4 . c#5 e5 . a5 . e5 | f#5 e5 . c#5 e5 - . . | . | . | a4 . c#5 e5 . a5 . b5 | c#6 a5 . f#5 a5 - . . | . | . |
-            f#5 - . f#5 a5 - f#5 - | . | e5 - . e5 g#5 - e5 - | . | d5 . f#5 b5 . a5 f#5 . | . | e5 . g#5 b5 . g#5 b5 . | d6 b5 g#5 e5
-            """, 0.4f, pan: -0.35f)
-        .Tune(Marimba, """
-            . | . | d5 . f#5 a5 . d6 . a5 | b5 g#5 . e5 b4 - . . | . | . | f#5 a5 . f#5 g#5 b5 . g#5 | a5 e5 a4 . |
-            . | g#5 a5 b5 . e5 - . . | . | a5 b5 c#6 . f#5 - . . | . | d5 . f#5 a5 . f#5 d5 . | e5 . e5 g#5 . e5 g#5 . | b5 g#5 e5 d5
-            """, 0.75f, pan: 0.35f)
-        .Backing(Guitar, "a3", ". x . x . x . x", 0.36f)
-        .Backing(Bass, "a1", "1 . 8 1 . 1 8 5", 0.55f)
-        .Beat(Kick, "x x x x", 0.5f)
-        .Beat(Snare, ". x . x | . . x . . . x o", 0.28f)
-        .Beat(Hat, ". x . x . x . x", 0.11f, pan: 0.3f)
         .ToClip();
 }

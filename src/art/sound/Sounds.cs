@@ -40,11 +40,7 @@ public static class Sounds
     public static readonly AudioClip Hit =
         (Drums.Kick + Noise(0.12f).BandPass(1800, to: 500, resonance: 1).Decay() * 2).Drive(2).ToClip(0.55f);
 
-    public static readonly AudioClip Clank = (Bell(310, 0.4f, ratio: 2.76f, brightness: 4) + Drums.Snare * 0.6f).ToClip(0.5f);
     public static readonly AudioClip Boing = Triangle(170, 0.4f, to: 420).Vibrato(19, 0.16f).Decay(3).ToClip(0.45f);
-
-    public static readonly AudioClip Zap =
-        (Saw(1500, 0.25f, to: 160).Tremolo(70) + Noise(0.25f).HighPass(3000) * 0.3f).Decay(2).ToClip(0.35f);
 
     public static readonly AudioClip Boom =
         (Noise(1).LowPass(1800, to: 70).Decay() * 2 + Sine(90, 0.6f, to: 35).Decay()).Drive(2).ToClip(0.7f);

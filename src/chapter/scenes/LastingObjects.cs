@@ -11,13 +11,11 @@ internal static class LastingObjects
 
     public static void AddSceneHolder() => new SceneObject("Next scene").Add<LoadingSceneValue>();
 
-    /// <param name="music">What the scene plays.</param>
-    public static void AddAll(string music)
+    public static void AddAll()
     {
         AddSceneHolder();
         new SceneObject("Sounds").Add(new ZorSoundManagement { sounds = SoundTable.Create(), IsPlayBackgroundOnStart = false });
         WidgetSounds.AreOn = static () => ZorSoundManagement.instance.IfAlive()?.isSound ?? true;
-        new SceneObject("Music").Add(new SceneMusic { Track = music });
         new SceneObject("Chapter keys").Add<PlayerPrefKeyMap>();
         new SceneObject("Toy gate").Add(new AdsItemManager
         {

@@ -9,7 +9,7 @@ public sealed class MapFrame
     public MapFrame(int chapter, PlayerInteract player)
     {
         var info = Chapters.Get(chapter);
-        LastingObjects.AddAll(ChapterSounds.NormalMusic);
+        LastingObjects.AddAll();
         new SceneObject("Input").Add<InputManager>();
 
         var managers = new SceneObject("Map controller");
@@ -32,7 +32,7 @@ public sealed class MapFrame
             _views =
             [
                 hud.MissionBar, help, pause, MapViews.AddLose(), MapViews.AddIntro(info), MapViews.AddTutorial(),
-                MapViews.AddWin(info), ToyViews.AddClaimView(info, hud.ToyCounter), ToyViews.AddPassView(),
+                MapViews.AddWin(info), ToyViews.AddClaimView(hud.ToyCounter), ToyViews.AddPassView(),
                 ServiceObjects.AddAdsErrorView(),
             ],
         });

@@ -44,7 +44,6 @@ internal static class SoundTable
 
     private static readonly (string Name, AudioClip Clip)[] Loops =
     [
-        (ChapterSounds.HubMusic, Music.PierWaltz),
         (ChapterSounds.NormalMusic, Exploring),
         (ChapterSounds.ChaseMusic, Music.Chase),
         (ChapterSounds.EndgameMusic, Endgame),
@@ -54,12 +53,6 @@ internal static class SoundTable
     [
         // The screens
         (ChapterSounds.Button, Sounds.Click),
-        (ChapterSounds.NewMission, Notes(MusicBox, "a5 e6 a6", 0.1f).Reverb(1).ToClip(0.35f)),
-        (ChapterSounds.ToyFound,
-            (Block.Repeat(5, 0.045f) * 0.4f + Notes(Chime, "c6 e6 g6 c7 -", 0.07f).After(0.22f)).Reverb().ToClip(0.5f)),
-        (ChapterSounds.ChapterWon, Sounds.Fanfare),
-        (ChapterSounds.Caught,
-            (Bell(98, 2, ratio: 1.41f, brightness: 3) + Notes(Calliope, "a4 g#4 g4 f#4 - -", 0.2f) * 0.5f).Reverb(1.5f).ToClip()),
 
         // The hands. A sound is not restarted while it plays, so these are short.
         (ChapterSounds.HandShoot,

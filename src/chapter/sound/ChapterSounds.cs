@@ -3,7 +3,6 @@ namespace Nubbo.Chapter;
 /// <summary>The names in the adventure's sound table, and the way to play them. Without a sound player nothing is heard.</summary>
 public static class ChapterSounds
 {
-    public const string HubMusic = "BG_Hub";
     public const string NormalMusic = "BG_Normal";
     public const string ChaseMusic = "BG_High";
     public const string EndgameMusic = "BG_Endgame";
@@ -30,10 +29,6 @@ public static class ChapterSounds
     public const string Green = "greenSound";
     public const string Red = "redSound";
     public const string Yellow = "yellowSound";
-    public const string NewMission = "NewMission";
-    public const string ToyFound = "ToyFound";
-    public const string ChapterWon = "ChapterWon";
-    public const string Caught = "Caught";
 
     private static ZorSoundManagement? Player => ZorSoundManagement.instance.IfAlive();
 

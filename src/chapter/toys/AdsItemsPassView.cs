@@ -17,9 +17,6 @@ public sealed class AdsItemsPassView : ZorView
     public SceneObject? newAdsItemRequiredDestroy;
     public int playMapIndex;
 
-    /// <summary>For what shows the toys or the chapters behind the view, as both may have changed.</summary>
-    public Signal Closed { get; } = new();
-
     private static AdsItemManager Gate => AdsItemManager.Instance;
 
     public static void Open(bool inHome)
@@ -42,7 +39,6 @@ public sealed class AdsItemsPassView : ZorView
     {
         base.Hide();
         newAdsItemRequiredDestroy.IfAlive()?.Destroy();
-        Closed.Raise();
     }
 
     public void InitAdsItemRequired()

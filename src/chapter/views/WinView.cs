@@ -18,35 +18,46 @@ public sealed class WinView : ZorView
 
     public void GoHomeButtonOnClick()
     {
-        Close();
-        Map.LeaveForHub();
+        Keeper.SaveMap();
+        Keeper.ChapterNumber = Keeper.GetMaxMapIndex();
+        Map.MissionsManager.LockAllThisMissionMap();
+        Hide();
+        LoadHub();
     }
 
     public void PlayButtonOnClick()
     {
-        Close();
+        Map.MissionsManager.LockAllThisMissionMap();
+        Hide();
+        Keeper.ChapterNumber = Keeper.GetMaxMapIndex();
+        Keeper.SaveMap();
+
+        // The last map has nowhere to go on to, and would otherwise stay frozen with no view open.
         if (Map.NentScene == "")
         {
-            Map.LeaveForHub();
+            LoadHub();
             return;
         }
 
+        ChapterSounds.RestartMusic();
         Map.ResumeGame();
-        LoadingSceneValue.LoadThroughLoadingScene(Map.NentScene);
+        LoadingSceneValue.Instance.SceneValue = Map.NentScene;
+        ChapterSounds.StopMusic();
+        Scenes.Load(SceneNames.Loading);
+    }
+
+    private static void LoadHub()
+    {
+        ChapterSounds.RestartMusic();
+        LoadingSceneValue.Instance.SceneValue = Map.ScreenHome;
+        Scenes.Load(Map.ScreenHome);
+        ChapterSounds.StopMusic();
+        Map.ResumeGame();
     }
 
     private void SetUpButtons()
     {
         PlayButton.OnClick(PlayButtonOnClick);
         GoHomeButton.OnClick(GoHomeButtonOnClick);
-    }
-
-    private void Close()
-    {
-        Keeper.SaveMap();
-        Keeper.ChapterNumber = Keeper.GetMaxMapIndex();
-        Map.MissionsManager.LockAllThisMissionMap();
-        Hide();
-        ChapterSounds.StopMusic();
     }
 }

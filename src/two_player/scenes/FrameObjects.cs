@@ -15,7 +15,6 @@ internal static class FrameObjects
 
         // It comes back on while the banner is up, and must not paint over the mode's own camera then.
         new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Theme.Ink, Order = int.MinValue });
-        new SceneObject("Music").Add<FrameMusic>();
         new SceneObject("GameInit").Add(new GameInit
         {
             _OmbraManager = SceneObject.Template("[OmbraManager]", root => root.Add<OmbraManager>()),
@@ -53,7 +52,6 @@ internal static class FrameObjects
             Effect(SFX.Countdown, Sounds.Beep),
             Effect(SFX.EndCountdown, Sounds.Go),
             Effect(SFX.ClickStart, Sounds.Pop),
-            new() { name = "Music", clip = Music.TwoPlayer, volume = 0.6f, loop = true, playOnAwake = true },
         ],
     }));
 

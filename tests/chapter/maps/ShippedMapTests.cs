@@ -15,13 +15,13 @@ public class ShippedMapTests
 
     [Theory]
     [MemberData(nameof(ChapterNumbers))]
-    public void AMapOpenedDirectlyHasMusicHelpAndTheToysThatTheGateAsksAfterIt(int chapter)
+    public void AMapOpenedDirectlyHasHelpAndTheToysThatTheGateAsksAfterIt(int chapter)
     {
         using var game = Open(chapter);
 
         Assert.Equal(chapter, PlayerPrefKeyMap.Instance.ChapterNumber);
         Assert.InRange(Chapters.Get(chapter).ToysToLeave, 0, Scenes.FindAll<PuzzleItem>(includeInactive: true).Count);
-        Assert.Single(ZorSoundManagement.instance.sounds, sound => sound.loop && sound.source.IsPlaying);
+        Assert.DoesNotContain(ZorSoundManagement.instance.sounds, sound => sound.loop && sound.source.IsPlaying);
         Assert.All(GameManagers.Instance.MissionsManager.Missions, mission =>
         {
             Assert.InRange(mission.MissionSpriteHelpList.Count, 1, 3);

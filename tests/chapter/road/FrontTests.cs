@@ -102,7 +102,9 @@ public class FrontTests : Adventure
         Game.RunFrames();
 
         Assert.Equal("0 . . . . .", Keys);
-        Assert.Equal([false, true, true, true, true], Scenes.FindAll<ChapterMarks>().Select(marks => marks.NotReached.IsActive));
+        Assert.Equal("CHAPTER 1: ...", Hub.ListChapterButton[0].Title.Text);
+        Assert.Equal([true, false, false, false, false], Hub.ListChapterButton.Select(entry => entry.Hover.IsActive));
+        Assert.Equal([false, true, true, true, true], Hub.ListChapterButton.Select(entry => entry.Dark.IsActive));
     }
 
     [Fact]
@@ -132,18 +134,28 @@ public class FrontTests : Adventure
         Press(Hub.SwitchMusic);
         Game.RunFrames();
         Assert.Equal((false, true), (ZorSoundManagement.instance.isSound, ZorSoundManagement.instance.isMusic));
-        Assert.True(IsPlaying(ChapterSounds.HubMusic));
+        Assert.All(Scenes.FindAll<MusicButton>(), button => Assert.Equal(button.IsActive, button.Active.IsActive));
+        Assert.Equal([false, true], Scenes.FindAll<MusicButton>().Select(button => button.IsActive));
     }
 
     [Fact]
-    public void TheSoundTableHoldsEveryNameWithASoundOfItsOwn()
+    public void TheSoundTableHoldsTheAdventuresNamesEachWithASoundOfItsOwn()
     {
         Launch(SceneNames.Hub);
         var table = ZorSoundManagement.instance.sounds;
         var names = typeof(ChapterSounds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (string)field.GetRawConstantValue()!);
+        string[] played =
+        [
+            "BG_Normal", "BG_High", "BG_Endgame", "buttonSound", "start", "ting", "Wrong", "WinGame", "Switch", "Door_Open",
+            "ElectricOn", "BrickRolling", "RotateBridge", "HandMachineRunning", "HandHitTouch", "Tetherkit_Shoot", "Mace_Hit",
+            "Nubbo_Growl", "Suspen_sound", "GirlScream", "PasswordTap", "PasswordWrong", "blueSound", "greenSound", "redSound",
+            "yellowSound",
+        ];
 
+        Assert.Equal(played.Order(), names.Order());
         Assert.Equal(names.Order(), table.Select(sound => sound.name).Order());
+        Assert.Equal(["BG_Endgame", "BG_High", "BG_Normal"], table.Where(sound => sound.loop).Select(sound => sound.name).Order());
         Assert.Distinct(table.Select(sound => sound.clip));
         Assert.All(table, sound => Assert.InRange(sound.clip.GetSamples().Max(MathF.Abs), 0.2f, 0.95f));
         Assert.All(table.Where(sound => sound.loop), music => Assert.True(music.clip.Seconds >= 16));

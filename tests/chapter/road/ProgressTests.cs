@@ -32,7 +32,6 @@ public class ProgressTests : Adventure
 
         Assert.Equal("1 0 . . . .", Keys);
         Assert.Equal(["CHAPTER 1: ...DONE", "CHAPTER 2: ..."], Hub.ListChapterButton.Take(2).Select(entry => entry.Title.Text));
-        Assert.True(IsPlaying(ChapterSounds.HubMusic));
     }
 
     [Fact]
@@ -61,7 +60,6 @@ public class ProgressTests : Adventure
         WatchAd();
         Assert.False(IsOpen<AdsItemsPassView>());
         Assert.Equal(("1 1 0 . . .", "", SceneNames.Hub), (Keys, SavedToys, Scenes.Current!.Name));
-        Assert.False(Scenes.FindAll<ChapterMarks>()[2].Gated.IsActive);
     }
 
     [Fact]

@@ -200,7 +200,11 @@ public sealed class Walker(Player player)
     /// <summary>Waits for the lose view, and revives by its video.</summary>
     public void Revive()
     {
-        player.Click(player.WaitFor<LoseView>(Patience).ReviveButton);
+        var lose = player.WaitFor<LoseView>(Patience);
+        // Once the view has finished opening.
+        player.Wait(0.4);
+        player.Shoot("caught");
+        player.Click(lose.ReviveButton);
         player.WatchAdIfAny();
         player.WaitUntil(() => !IsCaught);
     }

@@ -28,7 +28,7 @@ internal sealed class Monkey(Player player, Random random)
             var (game, share) = Round[visits % Round.Length];
             player.Notes[VisitsNote] = $"{++visits}";
             player.FindWayTo(Destination.Chooser);
-            player.ExpectNoLeftovers(Art.Music.PierWaltz);
+            player.ExpectNoLeftovers(tune: null);
             if (IsLockedForGood(game))
                 continue;
 

@@ -50,7 +50,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
         {
             play(player);
             player.FindWayTo(Destination.Chooser);
-            player.ExpectNoLeftovers(Music.PierWaltz);
+            player.ExpectNoLeftovers(tune: null);
         }
     }
 
@@ -66,7 +66,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
     {
         player.FindWayInto(Destination.Adventure);
         player.WaitForHub();
-        player.ExpectNoLeftovers(Music.PierWaltz);
+        player.ExpectNoLeftovers(tune: null);
         player.EnterChapter(1);
         player.ExpectNoLeftovers(FromSoundTable(player, ChapterSounds.NormalMusic), holdsCursor: true);
 
@@ -104,7 +104,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
     private static void Frame(Player player)
     {
         player.FindWayTo(Destination.TwoPlayer);
-        player.ExpectNoLeftovers(Music.TwoPlayer);
+        player.ExpectNoLeftovers(tune: null);
         var gold = GameDataHandler.Instance.Gold;
         TwoPlayerPlaythrough.PlayTheBot(player, BotState.Easy, "RED WIN");
         player.Expect(GameDataHandler.Instance.Gold > gold, "the win to be paid");

@@ -56,8 +56,6 @@ internal static class MoleBooth
         figure.Add<NubbleInHole>();
         figure.AddTarget(new(1, 1, 0.6f), center: Vector3.Up * 0.08f).Enabled = false;
         AddBody(figure).SetActive(false);
-        pipe.AddChild("Boing").Add(new AudioSource { Clip = Sounds.Boing, SpatialBlend = 1, MinDistance = 8 });
-        pipe.AddChild("Tick").Add(new AudioSource { Clip = Sounds.Tick });
         pipe.Add(new Animator { Graph = Moves });
         game.ListHodeGamePipeDefault.Add(pipe.Add(new HodeGamePipe { nubboHoleGameItemMission = game }));
     }
@@ -89,13 +87,10 @@ internal static class MoleBooth
         var rising = Shown("Rise", MoveSeconds)
             .Switch<Collider, bool>("Figure", SetHittable, true)
             .MoveY("Figure", (0, 0), (MoveSeconds, Rise, Ease.OutBack))
-            .Sound(0, "Boing")
             .CallAtEnd<HodeGamePipe>(pipe => pipe.AutoGoIn());
         var up = Shown("Up", HodeGamePipe.SecondsUp)
             .MoveY("Figure", Rise).Swing("Body", z: 10, times: 7).Bob("Body", y: 0.025f, times: 14)
             .Tint("Lens", NubboMotion.Calm, NubboMotion.Calm, Theme.Brass, Color.Red);
-        foreach (var time in (ReadOnlySpan<float>)[2, 3, 3.5f, 4, 4.25f, 4.5f, 4.75f])
-            up.Sound(time, "Tick");
         var sinking = Shown("Sink", MoveSeconds)
             .MoveY("Figure", (0, Rise), (MoveSeconds, 0, Ease.InBack))
             .Stretch("Body", (0, 1, 1, 1), (0.1f, 1.15f, 0.7f, 1.15f), (MoveSeconds, 0.9f, 1, 0.9f))

@@ -22,8 +22,7 @@ internal static class PunchButtons
 
     /// <summary>Plays for the trigger "Push". Each call makes a new clip, to which events may be added.</summary>
     public static AnimationClip Press() => Motions.Press("Push", "Cap", Vector3.Back * 0.09f, seconds: 0.4f)
-        .Active("Glint", true).Scale("Glint", (0, 0.3f), (0.08f, 1), (0.4f, 0.1f))
-        .Sound(0);
+        .Active("Glint", true).Scale("Glint", (0, 0.3f), (0.08f, 1), (0.4f, 0.1f));
 
     /// <summary>Makes a button that glows while its game is in play. Add its rule to the animator's object.</summary>
     /// <param name="face">What is shown on the cap, round the origin.</param>
@@ -44,7 +43,6 @@ internal static class PunchButtons
         glint.AddHalo(Vector3.Zero, color.Lighter(0.4f), radius: 0.8f, strength: 0.8f);
         glint.SetActive(false);
         button.AddTarget(new(0.8f, 0.8f, 0.3f), center: Middle with { Z = 0.05f });
-        button.Add(new AudioSource { Clip = Sounds.Thud, Volume = 0.5f });
         return button.Add(new Animator { Graph = press });
     }
 }

@@ -19,10 +19,7 @@ internal static class RockPaperScissorsBooth
 
     private static readonly AnimationGraph Shake = Motions.OnceOnTrigger(AnimationClip.Once("Skate", RPSGameUI.ShakeSeconds + 0.2f)
         .MoveY("", 0, 34, -12, 34, -12, 34, 0, 0)
-        .Scale("", (0.95f, 1), (1.05f, 1.2f), (1.2f, 1))
-        .Sound(0.34f)
-        .Sound(0.68f)
-        .Sound(1));
+        .Scale("", (0.95f, 1), (1.05f, 1.2f), (1.2f, 1)));
 
     private static readonly Model Rock = Piece(rock =>
     {
@@ -101,7 +98,6 @@ internal static class RockPaperScissorsBooth
         {
             var hand = canvas.AddPicture(rock, 240, 192, glove).At(side * 150, 0).SceneObject;
             hand.Transform.LocalScale = new(-side, 1, 1);
-            hand.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.5f });
             hand.Add(new Animator { Graph = Shake });
             return hand;
         }

@@ -44,8 +44,7 @@ internal static class WheelBooth
         var spinner = booth.OnBack(-0.15f, 2.25f).Ahead(0.25f).Object("Spinner", booth.Looks);
         var axle = spinner.AddChild("Axle");
         axle.Transform.Rotate(0, 0, 90);
-        var bell = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f)).Add(new AudioSource { Clip = Sounds.Ding });
-        spinner.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.35f, SpatialBlend = 1 });
+        var pointer = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f));
 
         var stop = booth.OnCounter(1.1f);
         var push = stop.PunchButton(game, Theme.Blue, StopSign, Press);
@@ -62,8 +61,7 @@ internal static class WheelBooth
             if (!isHit)
                 return;
 
-            bell.PlayIfHeard();
-            Effects.StarBurst(Beacon.Gold).PlayAt(bell.Transform.Position, scale: 0.5f);
+            Effects.StarBurst(Beacon.Gold).PlayAt(pointer.Transform.Position, scale: 0.5f);
         });
 
         mission.Help("Aim at the button and click the left mouse button.", button, Gesture.LeftHand);
@@ -87,10 +85,7 @@ internal static class WheelBooth
         var clip = AnimationClip.Loop("Spin", SecondsPerTurn).TurnZ("Wheel", (0, 0), (SecondsPerTurn, 360, Ease.Linear));
         var flicks = new List<Key<float>>();
         for (var peg = 0; peg < Pegs; peg++)
-        {
             flicks.AddRange((peg * Beat, 0), (peg * Beat + 0.04f, -9), (peg * Beat + 0.16f, 0));
-            clip.Sound(peg * Beat + 0.04f);
-        }
 
         return clip.TurnZ("Pointer", [.. flicks]);
     }

@@ -27,12 +27,10 @@ internal static class LampCutScene
     private static readonly Timeline Script = new Timeline(Seconds)
         .Activate("Lamp shot", 0, CutTime)
         .Clip(0, AnimationClip.Once("Draw back", CutTime).MoveZ("Lamp shot/Camera", 1.8f, 0).TurnX("Lamp shot/Camera", -16, -9))
-        .Call<AudioSource>(0.7f, MapSounds.PlayIfHeard, "Lamp shot")
         .Activate("Nubbo shot", CutTime, Seconds)
         .Call<Transform>(CutTime, diver => diver.SceneObject.SetActive(true), "Diver")
         .Play(CutTime + 0.1f, "Nubbo", NubboMotion.Roar)
         .Activate("Bolt", StrikeTime, StrikeTime + 0.5f)
-        .Call<AudioSource>(StrikeTime, MapSounds.PlayIfHeard, "Bolt")
         .Call<Animator>(StrikeTime, figure => figure.Enabled = false, "Nubbo")
         .Clip(CutTime, AnimationClip.Once("Close in", Seconds - CutTime).MoveZ("Nubbo shot/Camera", 0, 1.2f)
             .TurnX("Nubbo shot/Camera", (0, 0), (1.8f, -6), (3, 12), (4, 14)))
@@ -40,7 +38,6 @@ internal static class LampCutScene
             .TurnZ("Diver", (0, 0), (0.1f, 5), (0.2f, -5), (0.3f, 4), (0.4f, -4), (0.5f, 0))
             .TurnX("Diver", (0, 0), (0.5f, -6), (1.3f, -84, Ease.InQuad), (1.45f, -78), (1.6f, -84))
             .MoveY("Diver", (0, 0), (0.5f, 0), (1.3f, 0.45f), (1.6f, 0.45f)))
-        .Call<AudioSource>(FallenTime, MapSounds.PlayIfHeard, "Nubbo shot")
         .Call<Transform>(FallenTime, diver => Effects.DustPuff().PlayAt(diver.Position, scale: 3), "Diver");
 
     /// <param name="lampView">Where the camera stands to see the lamp.</param>
@@ -48,9 +45,9 @@ internal static class LampCutScene
     public static TimelineMap Stage(Map map, Spot lampView, Spot nubbo)
     {
         var stage = new SceneObject("Cut-scene stage");
-        AddShot(lampView.Raised(1.5f).Object("Lamp shot", stage), Sounds.PowerUp);
+        AddShot(lampView.Raised(1.5f).Object("Lamp shot", stage));
         var shot = nubbo.Ahead(5).Aside(2.4f).Raised(2).Turned(154).Object("Nubbo shot", stage);
-        AddShot(shot, Sounds.Boom);
+        AddShot(shot);
         shot.AddLamp(new(0, 1, 4), Electric, range: 9, intensity: 1.7f, halo: 0);
 
         var place = nubbo.Object("Place of the fall", stage);
@@ -62,7 +59,6 @@ internal static class LampCutScene
         bolt.SetActive(false);
         bolt.AddLamp(new(0, 2.8f, 1.2f), Electric, range: 14, intensity: 2.4f, halo: 2.2f);
         bolt.AddChild("Sparks", new(0, 2.4f, 0.5f)).Add(Effects.Sparks(Electric));
-        bolt.Add(new AudioSource { Clip = Sounds.Zap });
 
         var playing = stage.AddChild("Cut-scene");
         playing.SetActive(false);
@@ -76,10 +72,9 @@ internal static class LampCutScene
         return playing.Add(new TimelineMap { Player = player });
     }
 
-    private static void AddShot(SceneObject shot, AudioClip sound)
+    private static void AddShot(SceneObject shot)
     {
         shot.SetActive(false);
-        shot.Add(new AudioSource { Clip = sound });
         shot.AddChild("Camera").Add(new Camera { FieldOfView = 56, Far = 90 });
     }
 }

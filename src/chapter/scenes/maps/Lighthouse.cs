@@ -157,7 +157,6 @@ internal sealed partial class Lighthouse
             Lit = Lightning,
             Afterwards = Sunrise,
             IsOver = () => until.HasBegun,
-            Thunder = weather.Add(new AudioSource { Clip = MapSounds.Thunder }),
         });
     }
 

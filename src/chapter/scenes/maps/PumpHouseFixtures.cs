@@ -13,14 +13,10 @@ internal static class PumpHouseFixtures
 
     private static readonly Finish Masonry = Patterns.Bricks(Color.Hex(0x66798A));
 
-    private static readonly AudioClip Sigh = (Synth.Noise(1.3f).BandPass(900, to: 350, resonance: 0.8f).Swell(0.15f)
-        + Synth.Sine(62, 0.4f, to: 40).Decay() * 1.5f).Reverb(1.6f).ToClip(0.22f);
-
     private static readonly AnimationGraph Stroke = new(AnimationClip.Loop("Stroke", StrokeSeconds)
         .Swing("Beam", z: BeamDegrees)
         .Bob("Rising", y: BeamReach * MathF.Sin(BeamDegrees * Scalar.DegreesToRadians))
-        .Bob("Falling", y: -BeamReach * MathF.Sin(BeamDegrees * Scalar.DegreesToRadians))
-        .Sound(StrokeSeconds / 4));
+        .Bob("Falling", y: -BeamReach * MathF.Sin(BeamDegrees * Scalar.DegreesToRadians)));
 
     private static readonly Model EngineBed = Piece(bed =>
     {
@@ -120,7 +116,6 @@ internal static class PumpHouseFixtures
         PistonRod.Place(works, "Rising", new(BeamReach, BeamHeight, 0));
         PistonRod.Place(works, "Falling", new(-BeamReach, BeamHeight, 0));
         Flywheel.Place(works, "Flywheel", new(0, 1.95f, 0.65f)).Add(new Spin { Axis = Vector3.Forward, Seconds = StrokeSeconds / speed });
-        works.Add(new AudioSource { Clip = Sigh, SpatialBlend = 1, MinDistance = 5 });
         works.Add(new Animator { Graph = Stroke, Speed = speed });
         spot.Aside(BeamReach + 0.3f).Raised(2.8f).Steam();
     }

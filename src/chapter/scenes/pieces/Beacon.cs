@@ -25,7 +25,6 @@ internal sealed class Beacon : Component
     public Vector3 OffsetFromPiece;
     public SceneObject Glow;
     public Outline Outline;
-    public AudioSource Chime;
     public Transform Marker;
     public Transform Aura;
     public List<MeshRenderer> Surfaces = [];
@@ -66,7 +65,6 @@ internal sealed class Beacon : Component
             Aura = aura.Transform,
             Surfaces = piece.FindAllInChildren<MeshRenderer>().FindAll(surface => surface.Material.Blending == Blending.Opaque),
             Outline = piece.Add(new Outline { Color = Gold, Width = 3, Enabled = false }),
-            Chime = holder.Add(new AudioSource { Clip = Sounds.Sparkle }),
         });
     }
 
@@ -90,10 +88,7 @@ internal sealed class Beacon : Component
 
         Show(isDue);
         if (!isDue)
-        {
             Effects.StarBurst(Gold).PlayAt(Transform.Position, scale: 0.5f);
-            Chime.PlayIfHeard();
-        }
     }
 
     private void Show(bool isLit)

@@ -12,9 +12,6 @@ internal static class Dolls
 
     private const float NoticedWithin = 4.4f;
 
-    private static readonly AudioClip Descent =
-        ((Synth.Saw(90, 2.3f, to: 40).Tremolo(17) + Synth.Noise(2.3f).BandPass(900, to: 250)).Drive(3).Swell(0.8f)).Reverb().ToClip();
-
     private static readonly Model Plinth = Piece(model =>
     {
         model.Lathe(Velvet, new(0.85f, 0), new(0.8f, 0.12f), new(0.62f, 0.2f), new(0.62f, PlinthHeight), new(0, PlinthHeight));
@@ -41,7 +38,6 @@ internal static class Dolls
         trigger.Collider = trigger.SceneObject.AddZone(new(2 * NoticedWithin, 3, 2 * NoticedWithin));
         hand.animHand = MonsterHandFigure.AddTo(mission.Add(hand, top, "Claw").SceneObject);
         Beacon.AddTo(doll, () => trigger.IsInProcess, hasPointer: false);
-        trigger.SceneObject.Cue(() => trigger.IsDone, trigger.SceneObject.Add(new AudioSource { Clip = Descent }).PlayIfHeard);
     }
 
     /// <summary>Once active, Lirra drops from the ceiling onto the spot, runs straight ahead, and jumps up onto a seat.</summary>
@@ -56,13 +52,11 @@ internal static class Dolls
                 (Seconds, way.Y, Ease.InQuad))
             .MoveZ("Lirra", (0, 0), (Landed, 0), (Seconds, way.XZ.Length(), Ease.Linear))
             .TurnY("Lirra", (0, 0), (AtSeat, 0), (Seconds, 180))
-            .Swing("Lirra", z: 9, times: 11)
-            .Sound(0.4f);
+            .Swing("Lirra", z: 9, times: 11);
 
         var freed = spot.Object("Freed doll");
         freed.SetActive(false);
         DollFigure.AddTo(freed.AddChild("Lirra"));
-        freed.Add(new AudioSource { Clip = Sounds.Boing });
         freed.Add(new Animator { Graph = new(escape) });
         return freed;
     }

@@ -9,12 +9,8 @@ internal static class FogBells
     private static readonly Vector3 Hinge = new(0, 0.42f, 0.5f);
     private static readonly Vector3 Flame = new(0, 0.85f, 0.2f);
 
-    private static readonly AudioClip[] Notes =
-        [.. new[] { 220f, 262, 330 }.Select(hz => (Synth.Bell(hz, 2.4f, ratio: 2.4f) + Synth.Bell(hz / 2, 2.4f) * 0.5f).Reverb().ToClip())];
-
     private static readonly AnimationGraph Ringing = new(AnimationClip.Once("Ring", 3)
-        .TurnZ("", 0, 38, -30, 22, -15, 9, -5, 2, 0)
-        .Sound(Time.Step));
+        .TurnZ("", 0, 38, -30, 22, -15, 9, -5, 2, 0));
 
     private static readonly Model Bracket = Piece(model =>
     {
@@ -35,14 +31,12 @@ internal static class FogBells
     /// <summary>Has its middle at a spot on a wall. Rung, it lights the lamp above it.</summary>
     public static SwitchItem FogBell(this OpenSwitchMission mission, Spot spot)
     {
-        var note = Notes[mission.ItemsMissions.Count % Notes.Length];
         var item = mission.Add(new SwitchItem { openSwitchMission = mission }, spot, "Fog bell");
         var piece = item.SceneObject;
         item.Collider = piece.AddTarget(new(1.1f, 1.6f, 0.9f), center: new(0, 0.15f, 0.45f));
         Bracket.AddTo(piece);
         item.SwitchOff = Bell.Place(piece, "Still", Hinge);
         item.SwitchOn = Bell.Place(piece, "Ringing", Hinge);
-        item.SwitchOn.Add(new AudioSource { Clip = note });
         item.SwitchOn.Add(new Animator { Graph = Ringing });
         item.LightWallOff = piece.AddBulb(Flame, Theme.Coral, radius: 0.12f, halo: 0.45f);
         item.LightWallOn = piece.AddBulb(Flame, Theme.SeaGreen, radius: 0.12f, halo: 0.45f);

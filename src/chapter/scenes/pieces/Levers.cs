@@ -17,8 +17,7 @@ internal static class Levers
             AnimationClip.Once("Down", ThrowSeconds)
                 .TurnX("Arm", (0, 0), (0.08f, -6), (ThrowSeconds, ThrowDegrees, Ease.OutBounce))
                 .TurnZ("Cog", (0, 0), (ThrowSeconds, 200, Ease.OutCubic))
-                .Burst(0.27f, "Sparks")
-                .Sound(0.27f))
+                .Burst(0.27f, "Sparks"))
         .OnTrigger("Open", "Down", from: "Up");
 
     private static readonly Model Case = Piece(model =>
@@ -65,7 +64,6 @@ internal static class Levers
         Cog.Place(piece, "Cog", new(-0.24f, 0.53f, 0.19f));
         piece.AddSparks("Sparks", Pivot);
         piece.AddSignalLamp(new(0.24f, 0.53f, 0.18f), () => lever.IsDone);
-        piece.Add(new AudioSource { Clip = Sounds.Clank });
         lever.AnimLever = piece.Add(new Animator { Graph = Throw });
         return Beacon.AddTo(lever);
     }

@@ -17,13 +17,11 @@ internal static class LooseHands
         flight.Transform.LocalPosition = hover;
         AddFloatingHand(flight);
 
-        var zap = mission.SceneObject.Add(new AudioSource { Clip = Sounds.Zap });
         flight.Cue(() => mission.HasBegun, () =>
         {
             var muzzle = map.Player.RightHand.Muzzle;
             flight.Transform.Position = muzzle.Position + muzzle.Forward;
             flight.Transform.TweenLocalMove(hover, SnatchSeconds).Eased(Ease.InQuad);
-            zap.PlayIfHeard();
         });
         return Beacon.AddTo(pickup);
     }

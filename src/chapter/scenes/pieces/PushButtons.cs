@@ -9,7 +9,7 @@ internal static class PushButtons
     private const string Push = "Push";
 
     private static readonly AnimationGraph Press =
-        Motions.OnceOnTrigger(Motions.Press(Push, "Cap", new(0, 0, -0.12f)).Sound(0.05f));
+        Motions.OnceOnTrigger(Motions.Press(Push, "Cap", new(0, 0, -0.12f)));
 
     private static readonly Model Plate = Piece(plate =>
     {
@@ -51,7 +51,6 @@ internal static class PushButtons
         var cap = piece.AddChild("Cap");
         Cap(color).Place(cap, "Waiting").ShownWhile(() => !button.IsDone);
         Cap(Theme.SeaGreen).Place(cap, "Pressed").ShownWhile(() => button.IsDone).SetActive(false);
-        piece.Add(new AudioSource { Clip = Sounds.Clank });
         return piece.Add(new Animator { Graph = Press });
     }
 

@@ -12,7 +12,6 @@ internal static class Sockets
     private const float Face = 0.2f;
 
     private static readonly Vector3 Screen = new(0, 0.68f, Face);
-    private static readonly AudioClip Blip = Synth.Triangle(330, 0.09f).Decay().ToClip(0.3f);
     private static readonly Model LeftCase = Case(Side.Left, Theme.Blue);
     private static readonly Model RightCase = Case(Side.Right, Scarlet.Color);
 
@@ -62,8 +61,7 @@ internal static class Sockets
         crackle.SetActive(false);
         var bar = Bar.Place(piece, "Bar", new(BarWidth / 2, BarHeight, Face + 0.01f)).Transform;
         bar.LocalScale = new(0.3f, 1, 1);
-        var tick = piece.Add(new AudioSource { Clip = Blip });
-        piece.Add(new SocketGauge { Loading = socket.SliderLoading, Bar = bar, Crackle = crackle, Tick = tick });
+        piece.Add(new SocketGauge { Loading = socket.SliderLoading, Bar = bar, Crackle = crackle });
         return socket;
     }
 

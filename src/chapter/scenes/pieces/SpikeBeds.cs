@@ -22,13 +22,7 @@ internal static class SpikeBeds
     /// <summary>The deadly part ends this far short of the tips and of the edges, so that a near miss is a miss.</summary>
     private const float Mercy = 0.4f;
 
-    private static readonly AudioClip Rattle = Drums.Block.Repeat(6, 0.09f).Reverb().ToClip(0.2f);
-
-    private static readonly AudioClip Thrust =
-        (Noise(0.25f).BandPass(2500, to: 6000).Decay() * 2 + Bell(310, 0.4f, ratio: 2.76f, brightness: 4).After(0.08f))
-            .Reverb().ToClip(0.35f);
-
-    /// <summary>Spikes that lie hidden under green lamps, rattle under red ones, and then shoot out of the floor.</summary>
+    /// <summary>Spikes that lie hidden under green lamps, peep out under red ones, and then shoot out of the floor.</summary>
     /// <param name="width">Across the way that the spot faces.</param>
     public static void SpikeBed(this Spot spot, float width, float safeSeconds)
     {
@@ -41,8 +35,6 @@ internal static class SpikeBeds
 
         AddLamps(bed, "Safe", Theme.SeaGreen, width);
         AddLamps(bed, "Danger", Color.Hex(0xFF4530), width);
-        bed.Add(new AudioSource { Clip = Thrust, SpatialBlend = 1, MaxDistance = 20 });
-        spikes.Add(new AudioSource { Clip = Rattle, SpatialBlend = 1, MaxDistance = 20 });
         bed.Add(new Animator { Graph = new(Cycle(safeSeconds)) });
     }
 
@@ -85,9 +77,7 @@ internal static class SpikeBeds
             .MoveY("Spikes", (0, 0), (safeSeconds, 0, Ease.Linear), (safeSeconds + 0.2f, Peep, Ease.OutBack), (thrust, Peep, Ease.Linear),
                 (thrust + ThrustSeconds, Length, Ease.OutQuad), (sink, Length, Ease.Linear), (sink + SinkSeconds, 0, Ease.InQuad))
             .Active("Safe", (0, true), (safeSeconds, false))
-            .Active("Danger", (0, false), (safeSeconds, true))
-            .Sound(safeSeconds, "Spikes")
-            .Sound(thrust);
+            .Active("Danger", (0, false), (safeSeconds, true));
     }
 
     private static void AddLamps(SceneObject bed, string name, Color color, float width)

@@ -1,6 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>Lightning in every window, and thunder after it: now and then, and whenever a mission begins.</summary>
+/// <summary>Lightning in every window: now and then, and whenever a mission begins.</summary>
 internal sealed class Storm : Component
 {
     private const float ShortestLull = 7;
@@ -10,7 +10,6 @@ internal sealed class Storm : Component
     public Night Lit;
     public Night Afterwards;
     public Func<bool> IsOver;
-    public AudioSource Thunder;
 
     private List<SeaView> _panes = [];
 
@@ -37,7 +36,6 @@ internal sealed class Storm : Component
             Show(Lit);
             yield return Wait.RealSeconds(0.25f);
             Show(Dark);
-            Thunder.PlayIfHeard();
         }
 
         Show(Afterwards);

@@ -8,11 +8,7 @@ internal sealed class SwingFeel : Component
     private const float Dip = 1.15f;
     private const float WidensByDegrees = 9;
 
-    public static readonly AudioClip Whoosh = (Synth.Noise(0.9f).BandPass(1400, to: 300, resonance: 1).Swell(0.25f) * 3
-        + Drums.Block.Repeat(9, 0.05f, 0.8f) * 0.3f).Reverb(1.2f).ToClip(0.45f);
-
     public Camera Eye;
-    public AudioSource Rush;
 
     private float _secondsLeft;
     private float _shown;
@@ -20,7 +16,6 @@ internal sealed class SwingFeel : Component
     public void Begin()
     {
         _secondsLeft = GrabSwitchItemMission.SwingSeconds;
-        Rush.PlayIfHeard();
     }
 
     protected override void WhenStarted() => GameManagers.Instance.Revived.Add(() => _secondsLeft = 0);

@@ -35,7 +35,6 @@ internal static class Swings
         var feel = mission.SceneObject.Add(new SwingFeel
         {
             Eye = landings[0].Room.Map.Player.Interact.mainCamera,
-            Rush = mission.SceneObject.Add(new AudioSource { Clip = SwingFeel.Whoosh }),
         });
         var order = mission.SceneObject.Add<RingOrder>();
         foreach (var (near, far) in landings.Zip(landings.Skip(1)))

@@ -14,10 +14,6 @@ internal static class Waterworks
     public static readonly Color Brine = Color.Hex(0x62DDEB);
 
     private static readonly Color Foam = Color.Hex(0xCFF4FF, 0.8f);
-    private static readonly AudioClip Plink = Sine(700, 0.07f, to: 1700).Decay().Echo(0.19f, 0.25f).Reverb(1.6f, 0.5f).ToClip(0.16f);
-
-    private static readonly AudioClip Splash =
-        (Noise(0.6f).BandPass(1800, to: 500, resonance: 0.8f).Decay() * 2 + Sine(130, 0.2f, to: 55).Decay()).Reverb(1.2f).ToClip(0.45f);
 
     private static readonly Model Drop = Fittings.Piece(drop => drop.Capsule(0.018f, 0.13f, Finish.Glowing(Color.Hex(0xBDEFFF)), sides: 6));
 
@@ -41,13 +37,11 @@ internal static class Waterworks
             var (height, fall) = (spot.Room.Height, MathF.Sqrt(2 * spot.Room.Height / Gravity));
             var dripping = AnimationClip.Loop("Dripping", everySeconds)
                 .MoveY("Drop", (0, height), (fall, -0.2f, Ease.InQuad), (everySeconds, -0.2f, Ease.Linear))
-                .Sound(fall)
                 .Burst(fall, "Spray");
 
             var drip = spot.Dress(PumpHouseProps.Puddle).Object("Drip", spot.Room.Looks);
             Drop.Place(drip, "Drop");
             drip.AddChild("Spray").Add(Effects.Splash(Foam)).Transform.LocalScale = new(0.35f);
-            drip.Add(new AudioSource { Clip = Plink, SpatialBlend = 1, MinDistance = 4, Pitch = 2.4f / everySeconds });
             drip.Add(new Animator { Graph = new(dripping) });
         }
 
@@ -92,14 +86,13 @@ internal static class Waterworks
             basin.Torus(radius, 0.07f, OldBrass);
             var pool = spot.Dress(basin).Object("Pool");
             pool.AddZone(new(radius * 1.6f, 0.2f, radius * 1.6f));
-            pool.Add(new Splashes { Color = Foam, Sound = pool.Add(new AudioSource { Clip = Splash }) });
+            pool.Add(new Splashes { Color = Foam });
         }
     }
 
     private sealed class Splashes : Component
     {
         public Color Color;
-        public AudioSource Sound;
 
         protected override void TriggerEntered(Collider other)
         {
@@ -108,7 +101,6 @@ internal static class Waterworks
 
             var before = other.Transform.Position + other.Transform.Forward * 1.2f;
             Effects.Splash(Color).PlayAt(before with { Y = Transform.Position.Y }, scale: 1.6f);
-            Sound.PlayIfHeard();
         }
     }
 }

@@ -1,5 +1,3 @@
-using static Nubbo.Art.Synth;
-
 namespace Nubbo.Chapter;
 
 /// <summary>Flings a broken barrier's boards about in a cloud of dust, and then clears them away so that they trip nobody up.</summary>
@@ -10,18 +8,13 @@ internal sealed class Wreckage : Component
     private const float Speed = 3.2f;
     private const float Tumble = 420;
 
-    public static readonly AudioClip Splintering = (Noise(0.5f).BandPass(1900, to: 500, resonance: 0.8f).Decay() * 2
-        + Drums.Block.Repeat(7, 0.085f, 0.75f).After(0.2f) * 0.7f).Reverb(1.2f).ToClip(0.55f);
-
     public List<Body> Boards = [];
-    public AudioSource Crash;
 
     protected override void WhenStarted() => StartRoutine(Scatter());
 
     private IEnumerator<Wait> Scatter()
     {
         ChapterSounds.Play(ChapterSounds.MaceHit);
-        Crash.PlayIfHeard();
         Effects.DustPuff().PlayAt(Transform.Position, scale: 2.4f);
         Effects.Sparks().PlayAt(Transform.Position);
         foreach (var board in Boards)

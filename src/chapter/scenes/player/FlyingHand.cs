@@ -26,7 +26,6 @@ internal sealed class FlyingHand : Component
     public Animator Launcher;
     public Animator Fingers;
     public CoiledCable Cable;
-    public AudioSource Impact;
 
     /// <summary>From the muzzle.</summary>
     private Vector3 _reach;
@@ -62,7 +61,6 @@ internal sealed class FlyingHand : Component
     {
         _reach = target - Muzzle.Position;
         Effects.DustPuff().PlayAt(target - _reach.Normalized * 0.15f, scale: 0.45f);
-        Impact.PlayIfHeard();
     }
 
     private void Place()

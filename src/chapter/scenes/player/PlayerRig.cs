@@ -32,8 +32,7 @@ internal sealed class PlayerRig
             AnimationClip.Once(PlayerMovement.RunState, StrideSeconds)
                 .MoveY("", 0, -0.006f, 0)
                 .MoveZ("Left arm", 0, 0.005f, 0)
-                .MoveZ("Right arm", 0, -0.005f, 0)
-                .Sound(StrideSeconds / 2))
+                .MoveZ("Right arm", 0, -0.005f, 0))
         .AtEnd(PlayerMovement.RunState, "Idle");
 
     private static readonly AnimationGraph Recoil =
@@ -56,7 +55,6 @@ internal sealed class PlayerRig
         _head.Tag = Camera.MainTag;
         _head.Add<AudioListener>();
         _arms = _head.AddChild("Arms");
-        _arms.Add(new AudioSource { Clip = MapSounds.Footstep });
 
         Object.Add(new PlayerMovement
         {
@@ -147,7 +145,6 @@ internal sealed class PlayerRig
             Launcher = arm.Add(new Animator { Graph = Recoil }),
             Fingers = Grabbers.AddHand(drawn, side),
             Cable = drawn.Add<CoiledCable>(),
-            Impact = drawn.Add(new AudioSource { Clip = MapSounds.Grab }),
         });
     }
 }

@@ -10,7 +10,7 @@ public static class BackHomeButton
 
     public static ThemedButton AddTo(Component parent)
     {
-        var button = parent.AddButton("Games", Theme.Secondary, Icons.Back, Width, Height);
+        var button = parent.AddButton("Games", Theme.Secondary, Icons.Back, Width, Height).Silent();
         return button.With(
             new MainLoadSceneGame { loadSceneType = MainLoadSceneGame.LoadSceneType.LoadSceneHome, ButtonBackHome = button });
     }

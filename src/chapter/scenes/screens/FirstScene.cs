@@ -10,9 +10,6 @@ internal static class FirstScene
 
     public static void Build()
     {
-        // Not the adventure's sound player: that one would outlive the scene and displace the card battle's.
-        new SceneObject("Music")
-            .Add(new AudioSource { Clip = Music.PierWaltz, Volume = SoundTable.MusicVolume, Loop = true, PlayOnEnable = true });
         WidgetSounds.AreOn = static () => true;
         AddChooser();
         new SceneObject("First scene").Add(new MainSceneHome { Loading = AddCover(), GDPR = ServiceObjects.AddConsentPopup() });
@@ -54,13 +51,13 @@ internal static class FirstScene
             ButtonGameNubbo = adventure,
             ButtonGameMerge = battle,
             ButtonGameBeelines = puzzle,
-            AdsSettingButton = screen.AddButton("Ad privacy", Theme.Quiet, Icons.Shield, 220, 52).Docked(Anchor.TopLeft, 66, 116),
+            AdsSettingButton = screen.AddButton("Ad privacy", Theme.Quiet, Icons.Shield, 220, 52).Silent().Docked(Anchor.TopLeft, 66, 116),
         });
     }
 
     private static ThemedButton AddGameCard(Component row, string name, string picture, string title, string blurb, Color color)
     {
-        var card = row.AddTile(name, CardWidth, CardHeight, color).GrowingOnHover();
+        var card = row.AddTile(name, CardWidth, CardHeight, color).Silent().GrowingOnHover();
         var play = card.Top.AddIllustration(picture).At(0, PictureY)
             .AddPicture(Skins.Card(Theme.Main, radius: 24), 156, 48).At(Anchor.Bottom, 0, NoticeY);
         play.Overhang = Skins.ShadowReach;

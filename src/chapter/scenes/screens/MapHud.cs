@@ -47,11 +47,7 @@ internal sealed class MapHud
             QuestHolderIcon = medal.AddIcon(Icons.Flag, 52),
             QuestHolderText = bar.AddText("", size: 23, color: Theme.Cream, alignment: TextAlignment.Left).Stretched(66, 3, 14, 3),
         });
-        view.MissionChanged.Bind(() =>
-        {
-            bar.Transform.TweenPunchScale(new(0.08f), 0.5f, vibrato: 4).InRealTime();
-            ChapterSounds.Play(ChapterSounds.NewMission);
-        });
+        view.MissionChanged.Bind(() => bar.Transform.TweenPunchScale(new(0.08f), 0.5f, vibrato: 4).InRealTime());
         return view;
     }
 

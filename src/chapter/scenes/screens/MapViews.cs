@@ -32,7 +32,7 @@ internal static class MapViews
     {
         var popup = AddPopupScreen("Tutorial view", ViewOrder.Tutorial, "How to play", 960, 590);
         ControlsChart.AddTo(popup.Body).At(0, 46);
-        var skip = popup.Body.AddButton("Let's go!", icon: Icons.Play, width: 320).PressedBy(Key.Enter).At(Anchor.Bottom, 0, 36);
+        var skip = popup.Body.AddButton("Let's go!", icon: Icons.Play, width: 320).Silent().PressedBy(Key.Enter).At(Anchor.Bottom, 0, 36);
         return popup.SceneObject.Add(new TutorialView { SkipButton = skip });
     }
 
@@ -83,7 +83,7 @@ internal static class MapViews
         body.AddText(chapter.IsLast ? "The sun is up, and Nubbo sleeps. Thank you for playing!" : "The way ahead is open.", 600, 54)
             .At(Anchor.Bottom, 0, 114);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
-        return popup.With(new SoundWhenShown { Sound = ChapterSounds.ChapterWon }).SceneObject.Add(new WinView
+        return popup.SceneObject.Add(new WinView
         {
             GoHomeButton = AddHomeButton(buttons),
             PlayButton = buttons.AddButton(chapter.IsLast ? "Finish" : "Next chapter", icon: Icons.Play, width: 340)
@@ -102,7 +102,7 @@ internal static class MapViews
         nubbo.AddGlow(170, ScreenPictures.PortholeLight).At(0, 78);
         body.AddText("The pier is not done with you yet. Revive to try this mission again.", 580, 76).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
-        return popup.With(new SoundWhenShown { Sound = ChapterSounds.Caught }).SceneObject.Add(new LoseView
+        return popup.SceneObject.Add(new LoseView
         {
             HomeButton = AddHomeButton(buttons),
             ReviveButton = buttons.AddButton("Revive", icon: Icons.Heart, width: 320).Silent().WithAdBadge(),

@@ -2,24 +2,20 @@ namespace Nubbo.Chapter;
 
 internal static class ToyViews
 {
-    public static ClampToysView AddClaimView(ChapterInfo chapter, AdsItemsUI counter)
+    public static ClampToysView AddClaimView(AdsItemsUI counter)
     {
-        var popup = MapViews.AddPopupScreen("Toy-claim view", ViewOrder.ToyClaim, "You found a toy!", 640, 520, Theme.Violet);
+        var popup = MapViews.AddPopupScreen("Toy-claim view", ViewOrder.ToyClaim, "You found a toy!", 640, 460, Theme.Violet);
         var body = popup.Body;
-        body.AddSunburst(330).At(0, 84);
-        var toy = body.AddPicture(null, 250, 250).At(0, 84).With(new Sway { Degrees = 4 });
-        var purpose = chapter.IsLast
-            ? Words.Translate("One more for your shelf.")
-            : string.Format(Words.Translate("You need {0} toys to open the next chapter."), chapter.ToysToLeave);
-        body.AddText("", 560, 60).Verbatim(purpose).At(Anchor.Bottom, 0, 134);
+        body.AddSunburst(330).At(0, 60);
+        var toy = body.AddPicture(null, 250, 250).At(0, 60).With(new Sway { Degrees = 4 });
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 44);
-        return popup.With(new SoundWhenShown { Sound = ChapterSounds.ToyFound }).SceneObject.Add(new ClampToysView
+        return popup.SceneObject.Add(new ClampToysView
         {
             AdsItemInfoSystem = AdsItemInfoSystem.Shared,
             AdsItemsUI = counter,
             ToySprite = toy,
-            NoThanksButton = buttons.AddButton("No thanks", Theme.Quiet, width: 240).PressedBy(Key.Enter),
-            ClampX3Button = buttons.AddButton("Claim x3", icon: Icons.Gift, width: 300).WithAdBadge(),
+            NoThanksButton = buttons.AddButton("No thanks", Theme.Quiet, width: 240).Silent().PressedBy(Key.Enter),
+            ClampX3Button = buttons.AddButton("Claim x3", icon: Icons.Gift, width: 300).Silent().WithAdBadge(),
         });
     }
 

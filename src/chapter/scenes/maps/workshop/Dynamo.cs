@@ -18,12 +18,8 @@ internal static class Dynamo
 
     private static readonly Vector3 Terminal = new(Coil, 5.3f, 0);
 
-    private static readonly AudioClip Thrum = (Synth.Saw(55, 0.9f).LowPass(260) + Synth.Noise(0.9f).BandPass(3000).Tremolo(17) * 0.2f)
-        .Swell(0.3f).ToClip(0.3f);
-
     private static readonly AnimationClip Running = AnimationClip.Loop("Run", 0.6f)
-        .TurnZ("Rotor", (0, 0), (0.6f, 2 * 360f / Spokes, Ease.Linear))
-        .Sound(0.1f);
+        .TurnZ("Rotor", (0, 0), (0.6f, 2 * 360f / Spokes, Ease.Linear));
 
     private static readonly Model Body = Piece(body =>
     {
@@ -53,7 +49,6 @@ internal static class Dynamo
         spot.Dress(Body).Block(new(2 * Coil + 1.6f, PlinthHeight, 2 * Front));
         var dynamo = spot.Object("Dynamo");
         Rotor.Place(dynamo, "Rotor", new(0, Hub, 0.3f));
-        dynamo.Add(new AudioSource { Clip = Thrum, SpatialBlend = 1, MinDistance = 6, MaxDistance = 24 });
         dynamo.PlayWhen(hasPower, Running);
 
         var current = spot.Object("Current", spot.Room.Looks).ShownWhile(hasPower);

@@ -20,11 +20,7 @@ internal static class Furnace
 
     private static readonly AnimationClip Pouring = AnimationClip.Once("Pour", 1.2f)
         .TurnZ("Crucible", (0, 0), (1.2f, 62))
-        .Active("Stream", (0, false), (0.8f, true))
-        .Sound(0.1f);
-
-    private static readonly AudioClip Hiss =
-        (Synth.Noise(1.8f).BandPass(2400) + Synth.Noise(1.8f).LowPass(200) * 3).Swell(0.4f).ToClip(0.4f);
+        .Active("Stream", (0, false), (0.8f, true));
 
     private static readonly Model Body = Piece(body =>
     {
@@ -73,7 +69,6 @@ internal static class Furnace
         var stream = Stream.Place(furnace, "Stream");
         stream.AddSparkStream(RunnelTop, Vector3.Up, spread: 60);
         stream.SetActive(false);
-        furnace.Add(new AudioSource { Clip = Hiss });
         furnace.PlayWhen(() => mission.IsDone, Pouring);
     }
 }

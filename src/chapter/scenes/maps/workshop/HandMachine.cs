@@ -98,10 +98,9 @@ internal static class HandMachine
             hidden.SetActive(false);
 
         machine.Add<PaintMachineSound>();
-        machine.Add(new AudioSource { Clip = MapSounds.Stomp });
         machine.AddSparks("Sparks", new(Station, Belt + 0.15f, 0.5f));
         return machine.Add(new Animator { Graph = Works });
     }
 
-    private static AnimationClip Blow(this AnimationClip clip, float time) => clip.Sound(time).Burst(time, "Sparks");
+    private static AnimationClip Blow(this AnimationClip clip, float time) => clip.Burst(time, "Sparks");
 }
