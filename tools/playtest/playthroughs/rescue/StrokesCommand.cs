@@ -12,10 +12,19 @@ internal static class StrokesCommand
     private static readonly Option<int> Draws = Launcher.CountOption("--draws", "How many seeds each stage is tried on.", usual: 200);
     private static readonly Option<int[]> Stages = new("--stages")
     {
-        HelpName = "N", Description = "Try only these stages, counted from 1.", AllowMultipleArgumentsPerToken = true,
+        HelpName = "N",
+        Description = "Try only these stages, counted from 1.",
+        AllowMultipleArgumentsPerToken = true,
     };
 
-    public static Command Create() => Launcher.Equip(
+    public static Command Create()
+    {
+        Stages.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int[]>() is { } chosen && chosen.Any(stage => stage < 1 || stage > RescueSolutions.Strokes.Length))
+                result.AddError($"--stages are counted from 1 to {RescueSolutions.Strokes.Length}.");
+        });
+        return Launcher.Equip(
         new("strokes", "Draw each stage's known stroke on many seeds. Fails when one loses.") { Draws, Stages },
         launcher =>
         {
@@ -35,15 +44,16 @@ internal static class StrokesCommand
             Console.WriteLine(allWon ? "strokes: passed." : "strokes: a stroke lost.");
             return allWon;
         });
+    }
 
     /// <summary>Plays the stage from the main menu's Play button and draws its stroke once.</summary>
-    public static bool Wins(int stage, int seed)
+    private static bool Wins(int stage, int seed)
     {
         using var workspace = new Workspace();
         return Player.Play(Attempt(stage), new("strokes", workspace.Folder, seed, SystemLanguage.English));
     }
 
-    public static Launch Attempt(int stage) => new(player =>
+    private static Launch Attempt(int stage) => new(player =>
     {
         player.WaitForScene(nameof(StageID.BeelineMainMenu));
         player.Click("Play button");
