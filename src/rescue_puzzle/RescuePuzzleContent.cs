@@ -5,7 +5,7 @@ public static class RescuePuzzleContent
     public static void AddTo(GameBuild build)
     {
         build.AddResource(Actors.BeePath, Actors.BeeTemplate).AddResource(Actors.LinePath, Actors.LineTemplate);
-        build.AddResource(ResultScreens.RewardScreenPath, ResultScreens.RewardScreen);
+        build.AddResource(ResultScreens.RewardScreenPath, () => Silenced(ResultScreens.RewardScreen()));
         foreach (var (stage, layout) in StageBook.Stages.Index())
             build.AddResource($"{StageManager.StageFolder}/{stage + 1:00}", () => StageTemplate.Make(layout, stage));
 
@@ -20,7 +20,17 @@ public static class RescuePuzzleContent
         {
             AddManagers();
             buildScene();
+            foreach (var root in Scenes.Roots)
+                Silenced(root);
         });
+    }
+
+    /// <summary>The puzzle's sounds are those of its own list, which has none for a button.</summary>
+    internal static SceneObject Silenced(SceneObject root)
+    {
+        foreach (var button in root.FindAllInChildren<ThemedButton>(includeInactive: true))
+            button.IsSilent = true;
+        return root;
     }
 
     /// <summary>Every scene brings them, so that any can be opened first. Later copies remove themselves.</summary>
@@ -34,6 +44,5 @@ public static class RescuePuzzleContent
         var audio = new SceneObject("Puzzle audio");
         audio.Add(new AudioManager { container = audio.AddChild("Sources"), sounds = PuzzleSounds.List() });
         audio.Add<EndsWithPuzzle>();
-        WidgetSounds.AreOn = static () => AudioManager.Instance.IfAlive()?.AreEffectsOn ?? true;
     }
 }

@@ -39,10 +39,11 @@ public class CharacterTests
         Assert.Equal(0, Puzzle.Save.LoadStar(0));
     }
 
+    /// <summary>A death stops the countdown, and with it a second frog hangs still again.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void EverySecondLostAttemptShowsAnAdHoweverManyFrogsDie(int frogs)
+    public void EverySecondDeathShowsAnAd(int frogs)
     {
         using var game = Puzzle.Play(Deaths["spikes"] with { Frogs = [.. new Vector2[] { new(1.4f, 1), new(2.6f, 1) }.Take(frogs)] });
 
@@ -51,7 +52,7 @@ public class CharacterTests
         Assert.Equal((1, 0), (Preferences.GetInt("countDie"), game.InterstitialsShown));
 
         game.Scribble();
-        game.RunSeconds(1);
+        game.RunSeconds(3);
         Assert.Equal((0, 1), (Preferences.GetInt("countDie"), game.InterstitialsShown));
     }
 

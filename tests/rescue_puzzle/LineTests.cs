@@ -92,7 +92,8 @@ public class LineTests
     public void BeesFlyRoundARockAndShoveALineButNeverGetThroughIt()
     {
         Vector2[] rock = [new(-1.2f, -0.2f), new(-0.8f, -0.2f), new(-0.8f, -1.2f), new(-1.2f, -1.2f)];
-        using var game = Puzzle.Play(Puzzle.Field with { Frogs = [new(2, -1)], Ground = [.. Puzzle.Field.Ground, rock] });
+        // The swarm rolls the ring along, so the ground runs on far beyond the view.
+        using var game = Puzzle.Play(Puzzle.Field with { Frogs = [new(2, -1)], Ground = [Puzzle.Slab(-9, 40, top: -2), rock] });
         var ring = Enumerable.Range(0, 14).Select(i => new Vector2(0.75f, 0).Rotated(30 * i)).Select(at => (at.X + 2, at.Y - 1));
 
         game.Draw([.. ring]);

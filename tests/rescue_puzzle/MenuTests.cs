@@ -102,9 +102,30 @@ public class MenuTests
 
         Assert.True(win.IsPlaying);
         AudioManager.Instance.VolumeStop();
-        Assert.Equal((0, musicVolume, false), (win.Volume, music.Volume, WidgetSounds.AreOn()));
+        Assert.Equal((0, musicVolume), (win.Volume, music.Volume));
         AudioManager.Instance.VolumePlay();
-        Assert.Equal((1, musicVolume, true), (win.Volume, music.Volume, WidgetSounds.AreOn()));
+        Assert.Equal((1, musicVolume), (win.Volume, music.Volume));
+    }
+
+    [Fact]
+    public void OnlyTheSoundsOfThePuzzlesListArePlayed()
+    {
+        using var game = Puzzle.Play(Puzzle.Safe);
+        var list = AudioManager.Instance.sounds.ConvertAll(sound => sound.source);
+        void ExpectOnlyTheList() => Assert.All(Scenes.FindAll<AudioSource>().FindAll(source => source.IsPlaying), source => Assert.Contains(source, list));
+
+        game.Win(stars: 3);
+        game.RunSeconds(2.5);
+        ExpectOnlyTheList();
+
+        game.Click(UI_Bonus.Instance.buttonClaim);
+        game.EndAd();
+        game.RunSeconds(0.5);
+        ExpectOnlyTheList();
+
+        game.RunSeconds(2);
+        game.Click("retry");
+        ExpectOnlyTheList();
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal static class Program
             KillsCommand.Create(),
             DamageCommand.Create(),
             BenchCommand.Create(),
+            StrokesCommand.Create(),
         }.Parse(arguments).Invoke();
 
     private static Command ListCommand()

@@ -71,12 +71,7 @@ public sealed class Player : Component
         while (!playerAnimation.IsDead)
             yield return Wait.EndOfFrame;
 
-        // An attempt is lost only once, however many of its characters die.
-        var isLostAlready = Scenes.FindAll<Player>().Exists(character => character.isAudio);
         isAudio = true;
-        if (isLostAlready)
-            yield break;
-
         StartRoutine(WaitDie(duration));
         CooldownTimer.Instance.ResetTimeCooldown();
 

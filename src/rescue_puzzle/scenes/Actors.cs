@@ -37,7 +37,7 @@ internal static class Actors
         bee.Add(new Body2D { Mass = BeeMass, GravityScale = 0, FreezesRotation = true, IsContinuous = true });
         bee.Add(new CircleCollider2D { Radius = 0.19f, Friction = 0 });
         bee.Add(new Animator { Graph = Flight });
-        bee.Add(new BeeScatter { Weave = picture.Add(new Bob { Reach = new(0, 0.06f, 0), Seconds = 0.4f }) });
+        bee.Add(new BeeWeave { Weave = picture.Add(new Bob { Reach = new(0, 0.06f, 0), Seconds = 0.4f }) });
         bee.Add(new Bee
         {
             beeSpawnPos = bee.AddChild("Facing", Vector3.Left).Transform,

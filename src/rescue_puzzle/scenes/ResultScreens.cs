@@ -65,8 +65,7 @@ public static class ResultScreens
     {
         body.AddSunburst(330).At(0, 40);
         AddStarArch(collect, body, y: 160);
-        body.AddFrog(FrogFace.Croak, 200).At(0, 36);
-        body.AddText("A shorter line earns more stars.", 540, 56).At(0, -92);
+        body.AddFrog(FrogFace.Croak, 200).At(0, -20);
         body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge()
             .Calling(collect.SkipCollectAds).At(-156, -184);
         body.AddButton("Collect", icon: Icons.Coin, width: 290).Calling(collect.CollectSkip).At(126, -184);
@@ -115,8 +114,7 @@ public static class ResultScreens
         var next = credit.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
         var comings = new AnimationGraph(
                 AnimationClip.Still("Idle"),
-                Motions.Open("Appear").Call<UI_Bonus>(0, static _ => AudioManager.Instance.Play(PuzzleSounds.Bonus))
-                    .CallAtEnd<BonusAnimation>(static events => events.ShowBonus()),
+                Motions.Open("Appear").CallAtEnd<BonusAnimation>(static events => events.ShowBonus()),
                 Motions.Close("Disappear").CallAtEnd<BonusAnimation>(static events => events.HideBonus()))
             .OnBool(BonusAnimation.AppearFlag, true, to: "Appear", from: "Idle").AtEnd("Appear", to: "Idle")
             .OnBool(BonusAnimation.DisappearFlag, true, to: "Disappear", from: "Idle").AtEnd("Disappear", to: "Idle");
@@ -165,9 +163,7 @@ public static class ResultScreens
         CoinShower.AddTo(card).SceneObject.SetActive(true);
         amount = card.AddHeading("", 440, 84, Theme.Brass.Lighter(0.3f));
 
-        var stay = AnimationClip.Once("Stay", CreditSeconds)
-            .Call<CoinEffect>(0, static _ => AudioManager.Instance.Play(PuzzleSounds.Coins))
-            .CallAtEnd<CoinEffect>(static effect => effect.CoinEffectAnim());
+        var stay = AnimationClip.Once("Stay", CreditSeconds).CallAtEnd<CoinEffect>(static effect => effect.CoinEffectAnim());
         credit.SceneObject.Add(new CoinEffect { coinEffect = credit.SceneObject.Add(new Animator { Graph = new(stay) }) });
         return credit;
     }

@@ -51,7 +51,7 @@ internal static class ShopScenes
         safe.SceneObject.Add(shop);
     }
 
-    private static ButtonSkin SkinCard() => Widgets.Template("Skin", 388, 216, root =>
+    private static ButtonSkin SkinCard() => RescuePuzzleContent.Silenced(Widgets.Template("Skin", 388, 216, root =>
     {
         var card = root.AddCard(0, 0, Theme.Cream).Stretched();
         var picture = card.AddWell(176, 184, Season.Meadow.Sky.Lighter(0.45f)).At(-92, 2).AddPicture(null, 176, 176).At(0, 4);
@@ -66,9 +66,9 @@ internal static class ShopScenes
             loop = true,
             playOnStart = true,
         });
-    }).Get<ButtonSkin>();
+    })).Get<ButtonSkin>();
 
-    private static ButtonColor ColorCard() => Widgets.Template("Colour", 280, 216, root =>
+    private static ButtonColor ColorCard() => RescuePuzzleContent.Silenced(Widgets.Template("Colour", 280, 216, root =>
     {
         var card = root.AddCard(0, 0, Theme.Cream).Stretched();
         var button = root.SceneObject.Add(new ButtonColor
@@ -78,5 +78,5 @@ internal static class ShopScenes
             ButtonClick = card.AddButton("", icon: Icons.Coin, width: 200, height: 60).At(0, -62),
         });
         button.Point = button.ButtonClick.Label;
-    }).Get<ButtonColor>();
+    })).Get<ButtonColor>();
 }

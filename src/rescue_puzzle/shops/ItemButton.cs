@@ -3,9 +3,6 @@ namespace Nubbo.RescuePuzzle;
 /// <summary>An item's card in a shop.</summary>
 public abstract class ItemButton : Component
 {
-    private const float ShakeDegrees = 9;
-    private const float ShakeSeconds = 0.35f;
-
     public Label Title;
     public Image Image;
 
@@ -23,8 +20,6 @@ public abstract class ItemButton : Component
         ButtonClick.Icon.Sprite = isSelected ? Icons.Check : Icons.Coin;
         ButtonClick.Icon.SceneObject.SetActive(isSelected || !IsPurchased);
     }
-
-    public void Refuse() => ButtonClick.Transform.TweenShakeRotation(new(0, 0, ShakeDegrees), ShakeSeconds);
 }
 
 public sealed class ButtonSkin : ItemButton

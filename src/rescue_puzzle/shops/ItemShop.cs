@@ -37,10 +37,7 @@ public abstract class ItemShop<TItem, TButton> : Component where TItem : ShopIte
         if (!IsPaidFor(index))
         {
             if (Save.LoadTotalScore() < item.price)
-            {
-                Buttons[index].Refuse();
                 return;
-            }
 
             Save.AddToTotalScore(-item.price);
             Log.Info($"{item.price}");

@@ -12,8 +12,6 @@ public static class PuzzleSounds
     public const string Lose = "Lose";
     public const string Win = "Win";
     public const string Tick = "Tick";
-    public const string Bonus = "Bonus";
-    public const string Coins = "Coins";
 
     private static readonly AudioClip Swarm =
         (Saw(196, 2).Vibrato(5, 0.02f) + Saw(207, 2).Vibrato(7, 0.03f) + Saw(233, 2).Vibrato(3, 0.025f) * 0.7f)
@@ -36,7 +34,5 @@ public static class PuzzleSounds
         new() { name = Lose, clip = Croak },
         new() { name = Win, clip = Sounds.Success },
         new() { name = Tick, clip = Sounds.Ding },
-        new() { name = Bonus, clip = Sounds.Fanfare },
-        new() { name = Coins, clip = Sounds.Coins },
     ];
 }

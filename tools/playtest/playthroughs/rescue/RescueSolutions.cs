@@ -56,9 +56,9 @@ internal static class RescueSolutions
         // 23-lid-and-ladle
         [(-4.5f, -0.72f), (0.95f, -0.72f), (0.95f, -0.72f), (1.39f, -0.57f), (1.65f, -0.18f), (1.61f, 0.29f), (1.3f, 0.63f),
             (0.84f, 0.71f), (0.43f, 0.49f), (0.23f, 0.07f), (0.34f, -0.38f), (0.7f, -0.68f)],
-        // 24-cage
-        [(-1.4f, -1.52f), (-1.4f, -0.7f), (-1.13f, 0.12f), (-0.43f, 0.63f), (0.43f, 0.63f), (1.13f, 0.12f), (1.4f, -0.7f),
-            (1.4f, -1.52f)],
+        // 24-cage: its feet stand against the walls of the dip, so that a swarm on one side can't tip it up and let a bee out
+        [(-1.58f, -1.6f), (-1.55f, -0.7f), (-1.2f, 0.15f), (-0.45f, 0.65f), (0.45f, 0.65f), (1.2f, 0.15f), (1.55f, -0.7f),
+            (1.58f, -1.6f)],
         // 25-hail
         [(-1.4f, -2.2f), (-1.3f, -1.45f), (0, -0.7f), (1.3f, -1.45f), (1.4f, -2.2f)],
         // 26-floor-and-door

@@ -15,13 +15,17 @@ internal static class RescueSteps
 
     extension(Player player)
     {
-        /// <summary>Until the stage lies open with no line on it, closing any ad that has come with it.</summary>
+        /// <summary>Until the stage lies open with no line on it, closing the ads that have come with it: each lost frog counts.</summary>
         public void WaitForStage(int stage)
         {
             player.WaitForScene(nameof(StageID.BeelineGamePlay));
-            player.WaitUntil(() => Ads.IsUp || IsFresh(stage));
-            player.WatchAdIfAny();
-            player.WaitUntil(() => IsFresh(stage));
+            do
+            {
+                player.WaitUntil(() => Ads.IsUp || IsFresh(stage));
+                player.WatchAdIfAny();
+            }
+            while (!IsFresh(stage));
+
             player.WaitUntil(() => Pointers.Raycast(Screen.Center) is null);
         }
 
