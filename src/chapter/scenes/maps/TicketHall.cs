@@ -114,7 +114,7 @@ internal sealed partial class TicketHall
         var dais = DaisIn(_gallery);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning,
             start: _gallery.At(2, 16, yaw: 270))
-            .HuntedBy(dais.Nubbo().KeepingUp(), from: dais);
+            .HuntedBy(dais.Nubbo(), from: dais);
         Sleeper(dais).ShownWhile(() => !run.HasBegun);
         _gallery.Looks.AddLamp(dais.Raised(3).Position, Theme.Coral, range: 16, intensity: 3, halo: 0).SceneObject
             .ShownWhile(() => run.HasBegun).Add(new Flicker { Amount = 0.8f, Seconds = 1 });
