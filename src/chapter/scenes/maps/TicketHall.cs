@@ -123,7 +123,8 @@ internal sealed partial class TicketHall
         run.Help("You are safe in the keeper's hut.", safety, Gesture.WalkTo);
     }
 
-    private static Spot DaisIn(Room gallery) => gallery.At(7.6f, 9, yaw: 205);
+    /// <summary>Near the gallery's entrance, so that he wakes well behind a player at the far end.</summary>
+    private static Spot DaisIn(Room gallery) => gallery.At(7.2f, 5.6f, yaw: 200);
 
     /// <summary>Nubbo as an exhibit, with his porthole dark. The chaser takes its place when he wakes.</summary>
     private static SceneObject Sleeper(Spot spot)

@@ -3,7 +3,7 @@ namespace Nubbo.Chapter;
 internal static class Chasers
 {
     /// <summary>Slower than the player by enough to forgive a wrong turn, and not a rest.</summary>
-    private const float Speed = PlayerRig.WalkSpeed * 0.85f;
+    private const float Speed = PlayerRig.WalkSpeed * 0.8f;
 
     private const float Radius = 0.6f;
     private const float Height = 2.6f;
