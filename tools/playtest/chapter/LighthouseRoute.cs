@@ -57,9 +57,13 @@ internal sealed class LighthouseRoute : Route
         walker.Wait(1.2);
         walker.Shoot("netted", towards: new(51, 3, 32));
 
-        // Netted, she is still deadly to the touch: the way to the lever goes round her.
-        walker.WalkTo(54, 35.4f);
-        walker.WalkTo(48, 35.4f);
+        // Netted, she is still deadly to the touch: from beyond the net, the way to the lever goes round her.
+        if (Walker.Position.X > 50)
+        {
+            walker.WalkTo(54, 35.4f);
+            walker.WalkTo(48, 35.4f);
+        }
+
         walker.WalkTo(47, 31);
         walker.Fire(Right, Walker.Item<LeverItemMission>());
     }

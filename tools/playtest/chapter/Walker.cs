@@ -155,7 +155,7 @@ public sealed class Walker(Player player)
 
     private static bool IgnoredTheHand(Component piece) => piece switch
     {
-        HandOperatedItem item => item is { IsInProcess: true, IsDone: false, isTouching: false },
+        HandOperatedItem item => item is { IsInProcess: true, IsDone: false },
         HandConnector socket => socket is { IsInProcess: true, IsDone: false } && socket.SliderLoading.Value == 0,
         _ => false,
     };
