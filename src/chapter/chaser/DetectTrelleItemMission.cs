@@ -5,8 +5,6 @@ public sealed class DetectTrelleItemMission : ItemsMission
 {
     public DetectType detectType;
 
-    private TrelleMovement? _stopped;
-
     public enum DetectType
     {
         /// <summary>Stops the chaser where it is.</summary>
@@ -16,18 +14,8 @@ public sealed class DetectTrelleItemMission : ItemsMission
         KillDetect,
     }
 
+    /// <summary>Armed until the first detection, for the life of the item: a revive does not arm it again.</summary>
     public bool isTouching { get; private set; } = true;
-
-    /// <summary>Lets go of the chaser that it has stopped, and notices afresh one that still stands in it.</summary>
-    public override void LockItemMission()
-    {
-        isTouching = true;
-        _stopped.IfAlive()?.SetMovement(true);
-        _stopped = null;
-        Collider?.Enabled = false;
-        Collider?.Enabled = true;
-        base.LockItemMission();
-    }
 
     protected override void TriggerEntered(Collider other)
     {
@@ -35,10 +23,7 @@ public sealed class DetectTrelleItemMission : ItemsMission
             return;
 
         if (detectType == DetectType.DropDetect)
-        {
-            _stopped = other.SceneObject.Find<TrelleMovement>();
-            _stopped?.SetMovement(false);
-        }
+            other.SceneObject.Find<TrelleMovement>()?.SetMovement(false);
 
         isTouching = false;
         Oncompleted();

@@ -56,9 +56,5 @@ public sealed class ElectricScanner : Component
         createRightHandMission.Oncompleted();
     }
 
-    private void Rearm()
-    {
-        isTouching = true;
-        electricHandObject.SetActive(false);
-    }
+    private void Rearm() => electricHandObject.SetActive(false);
 }

@@ -33,6 +33,38 @@ public sealed class ChaserTests : BareMap
 
         Assert.True(chase.IsDone && chase.trelleMovement.SceneObject.IsActive);
         Assert.Equal(isCaught, IsLost);
+        if (isCaught)
+            return;
+
+        // Stopped, she stands where she was, and is as deadly as ever.
+        var stoppedAt = chase.trelleMovement.Transform.Position;
+        Game.RunSeconds(2);
+        Assert.Equal(stoppedAt, chase.trelleMovement.Transform.Position);
+        Player.Object.Transform.Position = stoppedAt + Vector3.Back * 0.5f;
+        Game.RunUntil(() => IsLost, 1);
+    }
+
+    [Fact]
+    public void TheChaseBeginsAtOnceAtTheAgentsOwnSpeedAndLooksForThePlayerOnceASecond()
+    {
+        var chase = AddChase(TrelleMovement.MonsterType.Trellena, keepsHunting: true);
+        var chaser = chase.trelleMovement;
+        chaser.agent.Speed = 3;
+        Start();
+        Assert.True(chaser.Enabled && chaser.agent.Enabled);
+        AssertNear(Player.Object.Transform.Position, chaser.destination);
+
+        Game.RunSeconds(0.5);
+        var seen = chaser.destination;
+        Player.Object.Transform.Position += Vector3.Right * 4;
+        Game.RunSeconds(0.4);
+        Assert.Equal(seen, chaser.destination);
+        Game.RunSeconds(0.2);
+        AssertNear(Player.Object.Transform.Position, chaser.destination);
+
+        var from = chaser.Transform.Position;
+        Game.RunSeconds(1);
+        Assert.Equal(3, Vector3.Distance(from, chaser.Transform.Position), 0.3f);
     }
 
     [Fact]
@@ -69,6 +101,8 @@ public sealed class ChaserTests : BareMap
         Game.RunUntil(() => IsLost, 0.6);
         Assert.False(camera.IsActive || face.IsActive);
     }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.05f);
 
     private TrelleRunMission AddChase(TrelleMovement.MonsterType type, bool keepsHunting)
     {

@@ -103,6 +103,14 @@ public sealed class ItemTests : BareMap
         Assert.True(Player.Right.Enabled && Player.Right.Hand.SceneObject.IsActive);
         Assert.Equal(0, socket.SliderLoading.Value);
         Assert.NotSame(socket.spriteCompeleteHand, socket.handSprite.Sprite);
+
+        // The hand that filled it is still counted until it leaves.
+        Enter(socket, Tags.RedHand);
+        Game.RunSeconds(1.5);
+        Assert.False(socket.IsDone);
+        Leave();
+        Enter(socket, Tags.RedHand);
+        Game.RunUntil(() => socket.IsDone, 1.8);
     }
 
     [Fact]
@@ -136,6 +144,10 @@ public sealed class ItemTests : BareMap
         Assert.Equal(1, mission.Step);
         Assert.False(charge.IsActive);
 
+        // Each button pressed before the revive still counts the hand that pressed it, until that hand leaves.
+        Touch(first, Tags.BlueHand);
+        Touch(second, Tags.BlueHand);
+        Assert.Equal(1, mission.Step);
         Charge();
         Touch(opener, Tags.RedHand);
         Assert.True(mission.IsDone && !charge.IsActive);
@@ -219,12 +231,44 @@ public sealed class ItemTests : BareMap
     [InlineData(nameof(CollectGreenHandItemMission), Tags.Player)]
     [InlineData(nameof(DoorItemMission), Tags.Player)]
     [InlineData(nameof(TriggerRunItem), Tags.Player)]
-    [InlineData(nameof(DetectTrelleItemMission), Tags.Chaser)]
+    [InlineData(nameof(GrabSwitchItemMission), Tags.RedHand)]
+    public void AfterAReviveTheFirstTouchCompletesAnItemAgain(string kind, string tag)
+    {
+        var item = AddRevivedItem(kind, tag);
+
+        Touch(item, tag);
+
+        Assert.True(item.IsDone);
+    }
+
+    [Theory]
     [InlineData(nameof(SwitchItem), Tags.BlueHand)]
     [InlineData(nameof(FillMateriaItemMission), Tags.RedHand)]
     [InlineData(nameof(LeverItemMission), Tags.RedHand)]
-    [InlineData(nameof(GrabSwitchItemMission), Tags.RedHand)]
-    public void AfterAReviveTheFirstTouchCompletesAnItemAgain(string kind, string tag)
+    public void AfterAReviveAHandOperatedItemIgnoresTheFirstHandAndIsArmedAgainAsItLeaves(string kind, string tag)
+    {
+        var item = AddRevivedItem(kind, tag);
+
+        Enter(item, tag);
+        Assert.False(item.IsDone);
+        Leave();
+        Touch(item, tag);
+
+        Assert.True(item.IsDone);
+    }
+
+    [Fact]
+    public void AChaserDetectorFiresOnceForGoodAndARevivedOneStaysSpent()
+    {
+        var detector = AddRevivedItem(nameof(DetectTrelleItemMission), Tags.Chaser);
+
+        Touch(detector, Tags.Chaser);
+
+        Assert.False(detector.IsDone);
+    }
+
+    /// <summary>An item of the kind, completed by a touch, and then locked and started again by a revive.</summary>
+    private ItemsMission AddRevivedItem(string kind, string tag)
     {
         var mission = AddMission(new OpenSwitchMission());
         ItemsMission item = kind switch
@@ -251,9 +295,7 @@ public sealed class ItemTests : BareMap
 
         Revive();
         Assert.False(item.IsDone);
-        Touch(item, tag);
-
-        Assert.True(item.IsDone);
+        return item;
     }
 
     [Theory]

@@ -5,8 +5,8 @@ public sealed class FigureTests : BareMap
 {
     [Theory]
     [InlineData(TrelleMovement.MonsterType.Nubbo, NubboMotion.Roar)]
-    [InlineData(TrelleMovement.MonsterType.Trellena, TrellenaMotion.Shriek)]
-    public void AChaserRunsOnlyWhileItsAgentMoves(TrelleMovement.MonsterType type, string cry)
+    [InlineData(TrelleMovement.MonsterType.Trellena, null)]
+    public void AChaserRunsOnlyWhileItsAgentMoves(TrelleMovement.MonsterType type, string? cry)
     {
         var monster = Blank(new(0, 0, -20));
         var agent = monster.Add<NavigationAgent>();
@@ -14,7 +14,8 @@ public sealed class FigureTests : BareMap
         AddMission(new OpenSwitchMission());
         Start();
 
-        figure.Play(cry);
+        if (cry is not null)
+            figure.Play(cry);
         Game.RunUntil(() => figure.CurrentState == Gait.Idle, 3);
         agent.Destination = new(0, 0, -5);
         Game.RunUntil(() => figure.CurrentState == Gait.Run, 1);

@@ -34,27 +34,36 @@ internal sealed class LighthouseRoute : Route
         walker.WalkInto<DoorItemMission>();
     }
 
-    private static void RunFromTrellena(Walker walker)
+    private static void RunFromTrellena(Walker walker) => walker.Flee(() =>
     {
         walker.WalkTo(17, 29);
         walker.Shoot("puppet-store");
         walker.WalkInto<TriggerRunItem>();
-    }
+    });
 
-    private static void Lure(Walker walker)
+    /// <summary>She still hunts: past the net, the player keeps moving round a spot with the net between her and them.</summary>
+    private static void Lure(Walker walker) => walker.Flee(() =>
     {
         var snare = Walker.Item<DetectTrelleItemMission>();
         walker.WalkTo(46, 29.8f);
         walker.Shoot("net-loft");
         walker.WalkTo(56, 34.2f);
-        walker.Shoot("lure", towards: snare.Transform.Position + Vector3.Up * 2);
-        walker.Until(() => snare.IsDone, "Trellena to step on the net");
-    }
+        walker.Shoot("lure");
+        walker.GoRound(() => snare.IsDone, new(57, 0, 35.5f), new(55.2f, 0, 35.8f), new(55.6f, 0, 33.6f));
+    });
 
     private static void RaiseTheGate(Walker walker)
     {
         walker.Wait(1.2);
         walker.Shoot("netted", towards: new(51, 3, 32));
+
+        // Netted, she is still deadly to the touch: from beyond the net, the way to the lever goes round her.
+        if (Walker.Position.X > 50)
+        {
+            walker.WalkTo(54, 35.4f);
+            walker.WalkTo(48, 35.4f);
+        }
+
         walker.WalkTo(47, 31);
         walker.Fire(Right, Walker.Item<LeverItemMission>());
     }
@@ -69,13 +78,16 @@ internal sealed class LighthouseRoute : Route
     private static void RunFromNubbo(Walker walker)
     {
         var lever = Walker.Item<LeverItemMission>();
-        walker.WalkTo(45, 58);
-        walker.Shoot("corner");
-        walker.WalkTo(44, 64);
-        walker.WalkTo(36, 65);
-        walker.Shoot("breakwater");
-        walker.WalkTo(27, 65);
-        walker.Fire(Left, lever);
+        walker.Flee(() =>
+        {
+            walker.WalkTo(45, 58);
+            walker.Shoot("corner");
+            walker.WalkTo(44, 64);
+            walker.WalkTo(36, 65);
+            walker.Shoot("breakwater");
+            walker.WalkTo(27, 65);
+            walker.Fire(Left, lever);
+        });
         walker.Player.Expect(IsCutScenePlaying, "the lever to start its cut-scene");
         foreach (var (name, after) in (ReadOnlySpan<(string, double)>)[("lamp-kindles", 2.6), ("nubbo-struck", 2.5), ("nubbo-fallen", 1.8)])
         {

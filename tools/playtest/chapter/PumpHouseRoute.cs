@@ -156,14 +156,13 @@ internal sealed class PumpHouseRoute : Route
         }
     }
 
-    private static void Run(Walker walker)
+    private static void Run(Walker walker) => walker.Flee(() =>
     {
         walker.WalkTo(94, 57);
-        walker.Shoot("culvert", towards: new(94, 1.7f, 83));
-        walker.WalkTo(94, 70);
-        walker.Shoot("look-back", towards: new(94, 1.7f, 55));
+        walker.WalkTo(94, 60);
+        walker.Shoot("culvert");
         walker.WalkTo(94, 83);
         walker.Shoot("stairs");
         walker.WalkInto<TriggerRunItem>();
-    }
+    });
 }

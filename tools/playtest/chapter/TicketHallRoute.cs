@@ -80,16 +80,15 @@ internal sealed class TicketHallRoute : Route
         walker.Fire(Left, Walker.Item<SwitchItem>());
     }
 
-    private static void Run(Walker walker)
+    private static void Run(Walker walker) => walker.Flee(() =>
     {
         walker.WalkTo(18, 60);
         walker.Shoot("promenade");
         walker.WalkTo(-4, 60);
-        walker.Shoot("look-back", towards: new(20, 1.7f, 60));
         walker.WalkTo(-12, 64);
-        walker.Shoot("boardwalk", towards: new(-12, 1.8f, 84));
+        walker.Shoot("boardwalk");
         walker.WalkTo(-12, 84.5f);
         walker.Shoot("hut");
         walker.WalkInto<TriggerRunItem>();
-    }
+    });
 }

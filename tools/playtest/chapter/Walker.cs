@@ -24,6 +24,9 @@ public sealed class Walker(Player player)
 
     private bool _isWalking;
 
+    /// <summary>W stays down from one leg to the next and through the sharpest turns, as it does for one who is chased.</summary>
+    private bool _isFleeing;
+
     public static Vector3 Position => Interact.Transform.Position;
     public static MissionsManager Missions => GameManagers.Instance.MissionsManager;
     public static bool IsCaught => Scenes.Find<LoseView>() is not null;
@@ -63,8 +66,11 @@ public sealed class Walker(Player player)
         }
         finally
         {
-            Walk(false);
-            _turnUnderWay = Vector2.Zero;
+            if (!_isFleeing)
+            {
+                Walk(false);
+                _turnUnderWay = Vector2.Zero;
+            }
         }
     }
 
@@ -75,6 +81,32 @@ public sealed class Walker(Player player)
     }
 
     public void WalkTo(float x, float z) => WalkTo(new Vector3(x, Position.Y, z));
+
+    /// <summary>Plays the legs of a chase without ever letting go of W, however sharp a turn, until they are done.</summary>
+    public void Flee(Action legs)
+    {
+        _isFleeing = true;
+        try
+        {
+            legs();
+        }
+        finally
+        {
+            _isFleeing = false;
+            Walk(false);
+            _turnUnderWay = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Keeps going round the points in turn until the condition holds: the chased player who waits for something.</summary>
+    public void GoRound(Func<bool> until, params Vector3[] points)
+    {
+        for (var next = 0; !until() && !IsMapOver; next = (next + 1) % points.Length)
+        {
+            var point = points[next];
+            WalkTo(point, () => until() || DistanceTo(point) < 2 * CornerReach);
+        }
+    }
 
     /// <summary>Walks until the current mission's first item of that kind is done.</summary>
     public void WalkInto<T>() where T : ItemsMission
@@ -107,8 +139,26 @@ public sealed class Walker(Player player)
     public void LookAt(Vector3 point) =>
         Until(() => IsAimedAt(point), $"to aim at {point}", () => Turn(AnglesTo(point)));
 
-    /// <summary>Fires at the middle of the piece's collider.</summary>
-    public void Fire(MachineHand.HandSide side, Component piece) => Fire(side, piece.SceneObject.FindInChildren<Collider>()!.Bounds.Center);
+    /// <summary>
+    /// Fires at the middle of the piece's collider. A piece that was done before a revive still counts the hand that did it
+    /// until that hand leaves, so, as a player would, the walker tries once more when the first hit did nothing.
+    /// </summary>
+    public void Fire(MachineHand.HandSide side, Component piece)
+    {
+        var middle = piece.SceneObject.FindInChildren<Collider>()!.Bounds.Center;
+        Fire(side, middle);
+        if (!IgnoredTheHand(piece))
+            return;
+        PullBack(side);
+        Fire(side, middle);
+    }
+
+    private static bool IgnoredTheHand(Component piece) => piece switch
+    {
+        HandOperatedItem item => item is { IsInProcess: true, IsDone: false },
+        HandConnector socket => socket is { IsInProcess: true, IsDone: false } && socket.SliderLoading.Value == 0,
+        _ => false,
+    };
 
     /// <summary>Pulls the hand back if it is out, fires it, and returns when it has touched what it hit.</summary>
     public void Fire(MachineHand.HandSide side, Vector3 point)
@@ -227,7 +277,7 @@ public sealed class Walker(Player player)
     {
         var angles = AnglesTo(point with { Y = Eye.Position.Y });
         Turn(angles);
-        Walk(MathF.Abs(angles.X) < WalksWithinDegrees);
+        Walk(_isFleeing || MathF.Abs(angles.X) < WalksWithinDegrees);
     }
 
     private void Turn(Vector2 degrees)

@@ -35,7 +35,6 @@ public sealed class GrabSwitchItemMission : ItemsMission
 
     public override void LockItemMission()
     {
-        isClosed = true;
         LetGo();
         base.LockItemMission();
     }

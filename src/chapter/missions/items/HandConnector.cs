@@ -51,7 +51,6 @@ public sealed class HandConnector : ItemsMission
             HandTaker?.SetTurnOn();
         }
 
-        isTouching = true;
         StopLoading();
         base.LockItemMission();
     }

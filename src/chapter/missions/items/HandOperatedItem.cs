@@ -20,12 +20,6 @@ public abstract class HandOperatedItem : ItemsMission
         Present(isInPlay: true);
     }
 
-    public override void LockItemMission()
-    {
-        isTouching = true;
-        base.LockItemMission();
-    }
-
     protected abstract void WhenHit();
 
     /// <summary>At set-up, and when the item's mission starts.</summary>

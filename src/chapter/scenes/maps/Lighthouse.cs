@@ -66,7 +66,7 @@ internal sealed partial class Lighthouse
         creep.Help("The door is to the right of the stage. Don't touch the puppet.", door, Gesture.WalkTo);
 
         var limelight = LimelightIn(_theatre);
-        var trellena = limelight.Trellena().KeepingUp();
+        var trellena = limelight.Trellena();
         var run = _map.Mission<TrelleRunMission>("Run from Trellena! Follow the green arrows", Icons.Warning,
             start: _puppetStore.At(1, 4, yaw: 90))
             .HuntedBy(trellena, from: limelight, goesOn: true);
@@ -111,7 +111,7 @@ internal sealed partial class Lighthouse
 
         var lair = _causeway.At(4, 1.5f);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Hit the lever in the tower", Icons.Warning, _causeway.At(4, 11))
-            .HuntedBy(lair.Nubbo().KeepingUp(), from: lair);
+            .HuntedBy(lair.Nubbo(), from: lair);
         var cutScene = LampCutScene.Stage(_map, lampView: _lampRoom.At(9.6f, 1.4f, yaw: -10), nubbo: _breakwater.At(12, 4, yaw: 270));
         var lever = run.Lever(_tower.On(Wall.West, along: 6, height: 1.9f), run.Shutter(doorway), cutScene);
         run.Help("Follow the green arrows, and don't stop.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));

@@ -188,7 +188,7 @@ internal sealed partial class PumpHouse
         var lair = _store.At(6, 8);
         var run = _map.Mission<TrelleRunMission>("The noise has woken Nubbo! Run to the stairs", Icons.Warning,
             start: _dynamoRoom.At(8, 11))
-            .HuntedBy(lair.Nubbo().KeepingUp(), from: lair);
+            .HuntedBy(lair.Nubbo(), from: lair);
         var safety = run.Goal(_stairs.At(4, 2.6f), width: 7.6f);
         run.Help("Nubbo is slower than you, but he never stops. Keep moving.", Gesture.RunFrom, stage => NubboFigure.AddTo(stage));
         run.Help("The stairs are at the end of the culvert.", safety, Gesture.WalkTo);

@@ -247,6 +247,9 @@ internal sealed partial class TicketHall
     private static void FurnishBoardwalk(Room room)
     {
         room.On(Wall.West, 4, height: 2.2f, width: 3).Arrow(toRight: true, length: 2.4f);
+
+        // Seen from the promenade, where the way turns north.
+        room.At(4.6f, 3.4f, yaw: 315).FloorArrow();
         room.Windows(Wall.West, 10, 14, 18, 22, 26);
         room.Windows(Wall.East, 10, 18, 26);
         room.Windows(Wall.South);

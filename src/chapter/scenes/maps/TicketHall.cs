@@ -114,7 +114,7 @@ internal sealed partial class TicketHall
         var dais = DaisIn(_gallery);
         var run = _map.Mission<TrelleRunMission>("Run from Nubbo! Follow the green arrows", Icons.Warning,
             start: _gallery.At(2, 16, yaw: 270))
-            .HuntedBy(dais.Nubbo().KeepingUp(), from: dais);
+            .HuntedBy(dais.Nubbo(), from: dais);
         Sleeper(dais).ShownWhile(() => !run.HasBegun);
         _gallery.Looks.AddLamp(dais.Raised(3).Position, Theme.Coral, range: 16, intensity: 3, halo: 0).SceneObject
             .ShownWhile(() => run.HasBegun).Add(new Flicker { Amount = 0.8f, Seconds = 1 });
@@ -123,7 +123,8 @@ internal sealed partial class TicketHall
         run.Help("You are safe in the keeper's hut.", safety, Gesture.WalkTo);
     }
 
-    private static Spot DaisIn(Room gallery) => gallery.At(7.6f, 9, yaw: 205);
+    /// <summary>Near the gallery's entrance, so that he wakes well behind a player at the far end.</summary>
+    private static Spot DaisIn(Room gallery) => gallery.At(7.2f, 5.6f, yaw: 200);
 
     /// <summary>Nubbo as an exhibit, with his porthole dark. The chaser takes its place when he wakes.</summary>
     private static SceneObject Sleeper(Spot spot)

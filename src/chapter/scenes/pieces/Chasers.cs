@@ -3,7 +3,7 @@ namespace Nubbo.Chapter;
 internal static class Chasers
 {
     /// <summary>Slower than the player by enough to forgive a wrong turn, and not a rest.</summary>
-    private const float Speed = PlayerRig.WalkSpeed * 0.85f;
+    private const float Speed = PlayerRig.WalkSpeed * 0.8f;
 
     private const float Radius = 0.6f;
     private const float Height = 2.6f;
@@ -16,14 +16,13 @@ internal static class Chasers
         /// <summary>Unseen until a chase lets him loose.</summary>
         public TrelleMovement Nubbo()
         {
-            var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo, NubboMotion.Roar, MapSounds.Stomp);
+            var nubbo = Chaser(spot, TrelleMovement.MonsterType.Nubbo, NubboFigure.AddTo);
             nubbo.SceneObject.Get<Collider>().Center += Vector3.Forward * Stoop;
             return nubbo;
         }
 
         /// <summary>Stands here in view until a chase lets her loose.</summary>
-        public TrelleMovement Trellena() =>
-            Chaser(spot, TrelleMovement.MonsterType.Trellena, TrellenaFigure.AddTo, TrellenaMotion.Shriek, MapSounds.Stilt);
+        public TrelleMovement Trellena() => Chaser(spot, TrelleMovement.MonsterType.Trellena, TrellenaFigure.AddTo);
     }
 
     /// <summary>Lets the chaser loose at a spot when the mission starts, and again at each revive.</summary>
@@ -36,15 +35,7 @@ internal static class Chasers
         return mission;
     }
 
-    /// <summary>Has the chaser hurry whenever it falls far behind, so that a long run stays a close one.</summary>
-    public static TrelleMovement KeepingUp(this TrelleMovement chaser)
-    {
-        chaser.SceneObject.Add(new CatchUp { Agent = chaser.agent, UsualSpeed = Speed });
-        return chaser;
-    }
-
-    private static TrelleMovement Chaser(
-        Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure, string cry, AudioClip footstep)
+    private static TrelleMovement Chaser(Spot spot, TrelleMovement.MonsterType type, Func<SceneObject, Animator> addFigure)
     {
         var monster = spot.Object($"{type}");
         monster.Tag = Tags.Chaser;
@@ -52,10 +43,7 @@ internal static class Chasers
         monster.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
         monster.Add<ObjectPullHand>();
         var agent = monster.Add(new NavigationAgent { Speed = Speed, Radius = Radius, Enabled = false });
-        var chaser = monster.Add(new TrelleMovement { monsterType = type, agent = agent, Enabled = false });
-        monster.Add(new HeadStart { Chaser = chaser, Figure = addFigure(monster), Cry = cry });
-        var feet = monster.Add(new AudioSource { Clip = footstep, SpatialBlend = 1, MinDistance = 5 });
-        monster.Add(new Footfalls { Agent = agent, Sound = feet });
-        return chaser;
+        addFigure(monster);
+        return monster.Add(new TrelleMovement { monsterType = type, agent = agent, Enabled = false });
     }
 }

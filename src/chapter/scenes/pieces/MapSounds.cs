@@ -6,8 +6,6 @@ internal static class MapSounds
     public static readonly AudioClip Stomp = (Synth.Sine(85, 0.3f, to: 38).Decay() * 2 + Synth.Noise(0.14f).LowPass(500).Decay() * 2
         + Synth.Bell(190, 0.25f, ratio: 2.76f, brightness: 3) * 0.4f).Drive(2).Reverb(0.5f).ToClip(0.6f);
 
-    public static readonly AudioClip Stilt = (Synth.Sine(420, 0.07f, to: 240).Decay() * 2 + Synth.Noise(0.05f).BandPass(1900).Decay() * 3
-        + Synth.Noise(0.03f).BandPass(2800).Decay().After(0.09f).Repeat(2, 0.05f)).Reverb(0.6f).ToClip(0.5f);
 
     /// <summary>Plays the source's clip, unless the player has switched sounds off.</summary>
     public static void PlayIfHeard(this AudioSource source)

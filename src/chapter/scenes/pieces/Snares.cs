@@ -3,24 +3,20 @@ using static Nubbo.Chapter.PierPaints;
 
 namespace Nubbo.Chapter;
 
-/// <summary>A cargo net, spread on the floor, that hoists a chaser who steps on it. Its room must be 7 m high.</summary>
+/// <summary>A cargo net, spread on the floor, that closes round a chaser who steps on it, and holds her where she stands.</summary>
 internal static class Snares
 {
     private const float Radius = 1.9f;
     private const float BagHeight = 3.7f;
-    private const float Lift = 2.1f;
-    private const float HoistSeconds = 1.1f;
+    private const float CloseSeconds = 1.1f;
     private const int Ropes = 14;
 
     private static readonly Finish Rope = Finish.Glowing(Hemp, 0.15f);
 
-    private static readonly AnimationGraph Hoisting = new AnimationGraph(
-            AnimationClip.Once("Hoist", HoistSeconds)
-                .MoveY("", (0, -Lift), (0.25f, -Lift), (HoistSeconds, 0, Ease.OutBack))
-                .Stretch("Bag", (0, 1.6f, 0.03f, 1.6f), (0.3f, 1, 1, 1))
-                .Sound(Time.Step),
-            AnimationClip.Loop("Dangle", 5).Swing("", y: 25).Bob("", y: 0.05f, times: 3))
-        .AtEnd("Hoist", to: "Dangle");
+    private static readonly AnimationGraph Closing = new(
+        AnimationClip.Once("Close", CloseSeconds)
+            .Stretch("Bag", (0, 1.6f, 0.03f, 1.6f), (0.2f, 1.6f, 0.03f, 1.6f), (CloseSeconds, 1, 1, 1, Ease.OutBack))
+            .Sound(Time.Step));
 
     private static readonly AudioClip Winch = (Synth.Noise(0.3f).BandPass(500, to: 2500).Swell() * 2
         + Synth.Bell(340, 0.08f, ratio: 2.76f, brightness: 3).Repeat(12, 0.07f).After(0.2f)).Reverb().ToClip();
@@ -45,7 +41,7 @@ internal static class Snares
     });
 
     /// <param name="chaser">One that still hunts from the mission before.</param>
-    /// <param name="comesFrom">Where the chaser is put back at a revive.</param>
+    /// <param name="comesFrom">Where the chaser is put back at a revive, so that the player does not wake in her arms.</param>
     public static DetectTrelleItemMission Snare(this Mission mission, Spot spot, TrelleMovement chaser, Spot comesFrom)
     {
         var detector = mission.Add(new DetectTrelleItemMission(), spot, "Snare");
@@ -57,12 +53,12 @@ internal static class Snares
             ropes.Rod(new(0, 0, Radius), new(0, spot.Room.Height - 1, 0.1f), 0.014f, Rope).Turned(0, 20, 0).Ringed(4));
         lines.Place(spread, "Lines");
 
-        var hoisted = piece.AddChild("Hoisted", Vector3.Up * Lift).ShownWhile(() => detector.IsDone);
-        hoisted.SetActive(false);
-        Bag.Place(hoisted, "Bag");
-        hoisted.Add(new AudioSource { Clip = Winch });
-        hoisted.Add(new Animator { Graph = Hoisting });
-        hoisted.Add(new Captive { Chaser = chaser });
+        var closed = piece.AddChild("Closed").ShownWhile(() => detector.IsDone);
+        closed.SetActive(false);
+        Bag.Place(closed, "Bag");
+        closed.Add(new AudioSource { Clip = Winch });
+        closed.Add(new Animator { Graph = Closing });
+        closed.Add(new Round { Held = chaser.Transform });
 
         spot.Room.Map.Frame.Controller.Revived.Bind(() =>
         {
@@ -70,5 +66,13 @@ internal static class Snares
                 chaser.Transform.Position = comesFrom.Position;
         });
         return detector;
+    }
+
+    /// <summary>Closes the net where the chaser was stopped, which may be anywhere on it.</summary>
+    private sealed class Round : Component
+    {
+        public Transform Held;
+
+        protected override void WhenEnabled() => Transform.Position = Held.Position with { Y = Transform.Parent!.Position.Y };
     }
 }

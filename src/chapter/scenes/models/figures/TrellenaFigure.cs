@@ -18,7 +18,6 @@ public static class TrellenaFigure
     private static readonly Rig Rig = Build();
 
     /// <summary>Makes the figure as a child. It runs by itself whenever a navigation agent above it moves.</summary>
-    /// <returns>Also plays <see cref="TrellenaMotion.Shriek"/>.</returns>
     public static Animator AddTo(SceneObject parent)
     {
         var figure = parent.AddChild("Trellena");

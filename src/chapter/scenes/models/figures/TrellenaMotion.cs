@@ -3,9 +3,7 @@ namespace Nubbo.Chapter;
 /// <summary>How <see cref="TrellenaFigure"/> moves: in jerks, as if somebody still pulled her strings.</summary>
 public static class TrellenaMotion
 {
-    public const string Shriek = "Shriek";
-
-    internal static AnimationGraph Chase { get; } = Gait.Graph(Dangling(), Stalking(), Shrieking());
+    internal static AnimationGraph Chase { get; } = Gait.Graph(Dangling(), Stalking());
 
     private static AnimationClip Dangling() => AnimationClip.Loop(Gait.Idle, 4)
         .Swing("Body", z: 4).TurnX("Body", 6).Swing("Neck", x: 5, phase: 0.2f)
@@ -31,8 +29,4 @@ public static class TrellenaMotion
         .Turn("ArmR", new Vector3(-35, 0, 22)).Swing("ArmR", x: -12, z: 10).TurnX("ArmR/Forearm", -65)
         .Swing("ArmR/Forearm/Hand", x: -30, times: 2)
         .TurnX("Tail", 15).Swing("Tail", y: 14).TurnX("Drag", 4).Swing("Drag", x: 3, times: 2).Swing("Drag", y: 12, phase: 0.3f);
-
-    private static AnimationClip Shrieking() => AnimationClip.Once(Shriek, 1.8f)
-        .TurnX("Body", 6, -10, -8, 6).TurnX("Head", 18, -35, -30, 18).Swing("Head", z: 8, times: 9).TurnX("Jaw", 4, 48, 44, 4)
-        .TurnZ("ArmL", 0, -75, -68, 0).TurnZ("ArmR", 0, 75, 68, 0);
 }
