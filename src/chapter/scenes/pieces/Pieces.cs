@@ -67,9 +67,6 @@ internal static class Pieces
 
     extension(AnimationClip clip)
     {
-        /// <summary>Plays the audio source at that path, unless the player has switched sounds off.</summary>
-        public AnimationClip Sound(float time, string path = "") => clip.Call<AudioSource>(time, MapSounds.PlayIfHeard, path);
-
         /// <summary>Sets off the particle emitter at that path.</summary>
         public AnimationClip Burst(float time, string path) => clip.Call<ParticleEmitter>(time, emitter => emitter.Play(), path);
     }

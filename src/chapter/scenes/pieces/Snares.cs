@@ -15,11 +15,7 @@ internal static class Snares
 
     private static readonly AnimationGraph Closing = new(
         AnimationClip.Once("Close", CloseSeconds)
-            .Stretch("Bag", (0, 1.6f, 0.03f, 1.6f), (0.2f, 1.6f, 0.03f, 1.6f), (CloseSeconds, 1, 1, 1, Ease.OutBack))
-            .Sound(Time.Step));
-
-    private static readonly AudioClip Winch = (Synth.Noise(0.3f).BandPass(500, to: 2500).Swell() * 2
-        + Synth.Bell(340, 0.08f, ratio: 2.76f, brightness: 3).Repeat(12, 0.07f).After(0.2f)).Reverb().ToClip();
+            .Stretch("Bag", (0, 1.6f, 0.03f, 1.6f), (0.2f, 1.6f, 0.03f, 1.6f), (CloseSeconds, 1, 1, 1, Ease.OutBack)));
 
     private static readonly Model Bag = Piece(net =>
     {
@@ -56,7 +52,6 @@ internal static class Snares
         var closed = piece.AddChild("Closed").ShownWhile(() => detector.IsDone);
         closed.SetActive(false);
         Bag.Place(closed, "Bag");
-        closed.Add(new AudioSource { Clip = Winch });
         closed.Add(new Animator { Graph = Closing });
         closed.Add(new Round { Held = chaser.Transform });
 
