@@ -79,7 +79,7 @@ internal static class OnlineScreens
         var field = body.AddTextField("Type a name", 380, LongestName).At(64, 40);
         var error = body.AddCaption("Please enter a name", 380, 24, Theme.Coral.Darker(0.2f)).At(64, -18).Hidden();
         error.SceneObject.Add(new Animator { Graph = HeadShake });
-        var prompt = scene.AddView(screen, new ZapGetNameScene
+        scene.AddView(screen, new ZapGetNameScene
         {
             dragAndDrop = scene.DragAndDrop,
             InputField = field,
