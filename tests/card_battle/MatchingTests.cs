@@ -122,6 +122,13 @@ public sealed class MatchingTests : IDisposable
         prompt.InputField.Text = " \u202eZoë ";
         _battle.Click(prompt.EnterGameButton);
         Assert.Equal(("Zoë", "Zoë"), (ZapGetNameScene.StoredName, Menu.UserName.Text));
+
+        // What is typed is kept as it is shown: format characters never reach the field.
+        Menu.ChangeNameOnclickBtn();
+        prompt.InputField.Text = "";
+        _battle.Game.Click(prompt.InputField);
+        _battle.Game.Type("\u202eK\u200bi\u2066m");
+        Assert.Equal("Kim", prompt.InputField.Text);
     }
 
     [Fact]

@@ -93,6 +93,8 @@ public class PrizeTests
     public void KeysComeInThreesUntilAllNineChestsAreOpen()
     {
         using var battle = WithAds();
+        var fightCoins = Battle.View<ZapGamePlayScene>().CoinText;
+        var shownBefore = fightCoins.Text;
         Chests.Show();
 
         foreach (var (index, chest) in Chests.ChestItems.Index())
@@ -109,6 +111,7 @@ public class PrizeTests
 
         Assert.True(Chests.skipBtn.IsActiveAndEnabled && !Chests.clampBtn.IsActiveAndEnabled);
         Assert.Equal(Chests.ChestItems.Sum(chest => chest.isCardReward ? 0 : chest.numberOfCoin), StoredCoins.Purse);
+        Assert.Equal(shownBefore, fightCoins.Text);
         Assert.Single(battle.User.RewardCards);
     }
 

@@ -15,9 +15,6 @@ public sealed class ZapLevelState : BattleView
     public Color CurrentColor;
     public Color UnPassiveColor;
 
-    /// <summary>Stands on the current level's image, so that colour is not the only cue.</summary>
-    public RectTransform Marker;
-
     // Scene data that no rule reads.
     public int levelRangeToChangeMaps;
     public int levelStart;
@@ -40,6 +37,5 @@ public sealed class ZapLevelState : BattleView
         var step = CalculateIndexLevel();
         foreach (var (index, image) in StateImages.Index())
             image.Color = index == step ? CurrentColor : index > step ? UnPassiveColor : PassiveColor;
-        Marker.AnchoredPosition = StateImages[step].RectTransform.AnchoredPosition;
     }
 }

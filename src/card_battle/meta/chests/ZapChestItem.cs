@@ -3,8 +3,6 @@ namespace Nubbo.CardBattle;
 /// <summary>One chest of the chest screen.</summary>
 public sealed class ZapChestItem : Component
 {
-    private const float MissedAlpha = 0.45f;
-
     public ZapOpenChestScene OpenChestScene;
     public Image chestImage;
     public Button chestButton;
@@ -15,9 +13,6 @@ public sealed class ZapChestItem : Component
 
     /// <summary>The animator of the button that brings more keys.</summary>
     public Animator clampAnim;
-
-    /// <summary>Pales a prize that is only shown, and not given.</summary>
-    public CanvasGroup Group;
 
     public bool isCardReward { get; private set; }
     public long numberOfCoin { get; private set; } = 100;
@@ -38,12 +33,7 @@ public sealed class ZapChestItem : Component
     }
 
     /// <summary>Shows what the chest holds without giving it.</summary>
-    public void OpenChest()
-    {
-        if (chestButton.Interactable)
-            Group.Alpha = MissedAlpha;
-        SetOpen(true);
-    }
+    public void OpenChest() => SetOpen(true);
 
     public void OpenChestOnClick()
     {
@@ -62,7 +52,6 @@ public sealed class ZapChestItem : Component
 
     private void Shut()
     {
-        Group.Alpha = 1;
         SetOpen(false);
         chestButton.Clicked.Add(OpenChestOnClick);
     }

@@ -67,7 +67,7 @@ public sealed class ZapOpenChestScene : BattleView
     public void AddCoin(long coins)
     {
         Board.Coin = Coins.Add(Board.Coin, coins);
-        ZapGameController.Instance.SetCoin(Board.Coin);
+        StoredCoins.Purse = Board.Coin;
         SpendKey();
     }
 

@@ -35,7 +35,6 @@ public sealed class ZapNewCharacterScene : BattleView
         foreach (var skin in card.SceneObject.FindAllInChildren<SkinnedMeshRenderer>(includeInactive: true))
             skin.SceneObject.Layer = FigureLayer;
         (card.Transform.LocalScale, card.Transform.LocalEulerAngles) = (new(FigureScale), new(0, 180, 0));
-        card.WinAnimation();
         SceneObject.FindInChildren<Camera>(includeInactive: true)?.Enabled = true;
     }
 

@@ -109,7 +109,6 @@ public sealed class DailyRewardScene : BattleView
         var lastClaimed = saveIndex < 0 ? Timer.next_reward_index - 1 : saveIndex;
         foreach (var (index, item) in listItemDailyRewardUI.Index())
         {
-            item.Highlight.SetActive(Timer.IsRewardedReady && index == Timer.next_reward_index);
             item.SetUpCountTime(!Timer.IsRewardedReady && saveIndex >= 0 && index == saveIndex + 1);
             if (index <= lastClaimed)
                 item.SetNoReWard();

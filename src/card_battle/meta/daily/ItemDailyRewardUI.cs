@@ -11,9 +11,6 @@ public sealed class ItemDailyRewardUI : Component
     /// <summary>Marks a slot that has been claimed.</summary>
     public SceneObject NoReward;
 
-    /// <summary>Marks the slot that can be claimed now.</summary>
-    public SceneObject Highlight;
-
     public SceneObject CountTime;
     public Label CountTimeText;
     public Button button;

@@ -134,7 +134,6 @@ internal static class ChestScreens
             CoinReward = coins.SceneObject,
             CoinText = coins.AddHeading("", CellWidth - 20, 34).At(Anchor.Bottom, 0, 28),
             clampAnim = view.clampBtn.SceneObject.Get<Animator>(),
-            Group = cell.SceneObject.Add<CanvasGroup>(),
         });
     }
 }

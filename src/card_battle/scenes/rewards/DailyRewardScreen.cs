@@ -31,9 +31,6 @@ internal static class DailyRewardScreen
         var screen = Widgets.Screen("Daily reward", BattleLayers.Offer);
         var popup = screen.AddPopup("Daily reward", 1140, 490, ribbon: Theme.Violet);
         screen.AnimateOver(DailyRewardScene.HideSeconds);
-
-        // The claim button lies over this for as long as there is something to claim.
-        popup.Body.AddCaption("Come back tomorrow!", 330).At(Anchor.Bottom, 0, 50);
         var success = screen.AddPopup("It's yours!", 560, 500, ribbon: Theme.SeaGreen).Named("Success").Hidden();
         success.Window.Named("Prize window");
         var showcase = success.Body.AddShowcase(480, 290, Theme.Violet).At(Anchor.Top, 0, -145);
@@ -60,9 +57,6 @@ internal static class DailyRewardScreen
 
     private static void BuildSlot(RectTransform slot)
     {
-        var highlight = slot.AddPicture(Skins.Rounded(26), 0, 0, Theme.SeaGreen).Named("Highlight").Stretched(-8);
-        highlight.SceneObject.Add(new Pulse { Amount = 0.015f });
-
         var tile = slot.AddTile("Slot button", SlotWidth, SlotHeight, Theme.Cream.Lighter(0.4f)).Silent();
         var header = tile.Top.AddPicture(Skins.BarFill(14), SlotWidth - 14, 38, Theme.Violet).At(Anchor.Top, 0, -26);
         var window = tile.Top.AddPicture(Skins.Well(Theme.Blue.Lighter(0.55f), radius: 14), SlotWidth - 14, 118).At(0, 19);
@@ -70,7 +64,6 @@ internal static class DailyRewardScreen
         var item = new ItemDailyRewardUI
         {
             button = tile,
-            Highlight = highlight.SceneObject,
             dayCountText = header.AddHeading("", 44, 22).At(0, 2),
             rewardImage = window.AddPicture(null, 108, 108).At(0, -1),
             rewardName = tile.Top.AddCaption("", size: 20).Sized(SlotWidth - 10, 46).At(Anchor.Bottom, 0, 64),
@@ -83,7 +76,6 @@ internal static class DailyRewardScreen
             Number = item.dayCountText,
             After = header.AddHeading("", 90, 22).At(0, 2),
         });
-        highlight.AddIcon(Icons.Triangle, 30, Theme.SeaGreen.Lighter(0.3f)).At(Anchor.Bottom, 0, -12).Bobbing(3);
         var countdown = window.AddPlate(SlotWidth - 20, 32, radius: 14).At(Anchor.Bottom, 0, 18);
         (item.CountTime, item.CountTimeText) = (countdown.SceneObject, countdown.AddHeading("", SlotWidth - 24, 22));
         var claimed = tile.Top.AddPicture(Skins.Rounded(20), 0, 0, Theme.Teal with { A = 0.55f }).Stretched().Hidden();

@@ -37,7 +37,7 @@ internal static class EarningScreens
     private static ZapOfflineEarningScene AddOfflineEarnings(BattleScene scene, ZapMenuScene[] menus)
     {
         var screen = Widgets.Screen("Offline earnings", BattleLayers.Offer + 1);
-        var popup = AddCoinPopup(screen, "Welcome back!", "Your army earned this while you were away.", Theme.Blue, out var amount);
+        var popup = AddCoinPopup(screen, "Welcome back!", Theme.Blue, out var amount);
         return scene.AddPopup(screen, new ZapOfflineEarningScene
         {
             UserBoard = scene.UserBoard,
@@ -53,7 +53,7 @@ internal static class EarningScreens
     private static void AddOffer(BattleScene scene, ZapOfflineEarningScene earnings)
     {
         var screen = Widgets.Screen("Free coins", BattleLayers.Offer);
-        var popup = AddCoinPopup(screen, "Free coins", "Watch an ad to fill your purse.", Theme.Violet, out var amount);
+        var popup = AddCoinPopup(screen, "Free coins", Theme.Violet, out var amount);
         scene.AddPopup(screen, new ZapEarnCoinScene
         {
             UserBoard = scene.UserBoard,
@@ -64,12 +64,11 @@ internal static class EarningScreens
         });
     }
 
-    private static Popup AddCoinPopup(RectTransform screen, string title, string text, Color color, out Label amount)
+    private static Popup AddCoinPopup(RectTransform screen, string title, Color color, out Label amount)
     {
-        var popup = screen.AddPopup(title, 620, 550, ribbon: color);
+        var popup = screen.AddPopup(title, 620, 480, ribbon: color);
         popup.Body.AddShowcase(540, 214, color).At(Anchor.Top, 0, -107).AddCoinHeap().At(0, 14);
         popup.Body.AddSum(out amount).At(Anchor.Top, 0, -232);
-        popup.Body.AddText(text, 540, 64).At(Anchor.Top, 0, -312);
         return popup;
     }
 

@@ -75,12 +75,11 @@ internal static class OnlineScreens
     {
         var screen = Widgets.Screen("Name prompt", BattleLayers.Offer);
         var body = screen.AddPopup("Your name", 620, 420, canClose: false, Theme.Blue).Body;
-        body.AddText("What shall your opponents call you?", 540, 64, 26).At(Anchor.Top, 0, -40);
         body.AddPicture(CardBattleContent.Catalogue.GetCardInfo(CardNames.FirstWarrior)!.Icon, 140, 140).At(-208, 28).Bobbing(3);
         var field = body.AddTextField("Type a name", 380, LongestName).At(64, 40);
         var error = body.AddCaption("Please enter a name", 380, 24, Theme.Coral.Darker(0.2f)).At(64, -18).Hidden();
         error.SceneObject.Add(new Animator { Graph = HeadShake });
-        var prompt = scene.AddView(screen, new ZapGetNameScene
+        scene.AddView(screen, new ZapGetNameScene
         {
             dragAndDrop = scene.DragAndDrop,
             InputField = field,
@@ -89,17 +88,14 @@ internal static class OnlineScreens
             EnterGameButton = body.AddButton("Confirm", icon: Icons.Check, width: 280).Silent().At(Anchor.Bottom, 0, 42),
             Animator = screen.AnimateView(),
         });
-        field.Submitted.Bind(_ => prompt.GetName());
     }
 
     private static void AddNoOpponent(BattleScene scene)
     {
         var screen = Widgets.Screen("No opponent", BattleLayers.Offer);
-        var body = screen.AddPopup("No opponent found", 660, 370, canClose: false).Body;
-        var disc = body.AddPicture(Skins.Well(Theme.Blue, radius: 66), 132, 132).At(Anchor.TopLeft, 90, -82);
+        var body = screen.AddPopup("No opponent found", 660, 350, canClose: false).Body;
+        var disc = body.AddPicture(Skins.Well(Theme.Blue, radius: 66), 132, 132).At(Anchor.Top, 0, -86);
         disc.AddIcon(Icons.People, 88).SceneObject.Add<Sway>();
-        body.AddText("Nobody answered your challenge. Invite a friend, or try again later!", 390, 140, 26, alignment: TextAlignment.Left)
-            .At(Anchor.TopRight, -205, -82);
         var answers = body.AddRow().At(Anchor.Bottom, 0, 42);
         scene.AddView(screen, new ZapNoFriend
         {

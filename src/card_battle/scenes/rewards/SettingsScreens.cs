@@ -57,11 +57,10 @@ internal static class SettingsScreens
     private static void AddReview(BattleScene scene)
     {
         var screen = Widgets.Screen("Review", BattleLayers.Offer + 2);
-        var popup = screen.AddPopup("Having fun?", 720, 570, ribbon: Theme.Coral);
+        var popup = screen.AddPopup("Having fun?", 720, 520, ribbon: Theme.Coral);
         var showcase = popup.Body.AddShowcase(640, 270, Theme.Secondary).At(Anchor.Top, 0, -137);
         foreach (var (index, name) in ((string[])["Archery_2", "Warrior_5", "Warrior_2"]).Index())
             showcase.AddPicture(CardBattleContent.Catalogue.GetCardInfo(name)!.Icon, 220, 220).At(180 * (index - 1), -4).Bobbing(3 + index);
-        popup.Body.AddText("Tap a star to rate the game.", 580, 60, 28).At(0, -78);
 
         var row = popup.Body.AddRow(spacing: 8).At(Anchor.Bottom, 0, 64);
         var buttons = Enumerable.Range(1, Stars).Select(count => row.AddRect($"Star {count}").AddTapArea()).ToArray();

@@ -18,9 +18,7 @@ internal static class DeletePopups
     {
         var screen = Widgets.Screen("Delete card", BattleLayers.Popup);
         var body = screen.AddPopup("Delete this card?", 600, 350, canClose: false, Theme.Coral).Body;
-        AddBin(body).At(Anchor.TopLeft, 90, -72);
-        body.AddText("It leaves your army for good, and pays no coins.", 340, 110, 26, alignment: TextAlignment.Left)
-            .At(Anchor.TopRight, -185, -72);
+        AddBin(body).At(Anchor.Top, 0, -76);
         var answers = body.AddRow().At(Anchor.Bottom, 0, 42);
         scene.AddPopup(screen, new ZapDeleteCardScene
         {
@@ -32,14 +30,13 @@ internal static class DeletePopups
     private static void AddFullBoardHint(BattleScene scene)
     {
         var screen = Widgets.Screen("Full board hint", BattleLayers.Popup);
-        var body = screen.AddPopup("Your board is full", 680, 480, canClose: false).Body;
+        var body = screen.AddPopup("Your board is full", 680, 400, canClose: false).Body;
         var demonstration = body.AddWell(580, 170).At(Anchor.Top, 0, -92);
         AddBin(demonstration).At(-190, 0);
         demonstration.AddIcon(Icons.Back, 56, Theme.Cream).At(-60, 0);
         var carried = demonstration.AddPicture(CardBattleContent.Catalogue.GetCardInfo(CardNames.FirstWarrior)!.Icon, 140, 140);
         TutorialScreen.AddHand(carried.Named(Carried).At(180, 4)).At(10, -6);
         demonstration.SceneObject.Add(new Animator { Graph = DragToBin });
-        body.AddText("To make room, merge two cards, or drag one off the left of the board to delete it.", 580, 90).At(0, -44);
         var ok = body.AddButton("OK", icon: Icons.Check).Silent().At(Anchor.Bottom, 0, 42);
         scene.AddPopup(screen, new ZapDeleteTutScene { BackBtn = ok });
     }

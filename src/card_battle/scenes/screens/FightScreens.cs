@@ -2,17 +2,10 @@ namespace Nubbo.CardBattle;
 
 internal static class FightScreens
 {
-    private const string Call = "Call";
-
-    private static readonly AnimationGraph CallToArms = new(AnimationClip.Once("Call", 1.1f)
-        .Scale(Call, (0, 0), (0.25f, 1, Ease.OutBack), (0.85f, 1.06f), (1.1f, 0, Ease.InBack)));
-
     public static void Add(BattleScene scene)
     {
         var screen = Widgets.Screen("Fight", BattleLayers.Menu);
         var area = screen.AddSafeArea();
-        area.AddHeading("Fight!", 720, 96, Theme.Gold).Named(Call).At(0, 160).Tilted(4);
-        screen.SceneObject.Add(new Animator { Graph = CallToArms, UsesRealTime = true });
         scene.AddView(screen, new ZapGamePlayScene { CoinText = area.AddPurse().Label, dragAndDrop = scene.DragAndDrop });
 
         var pause = Widgets.Screen("Pause", BattleLayers.Popup, screen.SceneObject).AddPopup("Paused", 460, 250, canClose: false).Hidden();

@@ -15,8 +15,6 @@ internal static class LevelStrip
             .Select(step => bed.AddPicture(Skins.BarFill(7), Pitch - 5, 16).At((step - (Steps - 1) / 2f) * Pitch, 0))
             .ToArray();
         steps[^1].AddIcon(Icons.Crown, 28).At(0, 2);
-        var marker = bed.AddIcon(Icons.Swords, 38);
-        marker.SceneObject.Add<Pulse>();
         return scene.AddView(screen, new ZapLevelState
         {
             gameController = scene.Controller,
@@ -24,7 +22,6 @@ internal static class LevelStrip
             CurrentMapImage = AddMedal(bed, Anchor.Left),
             NextMapImage = AddMedal(bed, Anchor.Right),
             StateImages = steps,
-            Marker = marker.RectTransform,
             PassiveColor = Theme.SeaGreen,
             CurrentColor = Theme.Brass,
             UnPassiveColor = Theme.Quiet,

@@ -26,8 +26,7 @@ internal static class ResultScreens
 
         var panel = window.AddPanel(560, 210).At(0, 115);
         panel.AddRibbon(title, 460, color).At(Anchor.Top, 0, -6);
-        panel.AddCaption(isWin ? "The field is yours!" : "Buy and merge to grow stronger!", 500, 26).At(0, 30);
-        var purse = panel.AddSum(out view.EarnCoinText).At(0, -40);
+        var purse = panel.AddSum(out view.EarnCoinText).At(0, -12);
 
         var sweep = Multipliers.AddTo<ZapCoinBar>(window, y: -66, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
         view.CoinBar = sweep.SceneObject.Add(new ZapCoinBar { Animator = sweep });

@@ -12,10 +12,6 @@ internal static class TutorialScreen
         var fight = area.AddFightButton().Silent();
         var warrior = area.AddWarriorButton();
         var archer = area.AddArcherButton();
-        AddAdvice(fight, "Send your army into battle!");
-        AddAdvice(warrior, "Spend your coins on a warrior");
-        AddAdvice(archer, "Now add an archer to your army");
-        AddTappingHand(archer);
 
         var handPoint = area.AddRect("Pointing hand");
         handPoint.SceneObject.Add(new PointingHand { Controls = [fight.Transform, warrior.Transform] });
@@ -50,12 +46,6 @@ internal static class TutorialScreen
 
     private static void AddTappingHand(Component parent) =>
         AddHand(parent).At(BattleButtons.Width / 2 - 6, 34).SceneObject.Add(new Bob { Reach = new(6, -7, 0), Seconds = 0.8f });
-
-    private static void AddAdvice(Button button, string text)
-    {
-        var bubble = AddBubble(button, text, width: 460).At(Anchor.Top, 0, 56);
-        bubble.AddIcon(Icons.Triangle, 30, Theme.Brass).At(Anchor.Bottom, 0, -8).Tilted(180);
-    }
 
     private static Image AddBubble(Component parent, string text, float width)
     {

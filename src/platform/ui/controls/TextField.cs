@@ -63,7 +63,7 @@ public sealed class TextField : Selectable
         _caret = Math.Min(_caret, Text.Length);
         foreach (var character in Input.Typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+            if (!IsHidden(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
                 Edit(Text.Insert(_caret, character.ToString()), _caret + character.Utf16SequenceLength);
         }
 
@@ -105,6 +105,10 @@ public sealed class TextField : Selectable
         _nextRepeat = Time.RealNow + (Input.WasPressed(key) ? RepeatDelay : RepeatInterval);
         return true;
     }
+
+    /// <summary>Control and format characters draw nothing of their own, or a box, and may turn the text round.</summary>
+    private static bool IsHidden(System.Text.Rune character) =>
+        System.Text.Rune.IsControl(character) || System.Text.Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
 
     private void Edit(string text, int caret) => (Label.Text, _caret, _lastEdit) = (text, caret, Time.RealNow);
 }

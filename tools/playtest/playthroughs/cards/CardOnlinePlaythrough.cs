@@ -67,9 +67,10 @@ public sealed class CardOnlinePlaythrough : Playthrough
     {
         var menu = GoOnline(player);
         player.Click(menu.ChangeNameBtn);
-        player.ExpectEqual(PlayerName, player.WaitFor<ZapGetNameScene>().InputField.Text);
+        var prompt = player.WaitFor<ZapGetNameScene>();
+        player.ExpectEqual(PlayerName, prompt.InputField.Text);
         player.Type(" II");
-        player.Tap(Key.Enter);
+        player.Click(prompt.EnterGameButton);
         player.ExpectEqual($"{PlayerName} II", menu.UserName.Text);
 
         player.Click(menu.startBtn);

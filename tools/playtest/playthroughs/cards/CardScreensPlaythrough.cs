@@ -60,7 +60,7 @@ public sealed class CardScreensPlaythrough : Playthrough
 
         player.Press(menu.startBtn);
         player.Wait(0.5);
-        player.Shoot("call-to-arms");
+        player.Shoot("fight-starts");
         player.Wait(2);
         player.Shoot("fight");
         player.Click("Pause button");
