@@ -50,3 +50,28 @@ public sealed class Popup : Component
         Group.Alpha = Scalar.Clamp01(2.5f * progress);
     }
 }
+
+/// <summary>
+/// Gives up the room of a part of a panel while the part is hidden, such as a button that has done its work, so that no
+/// empty band is left where it stood. The panel keeps its centre.
+/// </summary>
+public sealed class Fold : Component
+{
+    public RectTransform Window;
+
+    public SceneObject Part;
+
+    /// <summary>How much shorter the panel is while the part is hidden.</summary>
+    public float Room;
+
+    private float _fullHeight;
+
+    protected override void WhenCreated() => _fullHeight = Window.Size.Y;
+
+    protected override void EveryLateFrame()
+    {
+        var height = Part.IsActive ? _fullHeight : _fullHeight - Room;
+        if (Window.Size.Y != height)
+            Window.Size = Window.Size with { Y = height };
+    }
+}

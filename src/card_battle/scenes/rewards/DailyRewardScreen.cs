@@ -5,6 +5,9 @@ internal static class DailyRewardScreen
     private const float SlotWidth = 144;
     private const float SlotHeight = 262;
 
+    /// <summary>What the panel gives up once the day's reward is claimed and its button has gone.</summary>
+    private const float ClaimRoom = 110;
+
     public static ZapDailyRewardsTime AddTimer() => new SceneObject("Daily reward timer").Add(new ZapDailyRewardsTime
     {
         dailyRewardsDatabase = CardBattleContent.DailyRewards,
@@ -34,6 +37,8 @@ internal static class DailyRewardScreen
         var success = screen.AddPopup("It's yours!", 560, 500, ribbon: Theme.SeaGreen).Named("Success").Hidden();
         success.Window.Named("Prize window");
         var showcase = success.Body.AddShowcase(480, 290, Theme.Violet).At(Anchor.Top, 0, -145);
+        var claim = popup.Body.AddButton("Claim", icon: Icons.Gift, width: 360, height: 84).Silent().Beckoning().At(Anchor.Bottom, 0, 48);
+        popup.SceneObject.Add(new Fold { Window = popup.Window, Part = claim.SceneObject, Room = ClaimRoom });
         scene.AddView(screen, new DailyRewardScene
         {
             itemDailyRewardUI = Widgets.Template("Slot", SlotWidth, SlotHeight, BuildSlot).Get<ItemDailyRewardUI>(),
@@ -44,8 +49,7 @@ internal static class DailyRewardScreen
             dragAndDrop = scene.DragAndDrop,
             container = popup.Body.AddRow(spacing: 9).At(Anchor.Top, 0, -12 - SlotHeight / 2).Transform,
             backButton = popup.Close.Silent(),
-            claimButton = popup.Body.AddButton("Claim", icon: Icons.Gift, width: 360, height: 84).Silent().Beckoning()
-                .At(Anchor.Bottom, 0, 48),
+            claimButton = claim,
             successPanel = success.SceneObject,
             successImage = showcase.AddPicture(null, 196, 196).At(0, 32).Popping(),
             successAmountText = showcase.AddHeading("", 420, 52, Theme.Gold).At(Anchor.Bottom, 0, 44),
