@@ -28,9 +28,6 @@ public sealed class TextField : Selectable
     private float _lastEdit;
     private float _nextRepeat;
 
-    /// <summary>Enter was pressed.</summary>
-    public Signal<string> Submitted { get; } = new();
-
     public bool IsFocused => Pointers.Selected == SceneObject && IsUsable;
 
     public string Text
@@ -81,8 +78,6 @@ public sealed class TextField : Selectable
             Edit(Text, Text.Length);
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
             Pointers.Selected = null;
-        if (Input.WasPressed(Key.Enter))
-            Submitted.Raise(Text);
     }
 
     protected override void EveryLateFrame()
