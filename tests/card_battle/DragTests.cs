@@ -4,6 +4,7 @@ public class DragTests
 {
     private const string Army = "Warrior_1@11 Archery_1@13 Warrior_1@22";
 
+    /// <summary>A card that lands raises a puff of dust; a merge only swells the card it makes.</summary>
     [Theory]
     [InlineData(0, 4, true, "Warrior_1@04 Archery_1@13 Warrior_1@22")]
     [InlineData(1, 1, true, Army)]
@@ -17,6 +18,8 @@ public class DragTests
         battle.Carry(1, 1, battle.Cell(row, column));
         Assert.Equal(isMarked, battle.Drag.ChooseLine.IsActive);
         battle.Game.Release();
+        var merges = after.Contains("Warrior_2");
+        Assert.Equal(!merges, Scenes.FindByName(battle.User.SmokeEffect.Name + "(Clone)") is not null);
         battle.Game.RunSeconds(1);
 
         Assert.Equal(after, battle.Saved);

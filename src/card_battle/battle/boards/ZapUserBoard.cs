@@ -10,7 +10,6 @@ public sealed class ZapUserBoard : ZapBoard
 
     public Color colorSliderHealth;
     public SceneObject SmokeEffect;
-    public SceneObject MergeEffect;
     public ZapDragAndDrop DragAndDrop;
 
     /// <summary>The card under the dragged one, while the two would merge.</summary>
@@ -75,7 +74,7 @@ public sealed class ZapUserBoard : ZapBoard
 
         card.OnWillUpgrade?.Invoke(null);
         AddCard(card, row, column);
-        ShowEffect(SmokeEffect, card);
+        SmokeEffect.Clone(card.Transform.Position with { Y = SmokeHeight }, SmokeEffect.Transform.Rotation).Destroy(EffectSeconds);
     }
 
     public override void AddCard(ZapCard? card, int x, int y)
@@ -108,9 +107,6 @@ public sealed class ZapUserBoard : ZapBoard
         card.IfAlive()?.Transform.TweenScale(1, PopSeconds);
     }
 
-    private static void ShowEffect(SceneObject effect, ZapCard card) =>
-        effect.Clone(card.Transform.Position with { Y = SmokeHeight }, effect.Transform.Rotation).Destroy(EffectSeconds);
-
     private (int Row, int Column) CellUnder(ZapCard card)
     {
         var cell = CheckCardPosition(card);
@@ -133,7 +129,6 @@ public sealed class ZapUserBoard : ZapBoard
         OnUnlockNewCard?.Invoke(name);
         AddCard(merged, under.x, under.y);
         StartRoutine(EnumMergeEffect(merged));
-        ShowEffect(MergeEffect, merged);
         dragged.SceneObject.Destroy();
         return true;
     }

@@ -19,7 +19,6 @@ internal static class Boards
         ZapMergeSystem = CardBattleContent.Merges,
         colorSliderHealth = Color.Hex(0x59C2FF),
         SmokeEffect = FieldEffects.LandingDust(),
-        MergeEffect = FieldEffects.MergeBurst(),
     });
 
     public static ZapOpponentBoard AddOpponent() => Place("Enemy board", z: 12, yaw: 180, EnemyTiles).Add(new ZapOpponentBoard

@@ -7,13 +7,6 @@ internal static class FieldEffects
     public static SceneObject LandingDust() =>
         SceneObject.Template("Landing dust", root => AddBurst(root, Effects.DustPuff(), height: 0.2f, scale: 3));
 
-    public static SceneObject MergeBurst() => SceneObject.Template("Merge burst", root =>
-    {
-        AddBurst(root, Effects.GlowPulse(Theme.Gold), height: 2, scale: 3.6f);
-        AddBurst(root, Effects.StarBurst(), height: 2, scale: 3.4f);
-        AddBurst(root, Effects.Sparks(), height: 1, scale: 3);
-    });
-
     /// <summary>A shower over the whole field, and a cannon at each end of it.</summary>
     public static ParticleEmitter AddConfetti()
     {
