@@ -17,8 +17,8 @@ internal static class TutorialScreen
         handPoint.SceneObject.Add(new PointingHand { Controls = [fight.Transform, warrior.Transform] });
         AddTappingHand(handPoint);
 
-        var merge = AddHint<MergeHint>(scene, screen, "Drag one warrior onto the other to merge them");
-        var place = AddHint<PlaceHint>(scene, screen, "Drag the archer behind your warrior");
+        var merge = AddHint<MergeHint>(scene, screen);
+        var place = AddHint<PlaceHint>(scene, screen);
         var tutorial = scene.AddView(screen, new ZapTutorialScene
         {
             StartFightButton = fight,
@@ -47,18 +47,9 @@ internal static class TutorialScreen
     private static void AddTappingHand(Component parent) =>
         AddHand(parent).At(BattleButtons.Width / 2 - 6, 34).SceneObject.Add(new Bob { Reach = new(6, -7, 0), Seconds = 0.8f });
 
-    private static Image AddBubble(Component parent, string text, float width)
-    {
-        var bubble = parent.AddPanel(width, 72).Named("Advice");
-        bubble.TakesRays = false;
-        bubble.AddCaption(text, size: 26).Stretched(20, 8, 20, 8);
-        return bubble;
-    }
-
-    private static T AddHint<T>(BattleScene scene, RectTransform screen, string text) where T : DragHint, new()
+    private static T AddHint<T>(BattleScene scene, RectTransform screen) where T : DragHint, new()
     {
         var hint = screen.AddGroup(typeof(T).Name).Hidden();
-        AddBubble(hint, text, width: 700).At(Anchor.Top, 0, -60);
         return hint.SceneObject.Add(new T { DragAndDrop = scene.DragAndDrop, Hand = AddHand(hint).At(Anchor.BottomLeft) });
     }
 }
