@@ -108,6 +108,57 @@ public class DailyRewardTests
         Assert.Equal(full, battle.Saved);
     }
 
+    /// <summary>Left open, its x2 would pay the slot that has just opened instead of the one it shows.</summary>
+    [Fact]
+    public void ASlotThatOpensUnderTheSuccessPanelClosesIt()
+    {
+        using var battle = Start();
+        Open(battle);
+        battle.Click(Screen.claimButton);
+        Assert.True(Screen.successPanel.IsActive);
+
+        Pass(battle, 2 * Day);
+
+        Assert.False(Screen.successPanel.IsActive);
+        Assert.True(Screen.claimButton.SceneObject.IsActive);
+        Assert.Equal(1, Screen.listItemDailyRewardUI.Count(item => item.NoReward.IsActive));
+    }
+
+    /// <summary>A stored amount far beyond the board is not counted out card by card.</summary>
+    [Fact(Timeout = 60_000)]
+    public async Task AHugeCardAmountFillsTheBoardAtOnce()
+    {
+        await Task.Run(() =>
+        {
+            using var battle = Start();
+            CardBattleContent.DailyRewards.SetPlayerPrefsDailyReward(1, RewardType.Card, "Archery_1", long.MaxValue);
+            Timer.next_reward_index = 1;
+            Open(battle);
+
+            battle.Click(Screen.claimButton);
+
+            Assert.True(Timer.is_reward_claimed);
+            Assert.Equal(ZapBoard.Capacity, battle.User.CheckCartCount());
+        });
+    }
+
+    [Fact]
+    public void BackTakesTheSlotsAwayBeforeTheScreenLeaves()
+    {
+        using var battle = Start();
+        Open(battle);
+        var slots = Screen.listItemDailyRewardUI.ToList();
+
+        battle.Click(Screen.backButton);
+
+        Assert.All(slots, slot => Assert.False(slot.IsAlive()));
+        Assert.True(Screen.SceneObject.IsActive);
+        battle.Game.RunSeconds(DailyRewardScene.HideSeconds + 0.1);
+        Assert.False(Screen.SceneObject.IsActive);
+        Open(battle);
+        Assert.Equal(CardBattleContent.DailyRewards.DatasRewardCount, Screen.container.SceneObject.FindAllInChildren<ItemDailyRewardUI>().Count);
+    }
+
     [Theory]
     [InlineData(4.7, null)]
     [InlineData(4.9, 9L)]

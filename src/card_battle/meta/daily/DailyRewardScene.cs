@@ -55,12 +55,12 @@ public sealed class DailyRewardScene : BattleView
         dragAndDrop.SceneObject.SetActive(false);
     }
 
-    /// <summary>A slot has opened. If the screen is up it is filled again, for that slot may be the first of a new cycle.</summary>
+    /// <summary>A slot has opened. If the screen is up, and not on its way out, it is filled again, for that slot may be the first of a new cycle.</summary>
     public void SetUpClampButton()
     {
         claimButton.SceneObject.SetActive(true);
         claimButton.Clicked.Replace(ClaimButtonOnclick);
-        if (!SceneObject.IsActive)
+        if (!SceneObject.IsActive || listItemDailyRewardUI is [])
             return;
 
         DestroyItems();
@@ -192,15 +192,16 @@ public sealed class DailyRewardScene : BattleView
     private void BackButtonOnclick()
     {
         BattleSounds.Play(BattleSounds.Button);
+        DestroyItems();
         dragAndDrop.SceneObject.SetActive(true);
         AndroidNotifications.Instance?.SendDailyRewardNotification();
         SceneObject.Get<Animator>().Play(BoardPopup.HideState);
-        CallAfter(HideSeconds, () =>
-        {
-            DestroyItems();
-            Hide();
-        });
+        CallAfter(HideSeconds, Hide);
     }
 
-    private void DestroyItems() => listItemDailyRewardUI.ForEach(item => item.SceneObject.DestroyNow());
+    private void DestroyItems()
+    {
+        listItemDailyRewardUI.ForEach(item => item.SceneObject.DestroyNow());
+        listItemDailyRewardUI.Clear();
+    }
 }
