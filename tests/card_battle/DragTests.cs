@@ -29,6 +29,22 @@ public class DragTests
     }
 
     [Fact]
+    public void AMergeIntoACardThatCannotBeMadeSendsTheCardBack()
+    {
+        using var battle = Battle.AtMenu(Army);
+        var merges = new ZapMergeSystem { MergeInfos = [new() { Card1Name = "Warrior_1", Card2Name = "Warrior_1", ReturnCard3Name = "Wizard_1" }] };
+        battle.User.ZapMergeSystem = merges;
+
+        battle.Carry(1, 1, battle.Cell(2, 2));
+        battle.Game.Release();
+        battle.Game.RunSeconds(1);
+
+        Assert.Equal(Army, battle.Saved);
+        Assert.Equal(3, battle.User.GetAllCards().Count);
+        Assert.False(Battle.Shows<ZapNewCard>());
+    }
+
+    [Fact]
     public void ACarriedCardStaysUnderThePointerAndItsTwinsAreMarked()
     {
         using var battle = Battle.AtMenu(Army);

@@ -170,6 +170,11 @@ public class PrizeTests
         battle.Game.RunFrames(2);
         Assert.Empty(viewer.CardObjectTrans.FindAllInChildren<ZapCard>());
         Assert.Empty(Scenes.FindAll<ZapBullet>());
+
+        // Without a figure the buttons only click.
+        foreach (var button in (Button[])[viewer.WinAniBtn, viewer.DieAniBtn, viewer.RunAniBtn, viewer.IdleAniBtn, viewer.AttackAniBtn])
+            battle.Click(button);
+        Assert.True(viewer.SceneObject.IsActive);
     }
 
     [Theory]

@@ -19,6 +19,17 @@ public class SaveTests
         Assert.All(["Map0IsUnlock", "Warrior_1IsUnlock", "Archery_1IsUnlock", "Vibrate"], key => Assert.Equal(1, Preferences.GetInt(key)));
     }
 
+    /// <summary>A level below the first has no enemy board and no arena.</summary>
+    [Fact]
+    public void ANegativeStoredLevelPlaysTheFirst()
+    {
+        using var battle = Battle.AtMenu(level: -3);
+
+        Assert.Equal(0, battle.Controller.currentLevel);
+        Assert.Equal(0, Preferences.GetInt(LevelManagement.LevelKey));
+        Assert.NotEmpty(battle.Enemy.GetAllCards());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

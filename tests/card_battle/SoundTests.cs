@@ -36,6 +36,25 @@ public class SoundTests
         Assert.All(controls, button => Assert.True(button.IsSilent, button.SceneObject.Path));
     }
 
+    /// <summary>The cards and bullets were made while the sound was on.</summary>
+    [Fact]
+    public void BlowsAndShotsFollowASoundSwitchedOffBeforeTheFight()
+    {
+        using var battle = Battle.AtMenu("Archery_1@02 Warrior_1@22");
+        var settings = Battle.View<ZapSettingScene>();
+        battle.Click(battle.Menu.SettingButton);
+        battle.Click(settings.SoundButton);
+        battle.Click(settings.BackButton);
+        Assert.Equal(0, Preferences.GetFloat("SoundVolume"));
+
+        battle.Click(battle.Menu.startBtn);
+        battle.Game.RunUntil(() => battle.Enemy.GetHealth() < battle.Enemy.MaxHealth - 50, seconds: 30);
+
+        var sources = Scenes.FindAll<SoundPlaySword>().Select(hook => hook.audioSource)
+            .Concat(Scenes.FindAll<SoundPlayItem>(includeInactive: true).Select(hook => hook.audioSource));
+        Assert.All(sources, source => Assert.Equal(0, source.Volume));
+    }
+
     [Fact]
     public void AChestLandsWithoutAThud()
     {
