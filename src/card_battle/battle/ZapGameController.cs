@@ -170,9 +170,6 @@ public partial class ZapGameController : Component
 
     protected override void WhenCreated() => Instance = this;
 
-    // The adventure's thumbstick and the two players of the frame need their second finger back.
-    protected override void WhenDisabled() => Input.MultiTouch = true;
-
     protected override void WhenStarted()
     {
         Input.MultiTouch = false;

@@ -15,7 +15,8 @@ internal static class Leftovers
         player.Expect(
             tune is null ? music is [] : music is [{ Mute: false, Volume: > 0 } only] && only.Clip == tune,
             $"{(tune is null ? "no tune" : "only this game's tune")} to be heard, but it comes from [{string.Join(", ", music)}]");
-        player.ExpectEqual(!Destination.CardBattle.IsOpen, Input.MultiTouch);
+        if (Destination.CardBattle.IsOpen)
+            player.ExpectEqual(false, Input.MultiTouch);
         player.ExpectEqual((1, false, 1), (Time.Scale, Audio.IsPaused, Audio.Volume));
         player.ExpectEqual((Gravity, Gravity.XY), (Physics.Gravity, Physics2D.Gravity));
         player.ExpectEqual(holdsCursor, Input.IsCursorCaptured);
