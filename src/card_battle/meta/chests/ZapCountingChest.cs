@@ -24,6 +24,5 @@ public sealed class ZapCountingChest : Component
     {
         foreach (var label in CountingTexts)
             label.Text = text;
-        Transform.Bump();
     }
 }

@@ -131,20 +131,14 @@ public sealed class ZapFindOppentScene : BattleView
     {
         for (var count = CountFrom; count > 0; count--)
         {
-            Announce($"{count}");
+            CountDownText.Text = $"{count}";
             yield return Wait.Seconds(1);
         }
 
-        Announce(ZorLocalizationSystem.GetText("Fight"));
+        CountDownText.Text = ZorLocalizationSystem.GetText("Fight");
         yield return Wait.Seconds(CallSeconds);
         BackBtn.SceneObject.SetActive(false);
         GameController.StartFight();
         Animator.Play(DisappearState);
-    }
-
-    private void Announce(string text)
-    {
-        CountDownText.Text = text;
-        CountDownText.Transform.Bump();
     }
 }
