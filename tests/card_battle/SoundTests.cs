@@ -36,23 +36,41 @@ public class SoundTests
         Assert.All(controls, button => Assert.True(button.IsSilent, button.SceneObject.Path));
     }
 
-    /// <summary>The cards and bullets were made while the sound was on.</summary>
+    /// <summary>The cards are put on the board, and the bullets pooled, before the sound is switched.</summary>
     [Fact]
-    public void BlowsAndShotsFollowASoundSwitchedOffBeforeTheFight()
+    public void BlowsAndShotsFollowTheSoundSwitchedBetweenFights()
     {
         using var battle = Battle.AtMenu("Archery_1@02 Warrior_1@22");
+
+        foreach (var isOn in (bool[])[false, true])
+        {
+            SwitchSound(battle);
+            Assert.Equal(isOn ? 1 : 0, Preferences.GetFloat("SoundVolume"));
+            battle.Click(battle.Menu.startBtn);
+            var volumes = new List<float>();
+            battle.Game.RunUntil(
+                () =>
+                {
+                    volumes.AddRange(Scenes.FindAll<ZapBullet>().Select(bullet => bullet.SceneObject.Get<SoundPlayItem>().audioSource.Volume));
+                    return battle.Controller.isEndOfLevel;
+                },
+                seconds: 30);
+            volumes.AddRange(Scenes.FindAll<SoundPlaySword>().Select(hook => hook.audioSource.Volume));
+
+            Assert.Contains(volumes, volume => isOn ? volume > 0 : volume == 0);
+            Assert.All(volumes, volume => Assert.Equal(isOn, volume > 0));
+            battle.Game.RunUntil(() => Scenes.Find<ZapGameResultScene>() is { skipBtn.IsActiveAndEnabled: true }, seconds: 20);
+            battle.Click(Scenes.Find<ZapGameResultScene>()!.skipBtn);
+            battle.Game.RunSeconds(1);
+        }
+    }
+
+    private static void SwitchSound(Battle battle)
+    {
         var settings = Battle.View<ZapSettingScene>();
         battle.Click(battle.Menu.SettingButton);
         battle.Click(settings.SoundButton);
         battle.Click(settings.BackButton);
-        Assert.Equal(0, Preferences.GetFloat("SoundVolume"));
-
-        battle.Click(battle.Menu.startBtn);
-        battle.Game.RunUntil(() => battle.Enemy.GetHealth() < battle.Enemy.MaxHealth - 50, seconds: 30);
-
-        var sources = Scenes.FindAll<SoundPlaySword>().Select(hook => hook.audioSource)
-            .Concat(Scenes.FindAll<SoundPlayItem>(includeInactive: true).Select(hook => hook.audioSource));
-        Assert.All(sources, source => Assert.Equal(0, source.Volume));
     }
 
     [Fact]
