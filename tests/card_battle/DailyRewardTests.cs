@@ -142,6 +142,7 @@ public class DailyRewardTests
         });
     }
 
+    /// <summary>A slot that opens while the screen leaves fills nothing.</summary>
     [Fact]
     public void BackTakesTheSlotsAwayBeforeTheScreenLeaves()
     {
@@ -150,9 +151,11 @@ public class DailyRewardTests
         var slots = Screen.listItemDailyRewardUI.ToList();
 
         battle.Click(Screen.backButton);
+        Screen.SetUpClampButton();
 
         Assert.All(slots, slot => Assert.False(slot.IsAlive()));
         Assert.True(Screen.SceneObject.IsActive);
+        Assert.Empty(Screen.container.SceneObject.FindAllInChildren<ItemDailyRewardUI>());
         battle.Game.RunSeconds(DailyRewardScene.HideSeconds + 0.1);
         Assert.False(Screen.SceneObject.IsActive);
         Open(battle);
