@@ -19,7 +19,7 @@ internal static class OnlineScreens
     private static ZapMenuOnlineScene AddMenu(BattleScene scene)
     {
         var menu = MenuScreens.Add<ZapMenuOnlineScene>(scene, "Online menu", out var top);
-        MenuScreens.AddTitle(top, "Online battle");
+        menu.LevelText = MenuScreens.AddTitle(top, "");
         var plate = top.AddTile("Name button", 250, 60, Theme.Blue).Silent().Docked(Anchor.TopRight, Theme.Margin, 98);
         plate.Top.AddIcon(Icons.Person, 36).At(Anchor.Left, 27);
         plate.Top.AddIcon(Icons.Pencil, 30).At(Anchor.Right, -24);
