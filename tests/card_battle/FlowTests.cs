@@ -18,10 +18,15 @@ public class FlowTests
         var tutorial = Battle.View<ZapTutorialScene>();
         tutorial.HandPointBtnOnPointDown();
 
-        foreach (var button in (Button[])[tutorial.WarriorBuyButton, tutorial.ArcheryBuyButton])
+        foreach (var (button, hint) in (ValueTuple<Button, SceneObject>[])
+                 [(tutorial.WarriorBuyButton, tutorial.HandDragToMerge), (tutorial.ArcheryBuyButton, tutorial.HandDragDrop)])
         {
             battle.Click(button);
             battle.Game.RunSeconds(1);
+
+            // The hint is a hand that acts the drag out, and says nothing.
+            Assert.True(hint.IsActive);
+            Assert.Empty(hint.FindAllInChildren<Label>());
             battle.Carry(0, 0, new(0, 0, -17));
             battle.Game.Release();
             battle.Click(Battle.View<ZapDeleteCardScene>().YesBtn);
