@@ -35,6 +35,20 @@ public class FlowTests
         Assert.Equal(ZapTutorialScene.Step.SecondFight, tutorial.State);
     }
 
+    /// <summary>It is the two-player frame that turns it on again.</summary>
+    [Fact]
+    public void MultiTouchStaysOffOnceTheBattleIsLeft()
+    {
+        using var battle = new Battle(() => Battle.StoreVeteran());
+        Assert.False(Input.MultiTouch);
+
+        var chooser = Scenes.FindAll<Chapter.MainLoadSceneGame>().Single(button => button.loadSceneType == Chapter.MainLoadSceneGame.LoadSceneType.LoadSceneHome);
+        battle.Click(chooser.ButtonBackHome!);
+        battle.Game.RunUntil(() => ZapGameController.Instance is null || !ZapGameController.Instance.IsAlive(), seconds: 5);
+
+        Assert.False(Input.MultiTouch);
+    }
+
     [Fact]
     public void TheMenuLeadsHomeAndBackAgain()
     {
