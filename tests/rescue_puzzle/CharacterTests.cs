@@ -67,6 +67,28 @@ public class CharacterTests
         Assert.True(Puzzle.Source(PuzzleSounds.Cry).IsPlaying);
     }
 
+    /// <summary>The sounds loop, and the player that plays them outlives the stage and the scene.</summary>
+    [Fact]
+    public void TheBuzzAndTheTearsEndWithTheStage()
+    {
+        using var game = Puzzle.Play(Puzzle.Field);
+        game.Scribble();
+        game.RunSeconds(0.5);
+        Assert.True(Puzzle.Source(PuzzleSounds.Bee).IsPlaying);
+        game.Click("retry");
+        game.RunFrames(2);
+        Assert.False(Puzzle.Source(PuzzleSounds.Bee).IsPlaying);
+
+        game.Scribble();
+        game.RunUntil(() => PlayerAnimation.IsAnyDead, 5);
+        game.RunFrames(2);
+        Assert.True(Puzzle.Source(PuzzleSounds.Cry).IsPlaying && Puzzle.Source(PuzzleSounds.Stings).IsPlaying);
+        game.Click("back");
+        game.RunFrames(2);
+        Assert.True(StageID.BeelineMainMenu.IsOpen);
+        Assert.False(Puzzle.Source(PuzzleSounds.Cry).IsPlaying || Puzzle.Source(PuzzleSounds.Stings).IsPlaying);
+    }
+
     [Theory]
     [InlineData(PuzzleTags.Bee)]
     [InlineData(PuzzleTags.Water)]

@@ -18,6 +18,26 @@ public class LineTests
         Assert.True(CooldownTimer.Instance.isCooldown);
     }
 
+    /// <summary>A cancelled touch is no release, so its line is left half drawn; only one line can live.</summary>
+    [Fact]
+    public void ALineThatATouchLeftUnfinishedGivesWayToTheNextPress()
+    {
+        using var game = Puzzle.Play(Puzzle.Field);
+        game.MoveMouse(Puzzle.OnScreen(-2, 1));
+        game.Engine.Input.SetFinger(1, Puzzle.OnScreen(-2, 1), isDown: true);
+        game.RunFrames();
+        game.MoveMouse(Puzzle.OnScreen(-1, 1));
+        game.Engine.NotifyFocus(false);
+        game.RunFrames(2);
+        game.Engine.NotifyFocus(true);
+        Assert.Equal(2, Line.Instance.pointsCount);
+
+        game.Draw((0, 1), (1, 1), (2, 1));
+
+        Assert.Equal(3, Assert.Single(Scenes.FindAll<Line>()).pointsCount);
+        Assert.True(CooldownTimer.Instance.isCooldown);
+    }
+
     [Fact]
     public void PointsInOrBeyondOtherThingsAreRefusedButALineMayCrossItself()
     {

@@ -19,6 +19,24 @@ public class BootstrapTests : FrameTest
         Assert.Null(Camera.Main);
     }
 
+    /// <summary>The state machine starts once, so a later visit leaves multi-touch as the last game left it.</summary>
+    [Fact]
+    public void TheBootstrapSwitchesMultiTouchOffAndTheStateMachineBackOnOnce()
+    {
+        var heard = new List<string>();
+        void Hear(LogEntry entry) => heard.Add(entry.Text);
+        Log.Written += Hear;
+        Enter();
+        Log.Written -= Hear;
+        Assert.Contains("multiTouchEnabled: False", heard);
+        Assert.True(Input.MultiTouch);
+
+        Enter(Lobby);
+        Input.MultiTouch = false;
+        Enter();
+        Assert.False(Input.MultiTouch);
+    }
+
     [Fact]
     public void LoggingGoesOffButACrashIsStillReported()
     {

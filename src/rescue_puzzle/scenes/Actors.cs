@@ -99,25 +99,18 @@ internal static class Actors
         frog.Add<Player>();
     }
 
-    /// <summary>A hand that traces a dotted stroke again and again.</summary>
+    /// <summary>A hand that traces a stroke again and again.</summary>
     public static void AddTutorialHand(SceneObject stage, Vector2[] stroke)
     {
         const float SecondsPerPoint = 0.13f;
         const float Pause = 0.5f;
         var guide = stage.AddChild("Guide");
-        var dot = Pen.Picture(14, 14, pen => pen.Shape(Pen.Disc(0, 0, 4.5f), Color.White, 2));
-        foreach (var point in stroke)
-            guide.AddChild("Dot", point.WithZ()).Add(new SpriteRenderer { Sprite = dot, SortingOrder = Depth.Hint });
-
         var hand = guide.AddChild("Hand");
         hand.Transform.LocalEulerAngles = new(0, 0, 160);
-        hand.Add(new SpriteRenderer { Sprite = Icons.Hand, Size = new(0.9f), Pivot = new(0.4f, 0.92f), SortingOrder = Depth.Hint + 1 });
+        hand.Add(new SpriteRenderer { Sprite = Icons.Hand, Size = new(0.9f), Pivot = new(0.4f, 0.92f), SortingOrder = Depth.Hint });
         var trace = AnimationClip.Loop("Trace", stroke.Length * SecondsPerPoint + 2 * Pause)
             .Position("Hand", [.. stroke.Select((point, i) => new VectorKey(Pause + i * SecondsPerPoint, point.WithZ()))]);
         guide.Add(new Animator { Graph = new(trace) });
-
-        var caption = Widgets.Screen("Caption", parent: guide).AddPlate(720, 64, radius: 32).At(0, -246);
-        caption.AddCaption("Draw one line to keep the bees away!", 680, 30, Theme.Cream);
         stage.Add(new TutorialHand { GuildHand = guide });
     }
 

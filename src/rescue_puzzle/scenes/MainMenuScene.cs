@@ -48,7 +48,6 @@ internal static class MainMenuScene
         var main = safe.AddGroup("Main");
         main.AddHeading("Frog Rescue", 620, 88, Color.Hex(0xFFE08A)).At(306, 176).Tilted(2);
         var play = main.AddButton("Play", icon: Icons.Play, width: 460, height: 100).Calling(UIMenu.ButtonPlay).At(310, 40);
-        play.SceneObject.Add(new Pulse { Amount = 0.015f });
         var stages = main.AddButton("Stages", Theme.Secondary, Icons.Flag, width: 460).Calling(UIMenu.ButtonStage).At(310, -66);
         var points = safe.AddCounter().Docked(Anchor.TopRight, 112, 32);
         points.SceneObject.Add<UI_Score>();

@@ -56,16 +56,14 @@ public static class ResultScreens
     private static void AddStarArch<T>(StarScreen<T> screen, RectTransform body, float y) where T : StarScreen<T>
     {
         (screen.starOn, screen.starOff) = (Icons.Star, Icons.StarEmpty);
-        screen.stars = [.. AddStarArch(body, y)];
+        screen.stars = [.. StarArch.AddTo(body.AddRect("Stars").At(0, y), Icons.Star)];
     }
 
-    private static Image[] AddStarArch(RectTransform body, float y) => StarArch.AddTo(body.AddRect("Stars").At(0, y), Icons.Star);
 
     private static void AddCollect(UI_Collect collect, RectTransform body)
     {
-        body.AddSunburst(330).At(0, 40);
         AddStarArch(collect, body, y: 160);
-        body.AddFrog(FrogFace.Croak, 200).At(0, -20);
+        body.AddFrog(FrogFace.Croak, 210).At(0, 0);
         body.AddButton("Skip", Theme.Secondary, Icons.Star, width: 230).WithAdBadge()
             .Calling(collect.SkipCollectAds).At(-156, -184);
         body.AddButton("Collect", icon: Icons.Coin, width: 290).Calling(collect.CollectSkip).At(126, -184);
@@ -95,11 +93,9 @@ public static class ResultScreens
 
     private static void AddBonus(RectTransform holder, Image timer)
     {
-        var (panel, body) = AddPanel(holder, "Bonus", "Perfect!", 660, 580);
+        var (panel, body) = AddPanel(holder, "Bonus", "Perfect!", 660, 540);
         panel.SceneObject.Get<Popup>().PopsIn = false;
-        body.AddSunburst(340).At(0, 84);
-        AddStarArch(body, y: 184);
-        body.AddFrog(FrogFace.Croak, 150).At(-110, 86);
+        body.AddFrog(FrogFace.Croak, 170).At(-110, 100);
         var sweep = Multipliers.AddTo<CoinBar>(body, y: -42, static (bar, multiplier) => bar.SetPlusCoin(multiplier));
         var coinBar = sweep.SceneObject.Add(new CoinBar { animatorCoinBar = sweep });
 
@@ -109,7 +105,7 @@ public static class ResultScreens
         claim.Label.Sized(200, 56).At(-80, 0);
         claim.Top.AddIcon(Icons.Coin, 52).At(56, 0);
 
-        var earned = body.AddCounter(width: 170).At(74, 64);
+        var earned = body.AddCounter(width: 170).At(74, 86);
         var credit = AddCredit(body, out var credited);
         var next = credit.AddButton("Next", icon: Icons.Next, height: 56).At(0, -214);
         var comings = new AnimationGraph(
@@ -140,7 +136,6 @@ public static class ResultScreens
     private static void AddBounds(RectTransform results, Image collectPanel, Image winPanel)
     {
         var (panel, body) = AddPanel(results, "Bounds", "Bonus", 560, 460);
-        body.AddSunburst(260).At(0, 100);
         body.AddIcon(Icons.Gift, 130).At(0, 106);
         var decline = body.AddButton("No, thanks", Theme.Quiet, height: 56).At(0, -152).Hidden();
         var bounds = results.SceneObject.Add(new UI_Bounds

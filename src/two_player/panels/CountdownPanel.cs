@@ -4,8 +4,6 @@ namespace Nubbo.TwoPlayer;
 public sealed class CountdownPanel : FramePanel
 {
     private const int FirstNumber = 3;
-    private const float Swell = 0.35f;
-    private const float SwellSeconds = 0.4f;
 
     private Label countdownText;
 
@@ -48,7 +46,6 @@ public sealed class CountdownPanel : FramePanel
     private void Announce(int number, SFX sound)
     {
         countdownText.Text = $"{number}";
-        countdownText.Transform.TweenPunchScale(new(Swell), SwellSeconds, vibrato: 0, elasticity: 0);
         SoundManager.Instance.Play(sound);
     }
 }

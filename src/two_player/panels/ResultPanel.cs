@@ -3,9 +3,6 @@ namespace Nubbo.TwoPlayer;
 /// <summary>The banner that names the winner. The panel's own image takes the winner's colour.</summary>
 public sealed class ResultPanel : FramePanel
 {
-    /// <summary>The winner stands on the banner; after a draw both do.</summary>
-    public SceneObject PortraitP1, PortraitP2;
-
     private Label resultText;
 
     public void Result(GamePlayer player)
@@ -21,8 +18,6 @@ public sealed class ResultPanel : FramePanel
         };
         resultText.Text = Words.Translate(text);
         SceneObject.Get<Image>().Color = color;
-        PortraitP1.SetActive(player != GamePlayer.P2);
-        PortraitP2.SetActive(player != GamePlayer.P1);
         Show();
     }
 

@@ -38,7 +38,6 @@ internal static class ChoicePanels
         safe.AddHeading("How tough is the bot?", 1000, Theme.TitleSize).At(Anchor.Top, 0, -62);
 
         var sheet = safe.AddPanel(660, 530).At(0, -50).Popping();
-        sheet.AddSunburst(330).At(0, 126);
         var (bar, grip) = AddLevelBar(sheet.AddRect("Level", LevelBarWidth, 44).At(0, -84));
         panel.SceneObject.Add(new ChooseBotPanel
         {

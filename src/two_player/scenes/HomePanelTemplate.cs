@@ -61,12 +61,10 @@ internal static class HomePanelTemplate
     private static RectTransform AddNoModesNotice(Component board)
     {
         var notice = board.AddGroup("No modes");
-        var bench = notice.AddWell(590, 230).At(0, 106);
+        var bench = notice.AddWell(590, 260).At(0, 64);
         foreach (var (level, bot) in FrameLook.Bots.Index())
-            bench.AddFighter(bot, 170, phase: level / 3f).At((level - 1) * 184, 0);
-        notice.AddCaption("No modes are installed", 590, Theme.HeadingSize).At(0, -66);
-        notice.AddText("There is nothing to play here yet. Any mode that is added to the game will be listed on this board.", 540, 110, 26)
-            .At(0, -158);
+            bench.AddFighter(bot, 190, phase: level / 3f).At((level - 1) * 184, 0);
+        notice.AddCaption("No modes are installed", 590, Theme.HeadingSize).At(0, -150);
         return notice;
     }
 }

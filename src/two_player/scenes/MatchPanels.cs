@@ -23,28 +23,20 @@ internal static class MatchPanels
 
     public static SceneObject Countdown() => FrameLook.Panel("Countdown panel", panel =>
     {
-        panel.AddSunburst(640).At(0, 30);
         panel.AddPicture(FrameLook.Burst, 340, 340).At(0, 30).Popping().AddHeading("3", 240, 160).At(0, 6);
         panel.SceneObject.Add<CountdownPanel>();
     });
 
     public static SceneObject Result() => Widgets.Template("Result panel", 900, 198, panel =>
     {
-        panel.At(0, -50).Popping().SceneObject.Add(new Image { Sprite = FrameLook.Banner, TakesRays = false });
+        panel.At(0, 28).Popping().SceneObject.Add(new Image { Sprite = FrameLook.Banner, TakesRays = false });
         panel.AddHeading("", 640, 96).At(0, 20);
 
         // The banner is the panel's own image, so what lies behind it needs a lower canvas. It overhangs to cover the screen as it pops.
         var behind = panel.AddRect("Behind", 2 * Screen.LongSide, 2 * Screen.ShortSide);
         behind.SceneObject.Add(new Canvas { Order = FrameObjects.CanvasOrder - 1 });
         behind.AddDimmer().TakesRays = false;
-        behind.AddSunburst(860).At(0, 130);
-
-        var podium = panel.AddRow(spacing: 10).At(Anchor.Top, 0, 96);
-        panel.SceneObject.Add(new ResultPanel
-        {
-            PortraitP1 = podium.AddFighter(FrameLook.Red, 256).SceneObject,
-            PortraitP2 = podium.AddFighter(FrameLook.Blue, 256, phase: 0.5f).SceneObject,
-        });
+        panel.SceneObject.Add<ResultPanel>();
     });
 
     private static Label AddScoreChip(Component scores, Sprite picture, Color color, Vector2 edge)
