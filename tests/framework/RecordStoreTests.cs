@@ -56,6 +56,16 @@ public class RecordStoreTests : FrameworkTest
     }
 
     [Fact]
+    public void AFileOverFourMebibytesIsSetAsideUnread()
+    {
+        var content = """{"gold":7}""" + new string(' ', 4 * 1024 * 1024);
+        File.WriteAllText(WalletFile, content);
+
+        Assert.Equal(5, Wallet.instance.gold);
+        Assert.Equal(content.Length, new FileInfo(WalletFile + ".damaged").Length);
+    }
+
+    [Fact]
     public void AFailedSaveKeepsTheOldFileAndTheOtherRecordsAreStillSaved()
     {
         Wallet.instance.gold = 99;
