@@ -50,13 +50,13 @@ public sealed class Device : ScriptableSingleton<Device>
 
     public static string filePath<T>() => Path.Combine(path(Required.fileDirectory), typeof(T).Name.insert("(", ")") + Required.fileType);
 
-    internal static void LogInfo(string text)
+    internal static void LogInfo(LogText text)
     {
         if (Required.logType.HasFlag(LogType.Info))
             Log.Info(text);
     }
 
-    internal static void LogError(string text)
+    internal static void LogError(LogText text)
     {
         if (Required.logType.HasFlag(LogType.Error))
             Log.Error(text);
