@@ -49,9 +49,13 @@ public static class Log
     /// <inheritdoc cref="Info(LogText)"/>
     public static void Error(LogText text) => Write(LogLevel.Error, text.ToString());
 
-    /// <summary>The stack keeps its lines; the messages, which may quote a server, are escaped.</summary>
-    public static void Exception(Exception exception) => Written?.Invoke(new(
-        LogLevel.Error, Continued(EscapeMessages(exception.ToString().ReplaceLineEndings("\n"), exception)), IsMuted: false));
+    /// <summary>The stack keeps its lines; the messages, which may quote a server, are escaped whole.</summary>
+    public static void Exception(Exception exception)
+    {
+        var text = new StringBuilder();
+        AppendLines(text, EscapeMessages(exception.ToString().ReplaceLineEndings("\n"), exception));
+        Written?.Invoke(new(LogLevel.Error, text.ToString(), IsMuted: false));
+    }
 
     /// <summary>
     /// "\n", "\r" and "\t" for those three; "\u001B", "\u202E" and the like for every other control, format, separator,
@@ -124,8 +128,6 @@ public static class Log
         or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate);
 
     private static void Write(LogLevel level, string text) => Written?.Invoke(new(level, text, !Enabled));
-
-    private static string Continued(string text) => text.Replace("\n", "\n" + Continuation, StringComparison.Ordinal);
 
     private static string EscapeMessages(string text, Exception exception)
     {
