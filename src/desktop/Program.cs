@@ -36,7 +36,7 @@ internal static class Program
             {
                 Language = given.GetValue(language),
                 FirstScene = given.GetValue(scene),
-                FirstSceneRoute = asked => ConsentFirst.Route(build, asked),
+                FirstSceneRoute = AskedScene.Route,
                 OpenLink = Browser.Open,
             };
             return Play(build, options, given.GetValue(devKeys), given.GetValue(firstPictureOnly));
