@@ -17,8 +17,12 @@ internal static class Program
             DefaultValueFactory = _ => DataFolder.Standard,
         };
         var language = Languages.CreateOption(Languages.Of(CultureInfo.CurrentUICulture));
-        var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "NAME" }
-            .AcceptOnlyFromAmong([.. build.Scenes.Select(scene => scene.Name)]);
+        string[] scenes = [.. build.Scenes.Select(scene => scene.Name)];
+        var scene = new Option<string>("--scene")
+        {
+            Description = $"Start in this scene: one of {string.Join(", ", scenes.Select(Quoted))}. Quote a name that has a space.",
+            HelpName = "NAME",
+        }.AcceptOnlyFromAmong(scenes);
         var devKeys = new Option<bool>("--dev-keys") { Description = "Let the mission shortcuts U and L reach the game." };
         var firstPictureOnly = new Option<bool>("--first-picture-only") { Hidden = true };
 
@@ -32,6 +36,7 @@ internal static class Program
             {
                 Language = given.GetValue(language),
                 FirstScene = given.GetValue(scene),
+                FirstSceneRoute = AskedScene.Route,
                 OpenLink = Browser.Open,
             };
             return Play(build, options, given.GetValue(devKeys), given.GetValue(firstPictureOnly));
@@ -65,6 +70,8 @@ internal static class Program
             return 1;
         }
     }
+
+    private static string Quoted(string name) => name.Contains(' ') ? $"\"{name}\"" : name;
 
     private static void Print(LogEntry entry)
     {

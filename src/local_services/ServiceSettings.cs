@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -17,6 +18,8 @@ public sealed record ServiceSettings
 
     /// <summary>Far more than settings need; a longer file is refused without being read.</summary>
     public const int MostFileBytes = 64 * Sizes.KiB;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -50,8 +53,7 @@ public sealed record ServiceSettings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(SafeFile.ReadAllText(path, MostFileBytes), Json)
-                ?? throw new JsonException("It holds null.");
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(ReadText(path), Json) ?? throw new JsonException("It holds null.");
             settings.CheckAddresses();
             return settings;
         }
@@ -59,6 +61,20 @@ public sealed record ServiceSettings
         {
             Log.Warning($"{path} is ignored and the default services are used. {exception.Message}");
             return new();
+        }
+    }
+
+    /// <summary>Read strictly, so that a file that is not text is called so, and not parsed as something it doesn't hold.</summary>
+    private static string ReadText(string path)
+    {
+        var bytes = SafeFile.ReadAllBytes(path, MostFileBytes).AsSpan();
+        try
+        {
+            return StrictUtf8.GetString(bytes.StartsWith(StrictUtf8.Preamble) ? bytes[StrictUtf8.Preamble.Length..] : bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new JsonException("It is not UTF-8 text.");
         }
     }
 

@@ -44,6 +44,19 @@ public class PresentationTests : FrameworkTest
     }
 
     [Fact]
+    public void AFrameAnimationWithoutFramesWaitsForThem()
+    {
+        var renderer = Spawn(new SpriteRenderer());
+        var animation = renderer.SceneObject.Add(new Lumo.SpriteAnimation { frameRate = 10, Loop = true });
+        Game.RunSeconds(0.5);
+        Assert.Equal((true, 0, null), (animation.isPlaying, animation.currentFrame, renderer.Sprite));
+
+        animation.Frames.Add(new Sprite(Vector2.One, _ => { }) { Name = "0" });
+        Game.RunSeconds(0.2);
+        Assert.Equal("0", renderer.Sprite?.Name);
+    }
+
+    [Fact]
     public void AProgressBarCountsWithItsFill()
     {
         var (canvas, isDone) = (Screenful(), false);

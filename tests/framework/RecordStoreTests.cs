@@ -56,6 +56,16 @@ public class RecordStoreTests : FrameworkTest
     }
 
     [Fact]
+    public void AFileOverFourMebibytesIsSetAsideUnread()
+    {
+        var content = """{"gold":7}""" + new string(' ', 4 * 1024 * 1024);
+        File.WriteAllText(WalletFile, content);
+
+        Assert.Equal(5, Wallet.instance.gold);
+        Assert.Equal(content.Length, new FileInfo(WalletFile + ".damaged").Length);
+    }
+
+    [Fact]
     public void AFailedSaveKeepsTheOldFileAndTheOtherRecordsAreStillSaved()
     {
         Wallet.instance.gold = 99;
@@ -149,4 +159,18 @@ public class RecordStoreTests : FrameworkTest
     {
         public int gold = 5;
     }
+}
+
+/// <summary>Settings that leave the cipher and the checksum out read and write the files as the shipped ones do.</summary>
+public class RecordSettingsDefaultsTests : FrameworkTest
+{
+    [Fact]
+    public void LeftOutValuesAreTheOnesTheFilesWereWrittenWith()
+    {
+        Assert.Equal("2zLMvRpcYMNNDO3H+E59BQ==", Lumo.Cryptography.Encrypt("""{"gold":12}"""));
+        Assert.Equal("97-C3-24-75-0D-34-EF-65-86-BD-A3-47-7D-97-54-AC", AntiCheat.md5("gold", "250"));
+    }
+
+    protected override void Configure(GameBuild build) =>
+        build.AddResource(Lumo.Device.resourceName, () => FieldJson.Read<Lumo.Device>("""{"encrypt":true}"""));
 }

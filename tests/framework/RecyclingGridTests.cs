@@ -27,6 +27,11 @@ public class RecyclingGridTests : FrameworkTest
         _view.Viewport.Size = new(700, 800);
         Game.RunFrames(3);
         Assert.All(Live, cell => Assert.Equal(new(223, 172), cell.rectTransform.Size));
+
+        // Across the scrolling axis the content follows the viewport; along it only the viewport changes.
+        _view.Viewport.Size = new(700, 600);
+        Game.RunFrames(3);
+        Assert.All(Live, cell => Assert.Equal(new(223, 122), cell.rectTransform.Size));
         grid.SetDatasource(Spawn(new Squares { Count = 2 }));
         Assert.Equal([0, 1], Live.Select(cell => cell.index).Order());
     }
@@ -139,6 +144,34 @@ public class RecyclingGridTests : FrameworkTest
     }
 
     [Fact]
+    public void AViewportTooSmallForItsRowsStillGivesCellsOfOnePointAndOnlyAWindowOfThem()
+    {
+        var grid = Grid(100, viewport: new(1000, 40));
+        Assert.Equal(new(323, 1), grid.cellSize);
+        Assert.InRange(Live.Count, 1, MostLiveCells);
+    }
+
+    [Fact]
+    public void AListPulledPastItsStartShowsItsFirstLinesAndNoneBefore()
+    {
+        Grid(100);
+        Content.AnchoredPosition = new(0, -300);
+        Game.RunFrames();
+        Assert.Equal([0, 1, 2], Live.Select(cell => cell.index).Order().Take(3));
+    }
+
+    [Fact]
+    public void AListHiddenWhileItSetsItselfUpFinishesWhenItIsShownAgain()
+    {
+        Grid(100, frames: 1);
+        Content.SceneObject.SetActive(false);
+        Game.RunFrames(5);
+        Content.SceneObject.SetActive(true);
+        Game.RunFrames(3);
+        Assert.Contains(Live, cell => cell.index == 0);
+    }
+
+    [Fact]
     public void AListWithoutAScrollViewIsRefused()
     {
         Box(Screenful(), new(100)).Add<RecycleGridLayoutGroup>();
@@ -146,12 +179,13 @@ public class RecyclingGridTests : FrameworkTest
         Game.ExpectError("RecycleGridLayoutGroup: ");
     }
 
-    private RecycleGridLayoutGroup Grid(int count, SnapToEnum snap = SnapToEnum.None, bool isVertical = true)
+    private RecycleGridLayoutGroup Grid(
+        int count, SnapToEnum snap = SnapToEnum.None, bool isVertical = true, Vector2? viewport = null, int frames = 5)
     {
-        var viewport = Box(Screenful(), new(1000, 800));
-        viewport.Add<HitArea>();
-        var content = (RectTransform)Box(viewport.Transform, default).Transform;
-        _view = viewport.Add(new ScrollView { Content = content, Vertical = isVertical, Horizontal = !isVertical });
+        var view = Box(Screenful(), viewport ?? new(1000, 800));
+        view.Add<HitArea>();
+        var content = (RectTransform)Box(view.Transform, default).Transform;
+        _view = view.Add(new ScrollView { Content = content, Vertical = isVertical, Horizontal = !isVertical });
         var grid = content.SceneObject.Add(new RecycleGridLayoutGroup
         {
             _listItemTemplate = SceneObject.Template("Cell", cell => cell.Add<Image>(), new RectTransform()),
@@ -161,7 +195,7 @@ public class RecyclingGridTests : FrameworkTest
             _snapTo = snap,
             cellSpacing = new(10),
         });
-        Game.RunFrames(5);
+        Game.RunFrames(frames);
         return grid;
     }
 

@@ -65,6 +65,16 @@ public class SaveFileTests : FrameworkTest
     }
 
     [Fact]
+    public void ASaveOverFourMebibytesIsSetAsideUnread()
+    {
+        BinaryDataStream.Save(new Node { Names = [new string('a', 4 * 1024 * 1024)] }, "board");
+
+        Assert.Null(BinaryDataStream.Read<Node>("board"));
+        Assert.Contains(Game.LogLines, line => line.StartsWith("Read filed. Error: "));
+        Assert.True(File.Exists(SaveFile + ".damaged"));
+    }
+
+    [Fact]
     public void NoSingleDamagedByteThrowsAnythingButTheWrongTypeError()
     {
         var sound = StandardStream();

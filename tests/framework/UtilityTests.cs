@@ -114,6 +114,14 @@ public class UtilityTests : FrameworkTest
             _android.Calls);
     }
 
+    [Fact]
+    public void ThePlaceholderBridgesLogTheirTwoLineMessageAsTwoLines()
+    {
+        Lumo.EditorNative.instance.Share("hi\nforged", "subj");
+        Lumo.iOSNative.instance.Share("hi", "subj");
+        Assert.Equal(["Dummy share called.\n\t Text: hi\\nforged, Subject: subj", "IOS SHARE"], Game.LogLines.TakeLast(2));
+    }
+
     protected override void Configure(GameBuild build) => build.AddService<IAndroidInterop>(() => _android);
 
     public sealed class Source

@@ -152,7 +152,7 @@ public class AdTests
     [Theory]
     [InlineData(null, "7c0e94b3a", true)]
     [InlineData("""{"AndroidKey":"own"}""", "own", false)]
-    [InlineData("{broken", "", true)]
+    [InlineData("{broken", "7c0e94b3a", true)]
     public void TheBackEndsSettingsComeFromTheirResource(string? resource, string key, bool hasBanner)
     {
         using var game = ServicesGame.Launch(configure: build =>
@@ -165,6 +165,17 @@ public class AdTests
 
         Assert.Equal(key, new IronSourceAds().ConfigureData.GetPropertyValue("AndroidKey"));
         Assert.Equal(hasBanner, Scenes.Find<HouseBanner>() is not null);
+    }
+
+    [Fact]
+    public void TheSpareSettingsKeepTheBuildsKeysWhenTheirResourcesAreBroken()
+    {
+        using var game = ServicesGame.Launch(configure: build =>
+            build.AddResource(AppsFlyerConfigureData.Resource, () => "{broken").AddResource(MaxConfigureData.Resource, () => "[1]"));
+
+        Assert.Equal(("Rq7mKdLw2PzNc4TbYe9HjS", "1234567890"), (new AppsFlyerConfigureData().DevKey, new AppsFlyerConfigureData().IOSAppID));
+        Assert.Equal("pub-4062538817340067~5210364728", new MaxConfigureData().AndroidAdmobAppID);
+        Assert.Equal("7c0e94b3a", ConfigureAds.Create().AndroidAppKey);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Nubbo.GameServices.Tests;
@@ -113,6 +114,27 @@ public class DeviceServiceTests
         Assert.True(AdsManager.Instance.IsRewardedAdReady());
         Assert.Equal(settings, File.ReadAllText(ServicesGame.DataFile(ServiceSettings.FileName)));
     }
+
+    [Theory]
+    [MemberData(nameof(MisleadingSettings))]
+    public void ASettingsFileIsReportedForWhatItIsAndWhatItQuotesIsEscaped(byte[] content, string reported)
+    {
+        using var game = ServicesGame.Launch(content);
+
+        game.Consent();
+        var line = Assert.Single(game.LogLines, line => line.Contains("services.json is ignored"));
+        Assert.EndsWith(" is ignored and the default services are used. " + reported, line);
+    }
+
+    public static TheoryData<byte[], string> MisleadingSettings => new()
+    {
+        { [0xE7, 0xEE, 0xE7, 0x61, 0x00, 0xFF], "It is not UTF-8 text." },
+        { [0xEF, 0xBB, 0xBF, .. """{"ads":"neverFill"} """u8, 0xC0], "It is not UTF-8 text." },
+        {
+            Encoding.UTF8.GetBytes("""{ "storeAddress": "ftp://\u202Eelpmaxe.com\u2028\u200Bx\uE000" }"""),
+            @"""ftp://\u202Eelpmaxe.com\u2028\u200Bx\uE000"" is neither an https address nor an http address of this machine."
+        },
+    };
 
     /// <summary>Sound settings, but far longer than any settings need to be.</summary>
     public static TheoryData<string> OversizedSettings =>

@@ -115,6 +115,29 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerOfOtherScriptsNearItsBoundIsInForceAtTheNextStartsWithoutNetwork()
+    {
+        // Three bytes a character in UTF-8 and six as an escape: a copy written anew would be twice over the bound.
+        var store = new string('\uE000', 20_000) + "\u2028ぐるぐる\U0001F41A";
+        var answer = Padded($$"""
+            {"runningABTesting":"spring","configs":[{"name":"q_core_popupUpdate_url_store_android","value":"{{store}}"},
+            {"name":"q_ump_consent","value":"2","abTesting":true}]}
+            """, ReceiveConfig.MostBytes);
+        _server.Answer = (200, answer);
+        _game.RunInStep(3);
+        Assert.Equal(ExecState.Succeed, QalderConfig.UpdateFromNet);
+
+        _server.Answer = (500, "");
+        for (var start = 0; start < 2; start++)
+        {
+            _game.Restart();
+            Assert.Equal((store, 2), (QalderConfig.Instance<ForceUpdateConfig>().q_core_popupUpdate_url_store_android, Consent));
+            _game.RunInStep(1.5);
+            Assert.Equal((ExecState.Failed, ReceiveConfig.MostBytes), (QalderConfig.UpdateFromNet, QData.Instance.TextBytes(QalderConfig.Config)));
+        }
+    }
+
+    [Fact]
     public void AServerThatStreamsWithoutEndIsReadNoFurtherThanTheBound()
     {
         _server.StreamsWithoutEnd = true;

@@ -20,13 +20,13 @@ public class SequenceTests
     [Fact]
     public void ASequenceInsideAnotherHasItsRoutinesSteppedOnlyOnce()
     {
-        var chain = new ChainSequence(new SequenceWrap(Yielding(Tracing("a", "b", "c"))));
+        using var game = ServicesGame.Launch();
+        var chain = new ChainSequence(new SequenceWrap(Yielding(Wait.Seconds(1), Tracing("a", "b"))));
 
-        var mostInOneStep = 0;
-        for (var before = 0; chain.MoveNext(); before = _trace.Count)
-            mostInOneStep = Math.Max(mostInOneStep, _trace.Count - before);
+        game.RunUntil(() => !chain.MoveNext());
 
-        Assert.Equal((3, 1), (_trace.Count, mostInOneStep));
+        Assert.InRange(Time.Now, 1, 1.2);
+        Assert.Equal(["a", "b"], _trace);
     }
 
     [Fact]

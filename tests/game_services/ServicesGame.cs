@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nubbo.GameServices.Tests;
 
 internal static class ServicesGame
@@ -5,11 +7,15 @@ internal static class ServicesGame
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     /// <summary>The services with their stand-ins, in an empty scene.</summary>
-    public static TestGame Launch(string? settings = null, Action<GameBuild>? configure = null, SystemLanguage language = default) => new(
+    public static TestGame Launch(string? settings = null, Action<GameBuild>? configure = null, SystemLanguage language = default) =>
+        Launch(settings is null ? null : Encoding.UTF8.GetBytes(settings), configure, language);
+
+    /// <inheritdoc cref="Launch(string?, Action{GameBuild}?, SystemLanguage)"/>
+    public static TestGame Launch(byte[]? settings, Action<GameBuild>? configure = null, SystemLanguage language = default) => new(
         build =>
         {
             if (settings is not null)
-                build.AtStartup(StartupPhase.BeforeSplash, () => File.WriteAllText(DataFile(ServiceSettings.FileName), settings));
+                build.AtStartup(StartupPhase.BeforeSplash, () => File.WriteAllBytes(DataFile(ServiceSettings.FileName), settings));
             FrameworkContent.AddTo(build);
             LocalServicesContent.AddTo(build);
             GameServicesContent.AddTo(build);

@@ -51,7 +51,7 @@ public sealed class iOSNative : Scripton<iOSNative>, INative
 public sealed class EditorNative : Scripton<EditorNative>, INative
 {
     public void Share(string shareText, string shareSubject) =>
-        Log.Info("Dummy share called.\n Text: {0}, Subject: {1}".format(shareText, shareSubject));
+        Log.Info($"Dummy share called.\n Text: {shareText}, Subject: {shareSubject}");
 
     public void Vibrate(long duration) => Log.Info("Dummy vibrate called.");
 }

@@ -12,7 +12,8 @@ public static class AntiCheat
 {
     public const string CHECKSUM_KEY = "CHECKSUM_";
 
-    private static string PRIVATE_KEY => Lumo.Device.Required.checksumKey;
+    /// <summary>Mixed into every checksum, unless the framework's settings name another.</summary>
+    public const string PRIVATE_KEY = "brass-pier-7Qx24k";
 
     /// <summary>A missing key gives the default and is not created.</summary>
     public static int GetInt(string key, int defaultValue = 0)
@@ -59,7 +60,7 @@ public static class AntiCheat
 
     /// <summary>The checksum, as upper-case hexadecimal pairs between hyphens.</summary>
     public static string md5(string key, string value) =>
-        BitConverter.ToString(MD5.HashData(Encoding.ASCII.GetBytes(key + PRIVATE_KEY + value)));
+        BitConverter.ToString(MD5.HashData(Encoding.ASCII.GetBytes(key + Lumo.Device.Required.checksumKey + value)));
 
     private static bool IsGenuine(string key, string value)
     {

@@ -14,7 +14,10 @@ public enum SaveEvent
     OnPause = 1,
 }
 
-/// <summary>The framework's settings. The cipher's values and the checksum's have no defaults here: they are in the resource.</summary>
+/// <summary>
+/// The framework's settings. The shipped resource sets every value; one it leaves out keeps the default here, which is the
+/// value the game has always used, so that files written before stay readable.
+/// </summary>
 public sealed class Device : ScriptableSingleton<Device>
 {
     public LogType logType;
@@ -26,15 +29,15 @@ public sealed class Device : ScriptableSingleton<Device>
     [HideWhenPlaying]
     public string fileType = ".ea";
 
-    public string passwordHash = "";
-    public string saltKey = "";
-    public string viKey = "";
+    public string passwordHash = "00111001110011100111";
+    public string saltKey = "000111000111000111";
+    public string viKey = "1100011100011100";
     public bool encrypt;
 
     /// <summary>
     /// Mixed into every checksum of <see cref="Utils.AntiCheat"/>: changing it makes all stored values read as tampered with.
     /// </summary>
-    public string checksumKey = "";
+    public string checksumKey = Utils.AntiCheat.PRIVATE_KEY;
 
     public bool PasswordHashVal => passwordHash.Length == 20;
     public bool SaltKeyVal => saltKey.Length == 18;
@@ -47,13 +50,13 @@ public sealed class Device : ScriptableSingleton<Device>
 
     public static string filePath<T>() => Path.Combine(path(Required.fileDirectory), typeof(T).Name.insert("(", ")") + Required.fileType);
 
-    internal static void LogInfo(string text)
+    internal static void LogInfo(LogText text)
     {
         if (Required.logType.HasFlag(LogType.Info))
             Log.Info(text);
     }
 
-    internal static void LogError(string text)
+    internal static void LogError(LogText text)
     {
         if (Required.logType.HasFlag(LogType.Error))
             Log.Error(text);

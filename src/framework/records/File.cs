@@ -23,7 +23,7 @@ public static class File
             Register(record);
         });
 
-        Device.LogInfo("File Openned.\n" + path);
+        Device.LogInfo($"File Openned.\n{path}");
         return record;
     }
 
@@ -48,7 +48,7 @@ public static class File
         }
         catch (Exception exception)
         {
-            Device.LogError("Can't deserialize, file format not found.\nAttemping create another file. \n" + exception.Message);
+            Device.LogError($"Can't deserialize, file format not found.\nAttemping create another file. \n{exception.Message}");
             SafeFile.SetAside(path);
             return null;
         }
@@ -85,7 +85,7 @@ public static class File
     /// <summary>A failure is only logged, so that the records after this one are saved all the same.</summary>
     private static void SaveAt(SaveEvent saveEvent, ISerializable record)
     {
-        Device.LogInfo("File saved, event {0}\n{1}".format(saveEvent, record.path));
+        Device.LogInfo($"File saved, event {saveEvent}\n{record.path}");
         Log.Guard(Save, record);
     }
 

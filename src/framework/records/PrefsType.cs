@@ -45,7 +45,7 @@ public class KeyValuePair<T> : ITable
 
         Keys.Add(key);
         Values.Add(defaultValue);
-        Device.LogInfo("[PlayerPrefs]Created key [{0}]".format(key));
+        Device.LogInfo($"[PlayerPrefs]Created key [{key}]");
     }
 
     public void Delete(string key)

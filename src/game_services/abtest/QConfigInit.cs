@@ -18,10 +18,10 @@ public sealed class QConfigInit : IQInit
     {
         try
         {
-            var answer = new SendConfig().Connect();
+            var answer = new SendConfig().Connect(out var text);
             QalderConfig.Apply(answer);
             QalderConfig.UpdateFromNet = ExecState.Succeed;
-            QData.Instance.Save(QalderConfig.Config, answer);
+            QData.Instance.SaveJson(QalderConfig.Config, text);
             new MainThreadAction(QalderConfig.RaiseUpdateFromNet).Schedule();
         }
         catch (Exception)

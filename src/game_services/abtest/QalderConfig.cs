@@ -52,12 +52,11 @@ public class QalderConfig
         if (QData.Instance.TextBytes(Config) > ReceiveConfig.MostBytes)
             QData.Instance.Delete(Config);
 
-        QData.Instance.Compute<ReceiveConfig>(Config, static (_, cached) =>
-        {
-            if (cached is not null)
-                Apply(cached);
-            return cached;
-        });
+        // The cache keeps the answer as it came; writing it anew would change its form and, with escapes, its length.
+        if (QData.Instance.GetOrDefault<ReceiveConfig?>(Config, null) is { } cached)
+            Apply(cached);
+        else
+            QData.Instance.Delete(Config);
         Run._inited = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Serialization;
 
 namespace Nubbo.GameServices;
@@ -33,7 +34,10 @@ public sealed class SendConfig
     public IReadOnlyList<ConfigObject> AbTestingConfigs { get; } = QalderConfig.TestingConfigs;
 
     /// <summary>Blocks until the answer has come, and throws on any failure.</summary>
-    public ReceiveConfig Connect()
+    public ReceiveConfig Connect() => Connect(out _);
+
+    /// <param name="text">The answer as it came, which is what the cache keeps.</param>
+    internal ReceiveConfig Connect(out string text)
     {
         var request = new HttpRequest
         {
@@ -44,7 +48,12 @@ public sealed class SendConfig
             MostBytes = ReceiveConfig.MostBytes,
         };
 
-        return SdkJson.TryRead(request.InvokeAndGet(), out ReceiveConfig? answer) && answer is not null
+        text = request.InvokeAndGet() ?? "";
+
+        // The bound is checked again on the text itself, as the cache is at the next start: a body in another encoding, or
+        // with bytes that are not UTF-8, can come out longer than it went in.
+        return SdkJson.TryRead(text, out ReceiveConfig? answer) && answer is not null
+            && Encoding.UTF8.GetByteCount(text) <= ReceiveConfig.MostBytes
             ? answer
             : throw request.Exception ?? new QSdkException("The gateway's answer is not a configuration.");
     }

@@ -74,7 +74,8 @@ public sealed class Engine : IDisposable
         var engine = _current = new(build, options);
         build.RunStartup(StartupPhase.BeforeSplash);
         build.RunStartup(StartupPhase.BeforeFirstScene);
-        if ((options.FirstScene is { } name ? build.FindScene(name) : build.FindScene(0)) is { } first)
+        var firstName = options.FirstScene is { } asked && options.FirstSceneRoute is { } route ? route(asked) : options.FirstScene;
+        if ((firstName is { } name ? build.FindScene(name) : build.FindScene(0)) is { } first)
             engine.World.Open(first);
         build.RunStartup(StartupPhase.AfterFirstScene);
         return engine;

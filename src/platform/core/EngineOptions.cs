@@ -8,6 +8,12 @@ public sealed record EngineOptions(string DataFolder)
     /// <summary>The scene to open in place of build index 0.</summary>
     public string? FirstScene { get; init; }
 
+    /// <summary>
+    /// Told <see cref="FirstScene"/> once the start-up hooks before the first scene have run, and gives the scene to open in
+    /// its place: none for build index 0.
+    /// </summary>
+    public Func<string, string?>? FirstSceneRoute { get; init; }
+
     /// <summary>The same seed and the same input give the same run. None: a different run each time.</summary>
     public int? Seed { get; init; }
 

@@ -10,7 +10,7 @@ internal static class BenchCommand
 
     private static readonly Option<string?> Shots = new("--shots") { HelpName = "DIR", Description = "Save each timed view here." };
     private static readonly Option<string?> Workspace = new("--workspace") { Hidden = true };
-    private static readonly Option<int?> Frame = new("--frame") { Hidden = true };
+    private static readonly Option<int[]> Frame = new("--frame") { Hidden = true };
 
     public static Command Create()
     {
@@ -23,7 +23,7 @@ internal static class BenchCommand
             var names = given.GetValue(Names) ?? [];
             var chosen = Benchmark.All.Where(each => names.Length == 0 || names.Contains(each.Name)).ToList();
             return given.GetValue(Workspace) is { } workspace
-                ? PlayLaunch(chosen.Single(), new(workspace, given.GetValue(Frame), given.GetValue(Shots)))
+                ? PlayLaunch(chosen.Single(), new(workspace, given.GetValue(Frame) ?? [], given.GetValue(Shots)))
                 : PrintTable(chosen, given.GetValue(Shots));
         });
         return command;
@@ -32,7 +32,7 @@ internal static class BenchCommand
     public static IEnumerable<string> ArgumentsFor(Benchmark benchmark, Errand errand) =>
     [
         "bench", benchmark.Name, Workspace.Name, errand.Workspace,
-        .. errand.Frame is { } frame ? [Frame.Name, $"{frame}"] : Array.Empty<string>(),
+        .. errand.Frames.SelectMany(frame => (string[])[Frame.Name, $"{frame}"]),
         .. errand.ShotsFolder is { } folder ? [Shots.Name, folder] : Array.Empty<string>(),
     ];
 

@@ -27,8 +27,8 @@ internal abstract class Benchmark
 }
 
 /// <summary>What a benchmark's own process is told, and its way back.</summary>
-/// <param name="Frame">The frame to be timed, if one is.</param>
-internal sealed record Errand(string Workspace, int? Frame, string? ShotsFolder)
+/// <param name="Frames">The frames to be timed, in the order of play; none for a survey.</param>
+internal sealed record Errand(string Workspace, IReadOnlyList<int> Frames, string? ShotsFolder)
 {
     private string AnswerFile => Path.Combine(Workspace, "answer.json");
 
@@ -51,9 +51,9 @@ internal sealed class BenchSession(Benchmark benchmark, string? shotsFolder) : I
     public string Workspace => _workspace.Folder;
 
     /// <exception cref="PlaytestFailure">The launch did not play through.</exception>
-    public T Play<T>(int? frame = null)
+    public T Play<T>(IReadOnlyList<int>? frames = null)
     {
-        var errand = new Errand(Workspace, frame, shotsFolder);
+        var errand = new Errand(Workspace, frames ?? [], shotsFolder);
         using var process = Start(Executable.Playtest(BenchCommand.ArgumentsFor(benchmark, errand)));
         process.WaitForExit();
         return process.ExitCode == 0

@@ -3,8 +3,10 @@ using Nubbo.CardBattle;
 namespace Nubbo.Playtest;
 
 /// <summary>
-/// Plays a stretch of the game twice. The first time it times every frame's simulation and looks for the view that is slowest
-/// to draw. The second time it stops at that view and draws it by turns with the reference frame, so that both meet the same load.
+/// Plays a stretch of the game twice. The first time it times every frame's simulation and looks for the views that are slowest
+/// to draw. The second time it stops at each of those views and draws it by turns with the reference frame, so that both meet
+/// the same load, and the slowest of them against the reference is the one reported. Both passes rank views by medians of
+/// draws taken by turns with the reference, so that neither one slow draw nor a spell of load elsewhere can pick an easy view.
 /// A view is drawn again and again only as play would draw it: the frames before it are drawn first, and if it could not copy
 /// in the still things that play draws in every frame, none of its drawings may.
 /// </summary>
@@ -20,8 +22,11 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     /// <summary>As many as the renderer needs to see a thing stand still before it keeps its picture.</summary>
     private const int FramesBefore = GameWindow.ViewsBeforeKeepingBackdrop;
 
-    /// <summary>A view that seems nearly the slowest is drawn this often, so that a first draw or a hiccup does not decide.</summary>
-    private const int SecondLooks = 4;
+    /// <summary>How often the first pass draws each view it looks at, by turns with the reference frame.</summary>
+    private const int SurveyTurns = 3;
+
+    /// <summary>How many of the slowest views the second pass times again.</summary>
+    private const int Candidates = 3;
 
     /// <summary>Counted from 0. It has 14 enemies, and no level has more.</summary>
     private const int FullestLevel = 45;
@@ -88,9 +93,10 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     public override IEnumerable<Row> Measure(BenchSession session)
     {
         var survey = session.Play<Survey>();
-        var view = session.Play<Timing>(survey.SlowestFrame);
+        var view = session.Play<List<Timing>>(survey.SlowestFrames).MaxBy(timing => timing.Median / timing.Reference)!;
         yield return new("drawn frame, median", view.Median, FixedLimit ?? ReferenceFramesAllowed * view.Reference, "ms",
-            $"{view.Median / view.Reference:0.00} x reference {view.Reference:0.0} ms; frame {survey.SlowestFrame} of {survey.Frames}");
+            $"{view.Median / view.Reference:0.00} x reference {view.Reference:0.0} ms; frame {view.Frame} of {survey.Frames}, "
+            + $"the slowest of {survey.SlowestFrames.Count}");
         yield return new("simulation, median", survey.Median, 1, "ms");
         yield return new("simulation, 99th percentile", survey.Percentile99, 4, "ms");
         yield return new("allocation per frame, mean", (survey.MeanBytes + view.MeanBytes) / 1024, 2, "KB");
@@ -98,25 +104,26 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
 
     public override Launch Launch(Errand errand)
     {
-        if (errand.Frame is not null)
-            return road(player => TimeView(player, errand));
+        if (errand.Frames.Count > 0)
+            return road(player => TimeViews(player, errand));
 
         Func<Survey>? survey = null;
         var launch = road(player => survey = BeginSurvey(player));
         return launch with { Play = launch.Play + (_ => errand.Answer(survey!())) };
     }
 
-    private void TimeView(Player player, Errand errand)
+    private void TimeViews(Player player, Errand errand)
     {
-        var frame = 0;
+        var (frame, timings, pictures) = (0, new List<Timing>(), new Dictionary<int, byte[]>());
+        var last = errand.Frames.Max();
         player.FrameRun += _ =>
         {
-            if (Ads.IsUp || ++frame < errand.Frame - FramesBefore || frame > errand.Frame)
+            if (Ads.IsUp || ++frame > last || !errand.Frames.Any(timed => frame >= timed - FramesBefore && frame <= timed))
                 return;
 
             var window = player.Window;
             window.Draw();
-            if (frame != errand.Frame)
+            if (!errand.Frames.Contains(frame))
                 return;
 
             using var reference = new ReferenceFrame();
@@ -126,12 +133,19 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
                 .Select(_ => (View: Meter.Of(drawView), Reference: Meter.Of(drawReference)))
                 .ToList()[WarmUpFrames..];
             window.KeepsBackdrops = true;
-            errand.Answer(new Timing(
+            timings.Add(new Timing(
+                frame,
                 turns.Select(turn => turn.View.Milliseconds).Median(),
                 turns.Select(turn => turn.Reference.Milliseconds).Median(),
                 turns.Average(turn => turn.View.Bytes)));
+            if (errand.ShotsFolder is not null)
+                pictures[frame] = window.Capture().EncodePng();
+            if (frame != last)
+                return;
+
+            errand.Answer(timings);
             if (errand.ShotsFolder is { } folder)
-                SafeFile.Write(Path.Combine(folder, $"{name}.png"), window.Capture().EncodePng());
+                SafeFile.Write(Path.Combine(folder, $"{name}.png"), pictures[timings.MaxBy(timing => timing.Median / timing.Reference)!.Frame]);
         };
     }
 
@@ -140,13 +154,18 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
     {
         var window = player.Window;
         Action draw = window.Draw;
+        var reference = new ReferenceFrame();
+        Action drawReference = reference.Draw;
 
         // Otherwise the first look, with its shaders and code still to be compiled, would pass for the slowest view.
         for (var meter = Meter.Start(); meter.Read().Milliseconds < SurveyWarmUpMilliseconds;)
+        {
             draw();
+            drawReference();
+        }
 
         var frames = new List<Cost>();
-        var slowest = (Frame: 0, Milliseconds: 0.0);
+        var slowest = new List<(int Frame, double Ratio)>();
         player.FrameRun += cost =>
         {
             if (Ads.IsUp)
@@ -154,28 +173,32 @@ internal sealed class ViewBenchmark(string name, int framesPerLook, Func<Action<
 
             frames.Add(cost);
             var turn = frames.Count % framesPerLook;
-            if (turn >= framesPerLook - FramesBefore)
+            if (turn >= framesPerLook - FramesBefore || turn == 0)
                 draw();
             if (turn != 0)
                 return;
 
-            var milliseconds = Meter.Of(draw).Milliseconds;
+            // The view as play drew it, then by turns with the reference, as the second pass will.
             window.KeepsBackdrops = window.CopiedBackdrop;
-            for (var look = 0; look < SecondLooks && milliseconds > slowest.Milliseconds; look++)
-                milliseconds = Math.Min(milliseconds, Meter.Of(draw).Milliseconds);
+            var turns = Enumerable.Range(0, SurveyTurns).Select(_ => (View: Meter.Of(draw), Reference: Meter.Of(drawReference))).ToList();
             window.KeepsBackdrops = true;
-            if (milliseconds > slowest.Milliseconds)
-                slowest = (frames.Count, milliseconds);
+            slowest.Add((frames.Count, turns.Select(each => each.View.Milliseconds).Median()
+                / turns.Select(each => each.Reference.Milliseconds).Median()));
+            slowest.Sort((one, other) => other.Ratio.CompareTo(one.Ratio));
+            if (slowest.Count > Candidates)
+                slowest.RemoveAt(Candidates);
         };
 
         return () =>
         {
+            reference.Dispose();
             var times = frames.ConvertAll(cost => cost.Milliseconds);
-            return new(frames.Count, slowest.Frame, times.Median(), times.Percentile(99), frames.Average(cost => cost.Bytes));
+            return new(frames.Count, [.. slowest.Select(view => view.Frame).Order()], times.Median(), times.Percentile(99),
+                frames.Average(cost => cost.Bytes));
         };
     }
 
-    private sealed record Survey(int Frames, int SlowestFrame, double Median, double Percentile99, double MeanBytes);
+    private sealed record Survey(int Frames, IReadOnlyList<int> SlowestFrames, double Median, double Percentile99, double MeanBytes);
 
-    private sealed record Timing(double Median, double Reference, double MeanBytes);
+    private sealed record Timing(int Frame, double Median, double Reference, double MeanBytes);
 }

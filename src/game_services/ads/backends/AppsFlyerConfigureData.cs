@@ -7,8 +7,8 @@ public sealed class AppsFlyerConfigureData : ConfigureData<AppsFlyerConfigureDat
 
     public AppsFlyerConfigureData() => BindData();
 
-    public string DevKey { get; set; } = "";
-    public string IOSAppID { get; set; } = "";
+    public string DevKey { get; set; } = "Rq7mKdLw2PzNc4TbYe9HjS";
+    public string IOSAppID { get; set; } = "1234567890";
     public bool ApplyToPrefab { get; set; } = true;
 
     public override void BindData()

@@ -1,16 +1,22 @@
 namespace Nubbo.GameServices;
 
-/// <summary>The ad-mediation network's settings. Its keys are in the resource alone.</summary>
+/// <summary>The ad-mediation network's settings. The build's own key and identifier stay when the resource can't be read.</summary>
 public sealed class IronSourceConfigureData : ConfigureData<IronSourceConfigureData>
 {
     public const string Resource = "ironsource_conf";
 
+    /// <summary>The build's application key with the ad-mediation network.</summary>
+    public const string BuildAppKey = "7c0e94b3a";
+
+    /// <summary>The build's application identifier with the ad network.</summary>
+    public const string BuildAdmobAppID = "pub-4062538817340067~5210364728";
+
     public IronSourceConfigureData() => BindData();
 
-    public string AndroidKey { get; set; } = "";
-    public string IOSKey { get; set; } = "";
-    public string AndroidAdmobAppID { get; set; } = "";
-    public string IOSAdmobAppID { get; set; } = "";
+    public string AndroidKey { get; set; } = BuildAppKey;
+    public string IOSKey { get; set; } = BuildAppKey;
+    public string AndroidAdmobAppID { get; set; } = BuildAdmobAppID;
+    public string IOSAdmobAppID { get; set; } = BuildAdmobAppID;
     public bool UseBanner { get; set; } = true;
     public BannerPosition BannerPosition { get; set; } = BannerPosition.Bottom;
 

@@ -11,8 +11,8 @@ public sealed class MaxConfigureData : ConfigureData<MaxConfigureData>
     public string? BannerAdUnitId { get; set; }
     public string? InterstitialAdUnitId { get; set; }
     public string? RewardedAdUnitId { get; set; }
-    public string AndroidAdmobAppID { get; set; } = "";
-    public string IOSAdmobAppID { get; set; } = "";
+    public string AndroidAdmobAppID { get; set; } = IronSourceConfigureData.BuildAdmobAppID;
+    public string IOSAdmobAppID { get; set; } = IronSourceConfigureData.BuildAdmobAppID;
     public bool UseBanner { get; set; } = true;
     public BannerPosition BannerPosition { get; set; } = BannerPosition.Bottom;
 

@@ -42,6 +42,9 @@ public sealed class QData : QSingleton<QData>, IQEssential
 
     public void Save<T>(string key, T value) => cache[key] = SdkJson.Write(value);
 
+    /// <summary>Keeps a JSON text in the form it came in.</summary>
+    public void SaveJson(string key, string json) => cache[key] = json;
+
     public bool HasKey(string key) => cache.ContainsKey(key);
 
     /// <summary>The length of the key's JSON text in UTF-8, or 0 when it is missing.</summary>
