@@ -12,6 +12,9 @@ public sealed class TextLayoutTests : InterfaceTest
     [InlineData("どちらのハンドでもOK。レバーで発電ホールが開きます。", 10.3f, "どちらのハンドでも / OK。レバーで発電 / ホールが開きます。")]
     // ...unless that leaves a line too short: then it breaks between any two characters, as Japanese may.
     [InlineData("あいうえおかきくけこさしすせそ", 6.3f, "あいうえおか / きくけこさし / すせそ")]
+    // Nor does a character or two end up alone on the last line.
+    [InlineData("あいうえおかきくけこさし", 10.3f, "あいうえおかきくけ / こさし")]
+    [InlineData("等尖刺缩回再跑。两片尖刺之间是安全的。", 17.3f, "等尖刺缩回再跑。 / 两片尖刺之间是安全的。")]
     // No line begins with a small kana, a long vowel mark or closing punctuation, and none ends with opening punctuation.
     [InlineData("あいうえおっと", 5.3f, "あいうえ / おっと")]
     [InlineData("あいうえおーと", 5.3f, "あいうえ / おーと")]
@@ -20,7 +23,7 @@ public sealed class TextLayoutTests : InterfaceTest
     [InlineData("あいうえお」かき", 5.3f, "あいうえ / お」かき")]
     // Chinese breaks after its punctuation, and keeps the same rules.
     [InlineData("合成卡牌，打造最强军团", 7.3f, "合成卡牌， / 打造最强军团")]
-    [InlineData("画一条线挡住蜜蜂。", 8.3f, "画一条线挡住蜜 / 蜂。")]
+    [InlineData("画一条线挡住蜜蜂。", 8.3f, "画一条线挡住 / 蜜蜂。")]
     [InlineData("我说“快跑”", 2.3f, "我说 / “快 / 跑”")]
     // Korean is spaced, so it breaks only between its words.
     [InlineData("카드를 합쳐 최강의 군대를 만드세요", 6.3f, "카드를 합쳐 / 최강의 군대를 / 만드세요")]

@@ -163,12 +163,22 @@ internal sealed class TextLayout
                 continue;
 
             int end;
-            if (lastWordBreak > start && (lastWordBreak == lastBreak || WidthOf(start, lastWordBreak) >= WordBreakFill * _request.Box.X))
+            if (lastWordBreak > start && (lastWordBreak == lastBreak
+                || WidthOf(start, lastWordBreak) >= WordBreakFill * _request.Box.X || LeavesStub(lastBreak)))
+            {
                 end = lastWordBreak;
+            }
             else if (lastBreak > start)
+            {
+                // A character or two alone on the last line looks like a slip: a few more go down with them.
                 (end, brokeInWord) = (lastBreak, true);
+                while (LeavesStub(end) && EarlierBreak(start, end) is var earlier && earlier > start)
+                    end = earlier;
+            }
             else
+            {
                 (end, split) = (i, true);
+            }
 
             AddLine(start, end);
             (start, i, width) = (end, end - 1, 0);
@@ -176,6 +186,27 @@ internal sealed class TextLayout
 
         AddLine(start, _letters.Count);
         return !split && !(brokeInWord && _lines.Count <= LabelLines);
+    }
+
+    /// <summary>The last place after the line's start and before that letter where the line may end, or the start if none.</summary>
+    private int EarlierBreak(int start, int letter)
+    {
+        for (var i = letter - 1; i > start; i--)
+        {
+            if (BreakBefore(i) != Break.None)
+                return i;
+        }
+
+        return start;
+    }
+
+    /// <summary>Whether what follows a break at that letter, up to the end of its paragraph, is too short for a line of its own.</summary>
+    private bool LeavesStub(int letter)
+    {
+        var end = letter;
+        while (end < _letters.Count && _letters[end].Character.Value != '\n')
+            end++;
+        return WidthOf(letter, end) <= MathF.Min(StubWidth * Size, _request.Box.X / 3);
     }
 
     private float WidthOf(int start, int end)
