@@ -9,6 +9,7 @@ public sealed class TextLayoutTests : InterfaceTest
     // Japanese breaks where the script changes, so a name in katakana or a phrase led by a kanji stays whole.
     [InlineData("ぐるぐる巻貝スライダー", 9.3f, "ぐるぐる巻貝 / スライダー")]
     [InlineData("線を引いてハチを防ごう", 6.3f, "線を引いて / ハチを防ごう")]
+    [InlineData("マダム・スミはお見通し", 8.3f, "マダム・スミは / お見通し")]
     [InlineData("どちらのハンドでもOK。レバーで発電ホールが開きます。", 10.3f, "どちらのハンドでも / OK。レバーで発電 / ホールが開きます。")]
     // ...unless that leaves a line too short: then it breaks between any two characters, as Japanese may.
     [InlineData("あいうえおかきくけこさしすせそ", 6.3f, "あいうえおか / きくけこさし / すせそ")]

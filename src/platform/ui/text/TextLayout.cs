@@ -94,6 +94,8 @@ internal sealed class TextLayout
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 
+    private static bool IsPrefix(Rune character) => character.Value is 'お' or 'ご';
+
     private static Script ScriptOf(Rune character) => character.Value switch
     {
         >= 0x3040 and <= 0x309F => Script.Hiragana,
@@ -117,6 +119,16 @@ internal sealed class TextLayout
         var (was, next) = (ScriptOf(before), ScriptOf(after));
         if (before.Value == 'ー' && letter > 1)
             was = ScriptOf(_letters[letter - 2].Character);
+
+        // お and ご before a kanji are part of the word that follows, as in お見通し.
+        if (IsPrefix(before) && next == Script.Han)
+            return Break.InWord;
+        if (IsPrefix(after) && was == Script.Hiragana && letter + 1 < _letters.Count
+            && ScriptOf(_letters[letter + 1].Character) == Script.Han)
+        {
+            return Break.BetweenWords;
+        }
+
         return was == Script.Other || next == Script.Other || (was != next && !(was == Script.Han && next == Script.Hiragana))
             ? Break.BetweenWords
             : Break.InWord;
