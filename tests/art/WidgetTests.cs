@@ -51,6 +51,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["[Play]", "Marina", "120", "Nivel 3"], labels.Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData("Online", 1, false)]
+    [InlineData("Trực tuyến", 1, true)]
+    [InlineData("Watch a video to unlock", 2, true)]
+    public void ACaptionShrinksOntoOneLineBeforeItTakesTwo(string caption, int lines, bool shrinks)
+    {
+        var label = Widgets.Screen("Home").AddButton(caption, icon: Icons.Globe, width: 280, height: 96).Label;
+        _game.RunFrames();
+
+        var shownLines = (int)MathF.Round((label.ShownSize.Y / label.ShownFontSize - 1) / label.LineSpacing) + 1;
+        Assert.Equal((lines, shrinks, false), (shownLines, label.ShownFontSize < label.FontSize, label.IsClipped));
+        Assert.Equal(((RectTransform)label.Transform.Parent!).ScreenRect.Center.Y, label.RectTransform.ScreenRect.Center.Y, 0.5f);
+    }
+
     [Fact]
     public void TheScrollBarDrivesItsListAndHidesWhenEverythingFits()
     {

@@ -7,6 +7,9 @@ internal static class FirstScene
     private const float CardHeight = 420;
     private const float PictureY = 46;
     private const float NoticeY = 34;
+    private const float TitleY = 79;
+    private const float BlurbBottom = 12;
+    private const float BlurbHeight = 42;
 
     public static void Build()
     {
@@ -64,8 +67,11 @@ internal static class FirstScene
         play.AddIcon(Icons.Play, 26).At(Anchor.Left, 32, 2);
         play.AddHeading("Play", size: 26).Stretched(46, 6, 14, 2);
         card.Top.AddPicture(Skins.Ring(radius: 16), 340, 294, Theme.Cream).At(0, PictureY);
-        card.Top.AddHeading(title, CardWidth - 32, 36).At(Anchor.Bottom, 0, 74);
-        card.Top.AddText(blurb, CardWidth - 24, 46, 20, Color.White).At(Anchor.Bottom, 0, 31);
+        card.Top.AddHeading(title, CardWidth - 32, 36).At(Anchor.Bottom, 0, TitleY);
+
+        // Too little room for two lines at the blurb's size: a long one shrinks to fit on one line, and only if that fails
+        // takes two at the smallest size, which still clear the card's edge.
+        card.Top.AddText(blurb, CardWidth - 36, BlurbHeight, 20, Color.White).At(Anchor.Bottom, 0, BlurbBottom + BlurbHeight / 2);
 
         // The lock overlay has to be the second child, and drawn last.
         var parts = card.Transform.Children.ToArray();
