@@ -3,6 +3,8 @@ namespace Nubbo.Chapter;
 public sealed class PauseView : ZorView
 {
     public Button ResumeButton;
+
+    /// <summary>The way back to the game chooser, which wires itself.</summary>
     public Button HomeButton;
 
     public override void InitView() { }
@@ -11,7 +13,6 @@ public sealed class PauseView : ZorView
     {
         base.Show();
         ResumeButton.OnClick(Hide);
-        HomeButton.OnClick(GameManagers.Instance.LeaveForHub);
         GameManagers.Instance.PauseGame();
     }
 

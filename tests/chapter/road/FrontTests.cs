@@ -93,6 +93,9 @@ public class FrontTests : Adventure
         Arrive(SceneNames.First);
         Assert.All(managers, manager => Assert.False(manager.IsAlive()));
         Assert.True(LoadingSceneValue.Instance.IsAlive());
+
+        // The first scene counts game time before it lets the player in.
+        Game.RunUntil(() => !IsCovered, 2);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ internal static class MapViews
         var buttons = popup.Body.AddRow().At(Anchor.Bottom, 0, 36);
         return popup.SceneObject.Add(new PauseView
         {
-            HomeButton = AddHomeButton(buttons),
+            HomeButton = BackHomeButton.AddTo(buttons),
             ResumeButton = buttons.AddButton("Resume", icon: Icons.Play, width: 320).Silent().PressedBy(Key.P).PressedBy(Key.Enter),
         });
     }
@@ -79,9 +79,6 @@ internal static class MapViews
         body.AddIllustration("confetti").At(0, 86).With(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
         body.AddCard(220, 234).At(-24, 98).Tilted(4).AddPicture(chapter.Picture, 200, 212).At(0, 2);
         body.AddPicture(ScreenPictures.Ticket, 195, 120).At(96, 24).With(new Sway { Degrees = 4 });
-        body.AddCaption(chapter.Name, 580, 36).At(Anchor.Bottom, 0, 160);
-        body.AddText(chapter.IsLast ? "The sun is up, and Nubbo sleeps. Thank you for playing!" : "The way ahead is open.", 600, 54)
-            .At(Anchor.Bottom, 0, 114);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.SceneObject.Add(new WinView
         {
@@ -100,7 +97,6 @@ internal static class MapViews
         var nubbo = night.AddGroup("Porthole").Stretched(3).With(new RectMask())
             .AddPicture(ScreenPictures.Nubbo, 380, 380).At(0, -42).With(new Bob { Reach = new(0, 4, 0), Seconds = 3 });
         nubbo.AddGlow(170, ScreenPictures.PortholeLight).At(0, 78);
-        body.AddText("The pier is not done with you yet. Revive to try this mission again.", 580, 76).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.SceneObject.Add(new LoseView
         {
