@@ -99,6 +99,22 @@ public class FrontTests : Adventure
     }
 
     [Fact]
+    public void AFirstSceneThatIsGoneNoLongerAnswersTheFetch()
+    {
+        Launch(scene: null);
+        Game.RunUntil(() => !IsCovered);
+        Press(Chooser.ButtonGameNubbo!);
+        Arrive(SceneNames.Hub);
+
+        Preferences.Delete("gdpr");
+        Press(Chooser.ButtonBackHome!);
+        Arrive(SceneNames.First);
+        Game.RunSeconds(1);
+
+        Assert.Equal((true, 0), (Scenes.Find<GDPR>()!.SceneObject.IsActive, Time.Scale));
+    }
+
+    [Fact]
     public void OnAFreshInstallOnlyTheFirstChapterIsUnlocked()
     {
         Game = new(Configure, firstScene: SceneNames.Hub);
