@@ -112,6 +112,17 @@ public class FrontTests : Adventure
         Game.RunSeconds(1);
 
         Assert.Equal((true, 0), (Scenes.Find<GDPR>()!.SceneObject.IsActive, Time.Scale));
+
+        // The service outlives the scenes, and would hold on to each one that ever listened.
+        var listeners = FetchListeners().Where(listener => listener.Target is MainSceneHome);
+        Assert.Equal([Scenes.Find<MainSceneHome>()], listeners.Select(listener => listener.Target));
+    }
+
+    private static Delegate[] FetchListeners()
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var signal = typeof(FirebaseRemoteConfig).GetField("_fetchCompleted", Private)!.GetValue(FirebaseRemoteConfig.Instance)!;
+        return (Delegate[])typeof(SignalBase<Action>).GetField("_added", Private)!.GetValue(signal)!;
     }
 
     [Fact]
