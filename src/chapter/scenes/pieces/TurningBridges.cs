@@ -67,7 +67,9 @@ internal static class TurningBridges
         var piece = spot.Object($"Bridge button {way}");
         AddButtonLooks(piece, way);
         piece.Add(new Body { IsKinematic = true });
-        piece.AddChild("Target").AddTarget(new(2.2f, 2.2f, 0.5f), center: new(0, 0, 0.25f));
+
+        // A turn begun during another would snap the gangway back to where that one began.
+        piece.AddChild("Target").ShownWhile(() => !IsTurning(bridge)).AddTarget(new(2.2f, 2.2f, 0.5f), center: new(0, 0, 0.25f));
         Beacon.AddTo(piece, () => isDue() && !IsTurning(bridge));
         return piece.Add(new BridgeButtonRotate
         {
