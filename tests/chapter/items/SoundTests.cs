@@ -88,11 +88,14 @@ public sealed class SoundTests : BareMap
                 var mission = AddMission(new FindBatteriesMission());
                 var battery = AddItem(mission, new BatteriesItemMission());
                 var piece = Blank().AddChild("Board");
+                var smoke = Blank();
+                smoke.SetActive(false);
+                smoke.Add<BarrierSmoke>();
                 battery.SceneObject.Add(new SafeBarrier
                 {
                     ColliderTriger = battery.Collider!,
                     BackCollider = Solid(),
-                    FX_Smoke = Blank(),
+                    FX_Smoke = smoke,
                     ListBarrierPart = [piece.Add(new Body { IsKinematic = true })],
                 });
                 return () => Enter(battery, Tags.MaceHand);
