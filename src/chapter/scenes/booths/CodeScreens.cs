@@ -16,8 +16,8 @@ internal static class CodeScreens
     public static PasswordShowView AddCode()
     {
         var screen = Widgets.Screen("Code screen", ViewOrder.InMap).Hidden();
-        var popup = screen.AddPopup("The secret code", 680, 360, canClose: false, ribbon: Theme.Violet);
-        var row = popup.Body.AddRow().At(0, 24);
+        var popup = screen.AddPopup("The secret code", 680, 380, canClose: false, ribbon: Theme.Violet);
+        var row = popup.Body.AddRow().At(0, 40);
         return screen.SceneObject.Add(new PasswordShowView
         {
             PasswordImage = [.. Enumerable.Range(0, PasswordDoorMission.CodeLength).Select(_ => AddSwatch(row.AddWell(128, 128, Slate), 92))],

@@ -21,7 +21,7 @@ internal static class ToyViews
 
     public static AdsItemsPassView AddPassView()
     {
-        var popup = MapViews.AddPopupScreen("Toy-pass view", ViewOrder.ToyPass, "More toys needed", 820, 520, Theme.Violet);
+        var popup = MapViews.AddPopupScreen("Toy-pass view", ViewOrder.ToyPass, "More toys needed", 820, 450, Theme.Violet);
         var body = popup.Body;
         var well = body.AddWell(520, 200).At(Anchor.Top, 0, -110);
         var buttons = body.AddRow(spacing: 16).At(Anchor.Bottom, 0, 44);
