@@ -242,6 +242,7 @@ public sealed class ItemTests : BareMap
     [InlineData(nameof(TriggerRunItem), Tags.Player)]
     [InlineData(nameof(GrabSwitchItemMission), Tags.RedHand)]
     [InlineData(nameof(DetectTrelleItemMission), Tags.Chaser)]
+    [InlineData(nameof(HoleItemMission), Tags.Player)]
     public void AfterAReviveTheFirstTouchCompletesAnItemAgain(string kind, string tag)
     {
         var item = AddRevivedItem(kind, tag);
@@ -295,6 +296,7 @@ public sealed class ItemTests : BareMap
             nameof(DoorItemMission) => AddItem(mission, new DoorItemMission { backCollider = Solid(), AutoOpenWhenPlayerEnter = true }),
             nameof(TriggerRunItem) => AddItem(mission, new TriggerRunItem { mission = mission }),
             nameof(DetectTrelleItemMission) => AddItem(mission, new DetectTrelleItemMission()),
+            nameof(HoleItemMission) => AddItem(mission, new HoleItemMission()),
             nameof(SwitchItem) => AddSwitch(mission),
             nameof(FillMateriaItemMission) =>
                 AddItem(mission, new FillMateriaItemMission { Animator = Animated(), openSwitchMission = mission }),

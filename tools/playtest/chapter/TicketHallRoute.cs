@@ -5,6 +5,9 @@ namespace Nubbo.Playtest;
 
 internal sealed class TicketHallRoute : Route
 {
+    /// <summary>The index of the mission in which Trellena first hunts.</summary>
+    public const int FirstChase = 5;
+
     public override int Chapter => 1;
 
     public override IReadOnlyList<Action<Walker>> Steps =>
