@@ -5,8 +5,8 @@ namespace Nubbo.Playtest;
 
 internal sealed class TicketHallRoute : Route
 {
-    /// <summary>The index of the mission in which Trellena first hunts.</summary>
-    public const int FirstChase = 5;
+    /// <summary>The index of the mission in which Nubbo hunts the player.</summary>
+    public const int Chase = 7;
 
     public override int Chapter => 1;
 

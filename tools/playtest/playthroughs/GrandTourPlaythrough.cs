@@ -73,7 +73,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
         // A map left by the way back to the chooser is where the chooser leads next; one left by the lose view's Home, the hub.
         var route = new TicketHallRoute();
         var walker = route.Begin(player);
-        route.Play(walker, untilMission: TicketHallRoute.FirstChase);
+        route.Play(walker, untilMission: TicketHallRoute.Chase);
         walker.Until(() => Walker.IsCaught, "the chaser to catch a player who stands still", seconds: 60);
         player.Click(player.WaitFor<LoseView>().HomeButton);
         player.WaitForHub();
