@@ -53,7 +53,8 @@ public sealed class SoundTests : BareMap
         var play = Prepare(moment);
         Start();
         Game.RunSeconds(0.5);
-        if (moment is "the doll caught" or "the monster hand gone")
+        // The maps' own music, to which a chase and the monster hand's end each put an end.
+        if (moment is "the doll caught" or "the monster hand gone" || moment.StartsWith("a Nubbo", StringComparison.Ordinal))
             ChapterSounds.Play(ChapterSounds.NormalMusic);
         Game.RunFrames();
         Assert.DoesNotContain(Heard, name => !IsMusic(name));
