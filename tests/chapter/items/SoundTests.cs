@@ -152,7 +152,12 @@ public sealed class SoundTests : BareMap
         game.colorGameStartPosItemMission = AddProp(new ColorGameStartPosItemMission { colorGameComItemMission = game });
         game.doorItemMission = AddDoor(mission);
         var pads = ColourSounds.Select((_, id) => AddProp(new ColorPadButton { IDButton = id, colorGameComItemMission = game })).ToList();
-        pads.ForEach(pad => pad.SceneObject.Add(new Animator { Graph = new(AnimationClip.Still("Idle")) }));
+        foreach (var pad in pads)
+        {
+            pad.SceneObject.AddChild("Cap");
+            pad.SceneObject.AddChild("Glint").SetActive(false);
+            pad.SceneObject.Add(new Animator { Graph = ColorBooth.Press });
+        }
         return () =>
         {
             Touch(game.colorGameStartPosItemMission, Tags.Player);

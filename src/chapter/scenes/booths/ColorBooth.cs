@@ -13,7 +13,8 @@ internal static class ColorBooth
     private static readonly Material Dark = Banner(Theme.Ink.Lighter(0.06f), emblem: null);
     private static readonly List<Material> Lit = [.. Emblem.All.Take(GameColors.All.Count).Select(emblem => Banner(emblem.Color, emblem))];
 
-    private static readonly AnimationGraph Press = Motions.OnceOnTrigger(PunchButtons.Press());
+    /// <summary>A pad's press, which is seen and not heard.</summary>
+    internal static readonly AnimationGraph Press = Motions.OnceOnTrigger(PunchButtons.Press());
 
     /// <summary>The banner flips over for each colour, which is what parts two alike.</summary>
     private static readonly AnimationGraph Flip =
