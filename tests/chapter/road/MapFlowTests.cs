@@ -70,7 +70,7 @@ public class MapFlowTests : Adventure
     }
 
     [Fact]
-    public void HomeLeavesALostMapAndThePauseLeadsBackToTheChooserWithTimeRunning()
+    public void HomeLeavesALostMapForTheHubAndThePauseForTheChooserWithTimeRunningAndTheHubAhead()
     {
         Launch("Chapter 1");
         GameManagers.Instance.GameLose();
@@ -85,6 +85,10 @@ public class MapFlowTests : Adventure
         Press(View<PauseView>().HomeButton);
         Arrive(SceneNames.First);
         Assert.Equal((1, "0 . . . . ."), (Time.Scale, Keys));
+
+        Game.RunUntil(() => !Scenes.Find<MainSceneHome>()!.Loading.IsActive, 2);
+        Press(Scenes.Find<MainLoadSceneGame>()!.ButtonGameNubbo!);
+        Arrive(SceneNames.Hub);
     }
 
     [Fact]

@@ -70,13 +70,8 @@ internal sealed class GrandTourPlaythrough : Playthrough
         player.EnterChapter(1);
         player.ExpectNoLeftovers(FromSoundTable(player, ChapterSounds.NormalMusic), holdsCursor: true);
 
-        // A map left by the way back to the chooser is where the chooser leads next; one left by the lose view's Home, the hub.
         var route = new TicketHallRoute();
-        var walker = route.Begin(player);
-        route.Play(walker, untilMission: TicketHallRoute.Chase);
-        walker.Until(() => Walker.IsCaught, "the chaser to catch a player who stands still", seconds: 60);
-        player.Click(player.WaitFor<LoseView>().HomeButton);
-        player.WaitForHub();
+        route.Play(route.Begin(player), untilMission: 2);
     }
 
     private static void Cards(Player player)
