@@ -14,8 +14,18 @@ public sealed class DetectTrelleItemMission : ItemsMission
         KillDetect,
     }
 
-    /// <summary>Armed until the first detection, for the life of the item: a revive does not arm it again.</summary>
+    /// <summary>Armed until the first detection.</summary>
     public bool isTouching { get; private set; } = true;
+
+    /// <summary>
+    /// A detection before a revive would otherwise leave a mission with another item still to do undone for good. A chaser that it
+    /// stopped stays stopped.
+    /// </summary>
+    public override void LockItemMission()
+    {
+        isTouching = true;
+        base.LockItemMission();
+    }
 
     protected override void TriggerEntered(Collider other)
     {

@@ -10,9 +10,6 @@ public sealed class SafeAreaView : ZorView
     /// <summary>It has been shown, and so listens to the missions.</summary>
     public bool isShow;
 
-    /// <summary>Raised when the bar has gone on to another text.</summary>
-    public Signal MissionChanged { get; } = new();
-
     public override void InitView() { }
 
     public override void Show()
@@ -26,12 +23,9 @@ public sealed class SafeAreaView : ZorView
 
     private void ShowMission(MissionsManager manager, string description, Sprite icon, List<Sprite> helpPictures, List<string> helpCaptions)
     {
-        var before = QuestHolderText.Text;
         QuestHolderText.Text = ZorLocalizationSystem.GetText(description);
         QuestHolderIcon.Sprite = icon;
         if (ZorViewManagement.GetView<HelpView>() is { } help)
             (help.HelpSpriteList, help.HelpContentList) = (helpPictures, helpCaptions);
-        if (QuestHolderText.Text != before)
-            MissionChanged.Raise();
     }
 }

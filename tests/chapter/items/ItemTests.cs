@@ -116,14 +116,21 @@ public sealed class ItemTests : BareMap
     [Fact]
     public void AHandPartPickedUpAtOnceIsNotTakenAwayAfterwards()
     {
-        var part = AddItem(AddMission(new CollectGreenHandMission()), new CollectGreenHandItemMission());
+        var mission = AddMission(new CollectGreenHandMission());
+        var part = AddItem(mission, new CollectGreenHandItemMission());
         part.turnOfRightHand = AddHandSwitch(new TurnOfRightHand(), Blank());
+        AddItem(mission, new KeyItemMission());
         Start();
         Assert.False(part.turnOfRightHand.handButtonsRight.SceneObject.IsActive);
 
         Touch(part, Tags.Player);
         Game.RunSeconds(1);
+        Assert.True(Player.Right.Enabled && part.turnOfRightHand.handButtonsRight.SceneObject.IsActive);
 
+        // Taken once, it is shown again after a revive, but the hand stays.
+        Revive();
+        Game.RunSeconds(1);
+        Assert.True(part.SceneObject.IsActive && part.IsInProcess);
         Assert.True(Player.Right.Enabled && part.turnOfRightHand.handButtonsRight.SceneObject.IsActive);
     }
 
@@ -184,7 +191,7 @@ public sealed class ItemTests : BareMap
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AReviveEndsAnySwingAndGivesBackThePointsOfTheMissionThatBeginsAgain(bool endsMission)
+    public void AReviveEndsAnySwingAndTheGrabbedPointComesBackWithinReachInItsTime(bool endsMission)
     {
         var mission = AddMission(new SwingObjMission());
         var away = Blank(new(0, 3, -12)).Transform;
@@ -197,9 +204,11 @@ public sealed class ItemTests : BareMap
 
         Revive();
         Game.RunSeconds(0.5);
-
-        Assert.Equal(!endsMission, point.Collider!.Enabled);
         Assert.InRange(Vector3.Distance(mission.startPos.Position, Player.Object.Transform.Position), 0, 0.1f);
+
+        // Its two seconds out of reach run on through the revive.
+        Game.RunSeconds(1.5);
+        Assert.True(point.Collider!.Enabled);
     }
 
     [Fact]
@@ -215,9 +224,9 @@ public sealed class ItemTests : BareMap
         Assert.InRange(Vector3.Distance(landing, Player.Object.Transform.Position), 0, 0.1f);
         Touch(second, Tags.RedHand);
         Game.RunSeconds(0.3);
-        Assert.False(first.Collider!.Enabled || second.Collider!.Enabled);
+        Assert.False(first.Collider!.Enabled);
 
-        Game.RunSeconds(2);
+        Game.RunSeconds(1);
         Assert.True(first.Collider.Enabled && second.Collider!.Enabled && mission.IsDone);
 
         GrabSwitchItemMission AddGrabPoint() =>
@@ -232,6 +241,8 @@ public sealed class ItemTests : BareMap
     [InlineData(nameof(DoorItemMission), Tags.Player)]
     [InlineData(nameof(TriggerRunItem), Tags.Player)]
     [InlineData(nameof(GrabSwitchItemMission), Tags.RedHand)]
+    [InlineData(nameof(DetectTrelleItemMission), Tags.Chaser)]
+    [InlineData(nameof(HoleItemMission), Tags.Player)]
     public void AfterAReviveTheFirstTouchCompletesAnItemAgain(string kind, string tag)
     {
         var item = AddRevivedItem(kind, tag);
@@ -239,6 +250,22 @@ public sealed class ItemTests : BareMap
         Touch(item, tag);
 
         Assert.True(item.IsDone);
+    }
+
+    [Fact]
+    public void ADoorOpenedBeforeARevivePlainlyStaysOpen()
+    {
+        var mission = AddMission(new OpenSwitchMission());
+        var door = AddDoor(mission);
+        AddItem(mission, new KeyItemMission());
+        Start();
+        door.Oncompleted();
+        Game.RunSeconds(1);
+
+        Revive();
+        Game.RunSeconds(1);
+
+        Assert.Equal((true, false), (door.IsInProcess, door.backCollider!.Enabled));
     }
 
     [Theory]
@@ -257,16 +284,6 @@ public sealed class ItemTests : BareMap
         Assert.True(item.IsDone);
     }
 
-    [Fact]
-    public void AChaserDetectorFiresOnceForGoodAndARevivedOneStaysSpent()
-    {
-        var detector = AddRevivedItem(nameof(DetectTrelleItemMission), Tags.Chaser);
-
-        Touch(detector, Tags.Chaser);
-
-        Assert.False(detector.IsDone);
-    }
-
     /// <summary>An item of the kind, completed by a touch, and then locked and started again by a revive.</summary>
     private ItemsMission AddRevivedItem(string kind, string tag)
     {
@@ -279,6 +296,7 @@ public sealed class ItemTests : BareMap
             nameof(DoorItemMission) => AddItem(mission, new DoorItemMission { backCollider = Solid(), AutoOpenWhenPlayerEnter = true }),
             nameof(TriggerRunItem) => AddItem(mission, new TriggerRunItem { mission = mission }),
             nameof(DetectTrelleItemMission) => AddItem(mission, new DetectTrelleItemMission()),
+            nameof(HoleItemMission) => AddItem(mission, new HoleItemMission()),
             nameof(SwitchItem) => AddSwitch(mission),
             nameof(FillMateriaItemMission) =>
                 AddItem(mission, new FillMateriaItemMission { Animator = Animated(), openSwitchMission = mission }),

@@ -13,7 +13,6 @@ public sealed class CodeDoorTests : BareGames
         {
             CancelButton = new(),
             PasswordImage = [new(), new(), new(), new()],
-            Shapes = Colors.ConvertAll(_ => Art.Icons.Star),
         });
         _entry = Blank().Add(new PasswordEnterView
         {

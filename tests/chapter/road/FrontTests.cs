@@ -93,6 +93,36 @@ public class FrontTests : Adventure
         Arrive(SceneNames.First);
         Assert.All(managers, manager => Assert.False(manager.IsAlive()));
         Assert.True(LoadingSceneValue.Instance.IsAlive());
+
+        // The first scene counts game time before it lets the player in.
+        Game.RunUntil(() => !IsCovered, 2);
+    }
+
+    [Fact]
+    public void AFirstSceneThatIsGoneNoLongerAnswersTheFetch()
+    {
+        Launch(scene: null);
+        Game.RunUntil(() => !IsCovered);
+        Press(Chooser.ButtonGameNubbo!);
+        Arrive(SceneNames.Hub);
+
+        Preferences.Delete("gdpr");
+        Press(Chooser.ButtonBackHome!);
+        Arrive(SceneNames.First);
+        Game.RunSeconds(1);
+
+        Assert.Equal((true, 0), (Scenes.Find<GDPR>()!.SceneObject.IsActive, Time.Scale));
+
+        // The service outlives the scenes, and would hold on to each one that ever listened.
+        var listeners = FetchListeners().Where(listener => listener.Target is MainSceneHome);
+        Assert.Equal([Scenes.Find<MainSceneHome>()], listeners.Select(listener => listener.Target));
+    }
+
+    private static Delegate[] FetchListeners()
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        var signal = typeof(FirebaseRemoteConfig).GetField("_fetchCompleted", Private)!.GetValue(FirebaseRemoteConfig.Instance)!;
+        return (Delegate[])typeof(SignalBase<Action>).GetField("_added", Private)!.GetValue(signal)!;
     }
 
     [Fact]

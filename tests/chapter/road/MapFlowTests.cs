@@ -70,7 +70,7 @@ public class MapFlowTests : Adventure
     }
 
     [Fact]
-    public void HomeLeavesALostOrPausedMapWithTimeRunning()
+    public void HomeLeavesALostMapForTheHubAndThePauseForTheChooserWithTimeRunningAndTheHubAhead()
     {
         Launch("Chapter 1");
         GameManagers.Instance.GameLose();
@@ -83,8 +83,12 @@ public class MapFlowTests : Adventure
         Game.Tap(Key.P);
         Assert.Equal(0, Time.Scale);
         Press(View<PauseView>().HomeButton);
+        Arrive(SceneNames.First);
+        Assert.Equal((1, "0 . . . . ."), (Time.Scale, Keys));
+
+        Game.RunUntil(() => !Scenes.Find<MainSceneHome>()!.Loading.IsActive, 2);
+        Press(Scenes.Find<MainLoadSceneGame>()!.ButtonGameNubbo!);
         Arrive(SceneNames.Hub);
-        Assert.Equal("0 . . . . .", Keys);
     }
 
     [Fact]

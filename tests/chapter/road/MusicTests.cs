@@ -55,6 +55,7 @@ public class MusicTests : Adventure
     [InlineData("lose, home", SceneNames.Hub, "")]
     [InlineData("toy pass, no thanks", SceneNames.Hub, ChapterSounds.NormalMusic)]
     [InlineData("toy pass, play again", "Chapter 1", ChapterSounds.NormalMusic)]
+    [InlineData("pause, back home", SceneNames.First, "")]
     public void LeavingAMapLeavesTheMusicItsViewGives(string way, string arrival, string heard)
     {
         Launch(SceneNames.Hub, "1 -1", toys: way.StartsWith("win") ? "AdsItem_1,9|" : "");
@@ -74,6 +75,10 @@ public class MusicTests : Adventure
                 GameManagers.Instance.GameLose();
                 Press(View<LoseView>().HomeButton);
                 break;
+            case "pause, back home":
+                Game.Tap(Key.P);
+                Press(View<PauseView>().HomeButton);
+                break;
             case "toy pass, no thanks":
                 FinishMap();
                 Press(View<AdsItemsPassView>().NoThanksButton);
@@ -85,7 +90,7 @@ public class MusicTests : Adventure
         }
 
         Arrive(arrival);
-        Assert.Equal(heard, Heard);
+        Assert.Equal(heard, IsQuiet ? "" : Heard);
     }
 
     [Fact]

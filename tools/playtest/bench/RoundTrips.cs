@@ -39,9 +39,7 @@ internal static class RoundTrips
         player.Tap(Key.P);
         player.WatchAdIfAny();
         player.Click(player.WaitFor<PauseView>().HomeButton);
-        player.WatchAdIfAny();
-        player.WaitForHub();
-        player.GoBackToChooser();
+        player.ReachChooser();
     }
 
     private static void PayToyGate(Player player)

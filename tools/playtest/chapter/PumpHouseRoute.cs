@@ -18,6 +18,8 @@ internal sealed class PumpHouseRoute : Route
     /// <summary>Returns when the player stands on the landing beyond it.</summary>
     public static void Swing(Walker walker, GrabSwitchItemMission ring, string? picture = null)
     {
+        // A ring grabbed a moment ago, as before a fall, is out of reach for a while.
+        walker.Until(() => ring.Collider is { Enabled: true }, "the ring to be within reach", seconds: 2.5);
         walker.Fire(Left, ring);
         walker.Wait(0.2);
         if (picture is not null)

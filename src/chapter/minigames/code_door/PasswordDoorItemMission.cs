@@ -8,12 +8,6 @@ public sealed class PasswordDoorItemMission : BarringItem
     public Animator animDoor;
     public PasswordDoorMission PasswordDoorMission;
 
-    public override void LockItemMission()
-    {
-        animDoor.Rebind();
-        base.LockItemMission();
-    }
-
     public override void Oncompleted()
     {
         animDoor.SetTrigger("Open");

@@ -6,9 +6,6 @@ public sealed class PasswordShowView : PasswordView
     /// <summary>In the order of the code.</summary>
     public List<Image> PasswordImage = [];
 
-    /// <summary>The shape of each number, for those who can't tell the colours apart.</summary>
-    public List<Sprite> Shapes = [];
-
     /// <summary>The images are still to be painted.</summary>
     private bool isShow = true;
 
@@ -43,6 +40,6 @@ public sealed class PasswordShowView : PasswordView
             return;
 
         foreach (var (image, number) in PasswordImage.Zip(pad.Passwords))
-            (image.Color, image.Sprite) = (pad.ColorsPasswords[number], Shapes[number]);
+            image.Color = pad.ColorsPasswords[number];
     }
 }

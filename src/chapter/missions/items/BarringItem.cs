@@ -1,16 +1,19 @@
 namespace Nubbo.Chapter;
 
-/// <summary>An item that bars the way until it is done. Locked, it does so again at once, so a revived player can't slip past.</summary>
+/// <summary>An item that bars the way until it is done.</summary>
 public abstract class BarringItem : ItemsMission
 {
     /// <summary>The solid that is in the way. A trigger that only has to notice the player needs none.</summary>
     public BoxCollider? backCollider;
 
-    public override void LockItemMission()
+    /// <summary>
+    /// For an item that only the player's entry completes: once done its volume is off, so a revive that starts it again must
+    /// switch it back on, or nothing could complete it.
+    /// </summary>
+    protected void BarAgain()
     {
         StopAllRoutines();
         SwitchColliders(isOn: true);
-        base.LockItemMission();
     }
 
     /// <summary>The solid, and the item's own contact volume with it.</summary>

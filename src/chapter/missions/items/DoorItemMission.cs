@@ -21,9 +21,15 @@ public sealed class DoorItemMission : BarringItem
         FollowState();
     }
 
+    /// <summary>A door that opened on the player's entry must be entered again. Any other door stays as it was.</summary>
     public override void LockItemMission()
     {
-        animDoor?.Rebind();
+        if (AutoOpenWhenPlayerEnter)
+        {
+            animDoor?.Rebind();
+            BarAgain();
+        }
+
         base.LockItemMission();
     }
 

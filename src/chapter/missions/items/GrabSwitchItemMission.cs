@@ -33,19 +33,13 @@ public sealed class GrabSwitchItemMission : ItemsMission
         EnableGrabSwitch?.Enabled = false;
     }
 
-    public override void LockItemMission()
-    {
-        LetGo();
-        base.LockItemMission();
-    }
-
     public override void Oncompleted()
     {
         base.Oncompleted();
         EnableGrabSwitch?.Enabled = false;
     }
 
-    // Only the current mission's items are locked by a revive, but a point goes on swinging after its mission.
+    // A point goes on swinging after its mission, which a revive does not lock.
     protected override void WhenStarted() => GameManagers.Instance.Revived.Add(LetGo);
 
     protected override void TriggerEntered(Collider other)

@@ -20,13 +20,6 @@ public sealed class LeverItemMission : HandOperatedItem
         runFromMonster,
     }
 
-    public override void LockItemMission()
-    {
-        AnimLever?.Rebind();
-        SetActiveTimelineMap(false);
-        base.LockItemMission();
-    }
-
     public override void Oncompleted()
     {
         OpenLeverAnim();

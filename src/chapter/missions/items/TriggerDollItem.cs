@@ -11,6 +11,7 @@ public sealed class TriggerDollItem : BarringItem
     {
         isClosed = true;
         handMonsterItemMission.Rewind();
+        BarAgain();
         base.LockItemMission();
     }
 

@@ -7,6 +7,12 @@ public sealed class TriggerRunItem : BarringItem
 
     public Mission mission;
 
+    public override void LockItemMission()
+    {
+        BarAgain();
+        base.LockItemMission();
+    }
+
     public override void Oncompleted()
     {
         base.Oncompleted();

@@ -6,51 +6,41 @@ public sealed class SwingObjMission : Mission
     private const float SecondsBetweenLooks = 0.25f;
     private const float SecondsOutOfReach = 2;
 
-    private Routine? _guard;
-
-    /// <summary>The point grabbed last, until it is within reach again.</summary>
+    /// <summary>The point grabbed last, until a guard gives it its volume back.</summary>
     public GrabSwitchItemMission? grabSwitchItemMission { get; set; }
 
     public override void OnProcess()
     {
-        // A player who has just been revived must not fire through a point that they grabbed a moment before the fall.
-        StopAllRoutines();
-        grabSwitchItemMission = null;
-        foreach (var point in SceneObject.FindAllInChildren<GrabSwitchItemMission>(includeInactive: true))
-            point.Collider?.Enabled = true;
-
         base.OnProcess();
-        EnsureGuard();
+        StartRoutine(EnumGrabEnable());
     }
 
     public override void Oncompleted()
     {
         base.Oncompleted();
-        EnsureGuard();
+        StartRoutine(EnumGrabEnable());
     }
 
-    private void EnsureGuard()
-    {
-        if (_guard is not { IsRunning: true })
-            _guard = StartRoutine(EnumGrabEnable());
-    }
-
+    /// <summary>
+    /// One guard at a time takes the point grabbed last out of reach. When its time is up it gives the volume back to that point, and
+    /// to any point grabbed since, so that none stays out of reach for good.
+    /// </summary>
     private IEnumerator<Wait> EnumGrabEnable()
     {
         while (true)
         {
-            if (grabSwitchItemMission is { Collider.Enabled: true } point)
-                StartRoutine(KeepOutOfReach(point));
-            yield return Wait.Seconds(SecondsBetweenLooks);
-        }
-    }
+            while (grabSwitchItemMission is null)
+                yield return Wait.Seconds(SecondsBetweenLooks);
 
-    private IEnumerator<Wait> KeepOutOfReach(GrabSwitchItemMission point)
-    {
-        point.Collider?.Enabled = false;
-        yield return Wait.Seconds(SecondsOutOfReach);
-        point.Collider?.Enabled = true;
-        if (grabSwitchItemMission == point)
+            var grabbed = grabSwitchItemMission;
+            grabbed.Collider?.Enabled = false;
+            yield return Wait.Seconds(SecondsOutOfReach);
+            if (grabSwitchItemMission is not { } named)
+                continue;
+
+            named.Collider?.Enabled = true;
+            grabbed.Collider?.Enabled = true;
             grabSwitchItemMission = null;
+        }
     }
 }

@@ -40,11 +40,6 @@ internal sealed class Booth
         foot.Raised(3).Ahead(Depth + 0.9f).Glow(Lamplight, range: 9, intensity: 1.5f, halo: 0);
         AddBulbs().ShownWhile(() => mission.IsInProcess);
         AddSolids();
-
-        var confetti = foot.Raised(1.2f).Ahead(Depth).Object("Confetti");
-        confetti.SetActive(false);
-        confetti.Add(Effects.Confetti());
-        confetti.ShownWhile(() => mission.IsDone);
     }
 
     public SceneObject Looks => _foot.Room.Looks;
@@ -70,28 +65,6 @@ internal sealed class Booth
                 board.Extrude(0.06f, Scarlet, Outlines.Star(0.17f)).At(0, BoardHeight / 2 + 0.05f, 0.12f);
             }))
             .Ahead(0.12f).Lettering(rules, BoardWidth - 0.16f, BoardHeight - 0.3f, Theme.Ink).Height = 0.23f;
-    }
-
-    /// <summary>A row of stars, of which as many shine as <paramref name="score"/> says.</summary>
-    /// <param name="step">From one star to the next: to the player's right, and up.</param>
-    public void Tally(Spot middle, int count, Vector2 step, Func<int> score)
-    {
-        var radius = step.Length() * 0.4f;
-        var socket = Piece(star =>
-        {
-            star.Disc(radius * 1.16f, 0.06f, Brass);
-            star.Disc(radius * 1.04f, 0.08f, Soot);
-            star.Extrude(0.1f, Finish.Glossy(Theme.Quiet.Darker(0.45f)), Outlines.Star(radius * 0.9f));
-        });
-        var shining = Piece(star => star.Extrude(0.14f, Finish.Glowing(Beacon.Gold), Outlines.Star(radius * 0.95f)));
-        for (var i = 0; i < count; i++)
-        {
-            var (needed, offset) = (i + 1, step * (i - (count - 1) / 2f));
-            var lit = middle.Aside(offset.X).Raised(offset.Y).Ahead(0.04f).Dress(socket).Object("Star", Looks);
-            shining.AddTo(lit);
-            lit.AddHalo(Vector3.Zero, Beacon.Gold, radius * 2.2f, strength: 0.35f);
-            lit.ShownWhile(() => score() >= needed);
-        }
     }
 
     private static AnimationClip RunningBulbs()

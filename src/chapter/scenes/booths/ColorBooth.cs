@@ -13,8 +13,8 @@ internal static class ColorBooth
     private static readonly Material Dark = Banner(Theme.Ink.Lighter(0.06f), emblem: null);
     private static readonly List<Material> Lit = [.. Emblem.All.Take(GameColors.All.Count).Select(emblem => Banner(emblem.Color, emblem))];
 
-    private static readonly AnimationGraph Press = Motions.OnceOnTrigger(
-        PunchButtons.Press().Call<ColorPadButton>(0, pad => ColorGameComItemMission.PlayColorSound(pad.IDButton)));
+    /// <summary>A pad's press, which is seen and not heard.</summary>
+    internal static readonly AnimationGraph Press = Motions.OnceOnTrigger(PunchButtons.Press());
 
     /// <summary>The banner flips over for each colour, which is what parts two alike.</summary>
     private static readonly AnimationGraph Flip =
@@ -30,7 +30,6 @@ internal static class ColorBooth
             foot, "Colour game");
         game.doorItemMission = mission.Shutter(exit);
         var start = game.StartPad(booth);
-        booth.Tally(booth.OnBack(2.5f, 2.7f), ColorGameComItemMission.Steps, new(0, 0.54f), () => game.GameStep);
         var pads = Emblem.All.Take(Lit.Count).Select((emblem, id) => AddPad(booth, game, emblem, id)).ToList();
 
         mission.Help("Step on the pad to start.", start, Gesture.WalkTo);

@@ -30,10 +30,6 @@ internal static class MoleBooth
         game.doorItemMission = mission.Shutter(exit);
         var start = game.StartPad(booth);
 
-        var starsPerSide = (game.maxStep - 1) / 2;
-        booth.Tally(booth.OnBack(-2.85f, 2.9f), starsPerSide, new(0, 0.5f), () => game.GameStep - 1);
-        booth.Tally(booth.OnBack(2.85f, 2.9f), starsPerSide, new(0, 0.5f), () => game.GameStep - 1 - starsPerSide);
-
         for (var i = 0; i < LowerPipes; i++)
             AddPipe(game, booth.OnCounter(Across(i, LowerPipes)).Raised(LowerMouth), LowerMouth, Festive(i));
         for (var i = 0; i < UpperPipes; i++)
@@ -94,7 +90,6 @@ internal static class MoleBooth
         var sinking = Shown("Sink", MoveSeconds)
             .MoveY("Figure", (0, Rise), (MoveSeconds, 0, Ease.InBack))
             .Stretch("Body", (0, 1, 1, 1), (0.1f, 1.15f, 0.7f, 1.15f), (MoveSeconds, 0.9f, 1, 0.9f))
-            .Call<HodeGamePipe>(0, ShowStarsIfHit)
             .CallAtEnd<HodeGamePipe>(pipe => pipe.GameLose());
 
         return new AnimationGraph(down, rising, up, sinking)
@@ -104,12 +99,6 @@ internal static class MoleBooth
         static AnimationClip Shown(string name, float seconds) => AnimationClip.Once(name, seconds).Active("Body", true);
 
         static void SetHittable(Collider volume, bool isHittable) => volume.Enabled = isHittable;
-    }
-
-    private static void ShowStarsIfHit(HodeGamePipe pipe)
-    {
-        if (pipe.isNextStep)
-            Effects.StarBurst(Beacon.Gold).PlayAt(pipe.Transform.ToWorldPoint(new(0, 0.5f, 0.4f)), scale: 0.5f);
     }
 
     /// <summary>A little Nubbo: all helmet, with its claws on the rim.</summary>

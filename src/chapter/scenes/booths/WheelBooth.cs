@@ -44,7 +44,7 @@ internal static class WheelBooth
         var spinner = booth.OnBack(-0.15f, 2.25f).Ahead(0.25f).Object("Spinner", booth.Looks);
         var axle = spinner.AddChild("Axle");
         axle.Transform.Rotate(0, 0, 90);
-        var pointer = Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f));
+        Pointer.Place(axle, "Pointer", new(0, Radius + 0.2f, 0.14f));
 
         var stop = booth.OnCounter(1.1f);
         var push = stop.PunchButton(game, Theme.Blue, StopSign, Press);
@@ -55,14 +55,7 @@ internal static class WheelBooth
             gameSpin = Wheel.Place(axle, "Wheel").Transform,
             gameSpinAnimator = spinner.Add(new Animator { Graph = Spinning }),
         });
-        button.Stopped.Bind(isHit =>
-        {
-            push.SetTrigger("Push");
-            if (!isHit)
-                return;
-
-            Effects.StarBurst(Beacon.Gold).PlayAt(pointer.Transform.Position, scale: 0.5f);
-        });
+        button.Stopped.Bind(_ => push.SetTrigger("Push"));
 
         mission.Help("Aim at the button and click the left mouse button.", button, Gesture.LeftHand);
         mission.Help("Punch as green reaches the pointer. Misses are free.", spinner.Transform, Gesture.None);

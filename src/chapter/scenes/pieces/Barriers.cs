@@ -63,7 +63,7 @@ internal static class Barriers
 
         var smoke = piece.AddChild("Smoke", Vector3.Up * Height / 2);
         smoke.SetActive(false);
-        smoke.Add(new Wreckage { Boards = boards });
+        smoke.Add<BarrierSmoke>();
         return piece.Add(new SafeBarrier
         {
             ColliderTriger = piece.AddTarget(new(Width + Casing, Height, 0.2f), center: new(0, Height / 2, 0.15f)),

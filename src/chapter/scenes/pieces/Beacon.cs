@@ -1,6 +1,6 @@
 namespace Nubbo.Chapter;
 
-/// <summary>Makes the next thing to do the brightest thing in view, and celebrates when it has been done.</summary>
+/// <summary>Makes the next thing to do the brightest thing in view.</summary>
 internal sealed class Beacon : Component
 {
     private const float LowestPointer = 1.5f;
@@ -87,8 +87,6 @@ internal sealed class Beacon : Component
             return;
 
         Show(isDue);
-        if (!isDue)
-            Effects.StarBurst(Gold).PlayAt(Transform.Position, scale: 0.5f);
     }
 
     private void Show(bool isLit)

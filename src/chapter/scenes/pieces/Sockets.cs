@@ -18,14 +18,7 @@ internal static class Sockets
     private static readonly Model Bar =
         Piece(bar => bar.Slat(BarWidth, 0.13f, 0.02f, Finish.Glowing(Theme.SeaGreen)).At(-BarWidth / 2, 0, 0));
 
-    /// <summary>Lets go of the hand when its bar is full.</summary>
-    public static HandConnector Socket(this ConnectQuest quest, Spot spot, Side side)
-    {
-        var socket = Mount(quest, spot, side);
-        var player = spot.Room.Map.Player.Interact;
-        socket.SceneObject.Cue(() => socket.IsDone, () => (side == Side.Left ? player.leftHand : player.rightHand).PullHand(null, true));
-        return Beacon.AddTo(socket);
-    }
+    public static HandConnector Socket(this ConnectQuest quest, Spot spot, Side side) => Beacon.AddTo(Mount(quest, spot, side));
 
     /// <summary>Has teeth, and keeps the right hand.</summary>
     public static HandConnector GreedySocket(this ConnectQuest quest, Spot spot)

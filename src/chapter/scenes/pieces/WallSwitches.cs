@@ -21,7 +21,6 @@ internal static class WallSwitches
         item.SwitchOff = Position(piece, "Off", Theme.Coral, handlePitch: 25);
         item.SwitchOn = Position(piece, "On", Theme.SeaGreen, handlePitch: 155);
         item.SwitchOn.Add(new Animator { Graph = Throw });
-        item.SwitchOn.AddChild("Sparks", Pivot).Add(Effects.Sparks());
 
         var light = spot.Room.Palette.Light;
         item.LightWallOff = Bulbs(spot, Finish.Glossy(light.Darker(0.6f)));

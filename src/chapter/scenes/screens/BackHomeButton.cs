@@ -8,9 +8,9 @@ public static class BackHomeButton
     private const float Width = 170;
     private const float Height = 60;
 
-    public static ThemedButton AddTo(Component parent)
+    public static ThemedButton AddTo(Component parent, float width = Width, float height = Height)
     {
-        var button = parent.AddButton("Games", Theme.Secondary, Icons.Back, Width, Height).Silent();
+        var button = parent.AddButton("Games", Theme.Secondary, Icons.Back, width, height).Silent();
         return button.With(
             new MainLoadSceneGame { loadSceneType = MainLoadSceneGame.LoadSceneType.LoadSceneHome, ButtonBackHome = button });
     }

@@ -55,7 +55,6 @@ internal static class HubScene
         var picture = card.Top.AddPicture(chapter.Picture, 204, 216).At(0, PictureY);
         var shade = AddVeil(picture, 0.22f);
         var titleBed = card.Top.AddPicture(Skins.Rounded(radius: 12), 208, 62, Theme.Ink.Darker(0.6f)).At(Anchor.Bottom, 0, 37);
-        titleBed.AddCaption(chapter.Name, 196, 23, Theme.Cream).At(0, -11);
 
         var highlight = card.Top.AddRim(radius: 22, Theme.Brass.Lighter(0.3f), inset: -3).Named("Highlight");
         highlight.AddRim(radius: 20, Theme.Cream, inset: 2.5f);
@@ -68,7 +67,7 @@ internal static class HubScene
             chapterName = chapter.Name,
             Hover = highlight.SceneObject,
             Dark = shade.SceneObject,
-            Title = titleBed.AddCaption("", 200, Theme.SmallestTextSize).At(0, 15),
+            Title = titleBed.AddCaption("", 200, Theme.SmallestTextSize),
             ThisButton = card,
         });
     }

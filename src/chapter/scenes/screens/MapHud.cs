@@ -41,14 +41,12 @@ internal sealed class MapHud
         bar.AddRim(radius: 22, Theme.Brass with { A = 0.8f });
         var medal = bar.AddPicture(Skins.ButtonFace(Theme.Teal, radius: 38), 76, 76).At(Anchor.Left, 16);
         medal.AddRim(radius: 38, Theme.Brass);
-        var view = hud.Add(new SafeAreaView
+        return hud.Add(new SafeAreaView
         {
             MissionsManager = missions,
             QuestHolderIcon = medal.AddIcon(Icons.Flag, 52),
             QuestHolderText = bar.AddText("", size: 23, color: Theme.Cream, alignment: TextAlignment.Left).Stretched(66, 3, 14, 3),
         });
-        view.MissionChanged.Bind(() => bar.Transform.TweenPunchScale(new(0.08f), 0.5f, vibrato: 4).InRealTime());
-        return view;
     }
 
     /// <summary>Takes no room until a toy is owned, and grows from the right.</summary>

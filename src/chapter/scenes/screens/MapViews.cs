@@ -43,7 +43,7 @@ internal static class MapViews
         var buttons = popup.Body.AddRow().At(Anchor.Bottom, 0, 36);
         return popup.SceneObject.Add(new PauseView
         {
-            HomeButton = AddHomeButton(buttons),
+            HomeButton = BackHomeButton.AddTo(buttons, 230, 76),
             ResumeButton = buttons.AddButton("Resume", icon: Icons.Play, width: 320).Silent().PressedBy(Key.P).PressedBy(Key.Enter),
         });
     }
@@ -73,15 +73,12 @@ internal static class MapViews
     public static WinView AddWin(ChapterInfo chapter)
     {
         var popup = AddPopupScreen(
-            "Win view", ViewOrder.Win, chapter.IsLast ? "You escaped the pier!" : "Chapter complete!", 680, 550, Theme.SeaGreen);
+            "Win view", ViewOrder.Win, chapter.IsLast ? "You escaped the pier!" : "Chapter complete!", 680, 470, Theme.SeaGreen);
         var body = popup.Body;
-        body.AddSunburst(400).At(0, 90);
-        body.AddIllustration("confetti").At(0, 86).With(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
-        body.AddCard(220, 234).At(-24, 98).Tilted(4).AddPicture(chapter.Picture, 200, 212).At(0, 2);
-        body.AddPicture(ScreenPictures.Ticket, 195, 120).At(96, 24).With(new Sway { Degrees = 4 });
-        body.AddCaption(chapter.Name, 580, 36).At(Anchor.Bottom, 0, 160);
-        body.AddText(chapter.IsLast ? "The sun is up, and Nubbo sleeps. Thank you for playing!" : "The way ahead is open.", 600, 54)
-            .At(Anchor.Bottom, 0, 114);
+        body.AddSunburst(400).At(0, 50);
+        body.AddIllustration("confetti").At(0, 46).With(new Bob { Reach = new(0, 5, 0), Seconds = 3 });
+        body.AddCard(220, 234).At(-24, 58).Tilted(4).AddPicture(chapter.Picture, 200, 212).At(0, 2);
+        body.AddPicture(ScreenPictures.Ticket, 195, 120).At(96, -16).With(new Sway { Degrees = 4 });
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.SceneObject.Add(new WinView
         {
@@ -93,14 +90,13 @@ internal static class MapViews
 
     public static LoseView AddLose()
     {
-        var popup = AddPopupScreen("Lose view", ViewOrder.Lose, "Game over", 680, 530, Theme.Coral);
+        var popup = AddPopupScreen("Lose view", ViewOrder.Lose, "Game over", 680, 450, Theme.Coral);
         popup.Dimmer.Color = Color.Hex(0x2A0C12) with { A = 0.8f };
         var body = popup.Body;
         var night = body.AddWell(580, 250, Theme.Teal.Darker(0.5f)).At(Anchor.Top, 0, -130);
         var nubbo = night.AddGroup("Porthole").Stretched(3).With(new RectMask())
             .AddPicture(ScreenPictures.Nubbo, 380, 380).At(0, -42).With(new Bob { Reach = new(0, 4, 0), Seconds = 3 });
         nubbo.AddGlow(170, ScreenPictures.PortholeLight).At(0, 78);
-        body.AddText("The pier is not done with you yet. Revive to try this mission again.", 580, 76).At(Anchor.Bottom, 0, 134);
         var buttons = body.AddRow().At(Anchor.Bottom, 0, 40);
         return popup.SceneObject.Add(new LoseView
         {

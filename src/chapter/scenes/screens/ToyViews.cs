@@ -21,11 +21,9 @@ internal static class ToyViews
 
     public static AdsItemsPassView AddPassView()
     {
-        var popup = MapViews.AddPopupScreen("Toy-pass view", ViewOrder.ToyPass, "More toys needed", 820, 520, Theme.Violet);
+        var popup = MapViews.AddPopupScreen("Toy-pass view", ViewOrder.ToyPass, "More toys needed", 820, 450, Theme.Violet);
         var body = popup.Body;
         var well = body.AddWell(520, 200).At(Anchor.Top, 0, -110);
-        body.AddText("The next chapter opens for toys of any kind. Search the last chapter again, or watch an ad for one more.", 720, 100)
-            .At(Anchor.Bottom, 0, 154);
         var buttons = body.AddRow(spacing: 16).At(Anchor.Bottom, 0, 44);
         return popup.SceneObject.Add(new AdsItemsPassView
         {
