@@ -41,6 +41,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void SpaceWhilePausedLeavesNoJumpForTheResume()
+    {
+        var standing = Position.Y;
+        Time.Scale = 0;
+        _game.Tap(Key.Space);
+        Time.Scale = 1;
+        _game.RunSeconds(0.3);
+
+        Assert.Equal(standing, Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheFirstFingerLooksPitchesAtHalfTheRateAndStopsAtTheLimit()
     {
         MoveFinger(1, new(100, 100));
