@@ -285,7 +285,8 @@ public sealed class Walker(Player player)
         // The short way round from where the view is about to be, or a point straight behind would make it waver for ever.
         var left = new Vector2(Scalar.DeltaAngle(_turnUnderWay.X, degrees.X), degrees.Y - _turnUnderWay.Y);
         _turnUnderWay = left.ClampLength(DegreesPerFrame);
-        player.NudgeMouse(_turnUnderWay * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
+        var pixels = _turnUnderWay with { Y = _turnUnderWay.Y / -PlayerCamera.PitchRate };
+        player.NudgeMouse(pixels * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
     }
 
     private void Walk(bool isWalking)
