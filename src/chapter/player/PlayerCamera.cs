@@ -6,8 +6,8 @@ public sealed class PlayerCamera : PlayerScript
     /// <summary>A drag of this many pixels turns the body by <see cref="cameraSensitivity"/> degrees.</summary>
     public const float PixelsPerUnit = 1000;
 
-    /// <summary>A thumb pitches half as fast as it turns. A mouse is expected to be alike on both axes.</summary>
-    private const float FingerPitchShare = 0.5f;
+    /// <summary>Every look touch, the captured mouse too, pitches half as fast as it turns, and dragging up looks up.</summary>
+    public const float PitchRate = -0.5f;
 
     public Transform PlayerHead;
     public float cameraSensitivity;
@@ -29,6 +29,6 @@ public sealed class PlayerCamera : PlayerScript
             return;
 
         var rate = (touch.CurrentPos - touch.PreviousPos) / Time.Step / PixelsPerUnit;
-        ApplyRotation(rate.X, -rate.Y * (touch.ID == Input.LookFinger ? 1 : FingerPitchShare));
+        ApplyRotation(rate.X, rate.Y * PitchRate);
     }
 }

@@ -41,6 +41,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void SpaceWhilePausedLeavesNoJumpForTheResume()
+    {
+        var standing = Position.Y;
+        Time.Scale = 0;
+        _game.Tap(Key.Space);
+        Time.Scale = 1;
+        _game.RunSeconds(0.3);
+
+        Assert.Equal(standing, Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheFirstFingerLooksPitchesAtHalfTheRateAndStopsAtTheLimit()
     {
         MoveFinger(1, new(100, 100));
@@ -59,7 +71,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void EscapeFreesTheCursorAndAClickCapturesItToLookAlikeOnBothAxes()
+    public void EscapeFreesTheCursorAndAClickCapturesItToLookAtAFingersRates()
     {
         _player.Object.Add<CursorCapture>();
         _game.RunFrames(2);
@@ -70,7 +82,7 @@ public sealed class MovementTests : IDisposable
         Devices.MoveMouseBy(new(200, 200));
         _game.RunFrames(3);
         Assert.Equal(20, Yaw, 0.01f);
-        Assert.Equal(-20, Pitch, 0.01f);
+        Assert.Equal(-10, Pitch, 0.01f);
 
         Time.Scale = 0;
         _game.RunFrames();

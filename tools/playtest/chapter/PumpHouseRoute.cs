@@ -97,7 +97,8 @@ internal sealed class PumpHouseRoute : Route
 
     private static void DodgeTheSpikes(Walker walker)
     {
-        const float ClearOfTheBed = 3;
+        // Where the bed's near edge is still in view.
+        const float ClearOfTheBed = 5;
         foreach (var spikes in Spikes())
         {
             walker.WalkTo(spikes.Position.X - ClearOfTheBed, 31);

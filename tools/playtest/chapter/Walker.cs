@@ -236,15 +236,43 @@ public sealed class Walker(Player player)
     }
 
     /// <summary>Stands still until caught, and revives.</summary>
-    public void BeCaughtIfHunted()
+    /// <returns>Whether a chaser was about.</returns>
+    public bool BeCaughtIfHunted()
     {
         if (Scenes.FindAll<TrelleMovement>().Find(chaser => chaser.Enabled)?.Transform is not { } chaser)
-            return;
+            return false;
 
         Shoot("chaser-wakes", towards: chaser.Position + Vector3.Up * 1.8f);
         Until(() => Vector3.Distance(chaser.Position, Position) < 3.5f, "the chaser to come near", seconds: 8);
         Shoot("chaser-near");
         Revive();
+        return true;
+    }
+
+    /// <summary>
+    /// Pauses by P and resumes by Enter, as one does who catches their breath after a revive. Quickly, the two keys come in
+    /// one frame, as a slow window hands them over.
+    /// </summary>
+    public void PauseAndResume(bool quickly)
+    {
+        if (quickly)
+        {
+            player.SetKey(Key.P, isDown: true);
+            player.SetKey(Key.Enter, isDown: true);
+            player.SetKey(Key.P, isDown: false);
+            player.SetKey(Key.Enter, isDown: false);
+            player.RunFrames(3);
+        }
+        else
+        {
+            player.Tap(Key.P);
+            player.WaitFor<PauseView>(seconds: 1);
+            player.Wait(0.5);
+            player.Shoot("paused");
+            player.Tap(Key.Enter);
+        }
+
+        player.WaitUntil(() => Scenes.Find<PauseView>() is null && Time.Scale == 1, seconds: 1, "the pause to be over");
     }
 
     /// <summary>Waits for the lose view, and revives by its video.</summary>
@@ -285,7 +313,8 @@ public sealed class Walker(Player player)
         // The short way round from where the view is about to be, or a point straight behind would make it waver for ever.
         var left = new Vector2(Scalar.DeltaAngle(_turnUnderWay.X, degrees.X), degrees.Y - _turnUnderWay.Y);
         _turnUnderWay = left.ClampLength(DegreesPerFrame);
-        player.NudgeMouse(_turnUnderWay * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
+        var pixels = _turnUnderWay with { Y = _turnUnderWay.Y / -PlayerCamera.PitchRate };
+        player.NudgeMouse(pixels * PlayerCamera.PixelsPerUnit / Interact.SceneObject.Get<PlayerCamera>().cameraSensitivity);
     }
 
     private void Walk(bool isWalking)

@@ -166,7 +166,7 @@ internal sealed partial class PumpHouse
         room.At(0.2f, 0.7f).Raised(3.3f).Pipe(0.24f, RustyPipe, room.At(27.8f, 0.7f).Raised(3.3f));
         room.At(0.2f, 7.3f).Raised(3.3f).Pipe(0.24f, null, room.At(27.8f, 7.3f).Raised(3.3f));
         room.At(0.2f, 7.5f).Raised(2.7f).Pipe(0.1f, Finish.Copper, room.At(27.8f, 7.5f).Raised(2.7f));
-        foreach (var x in (ReadOnlySpan<float>)[8, 14, 20])
+        foreach (var (x, _) in StrainerBeds)
         {
             room.On(Wall.South, x, height: 1.9f).Dress(Outfall);
             room.On(Wall.North, x, height: 1.8f).Dress(Valve, scale: 1.4f);
@@ -176,7 +176,7 @@ internal sealed partial class PumpHouse
         room.Portholes(Wall.South, 2, 26);
         room.At(2, 7, yaw: 180).Put(SmallPump);
         room.At(4.4f, 1.1f).Put(LighthouseProps.OilDrums);
-        room.At(17, 7).Put(Cargo.Barrel).Toy();
+        room.At(19.6f, 7).Put(Cargo.Barrel).Toy();
         room.At(11, 0.9f).Raised(3.2f).Steam();
         room.At(11, 5).Drip(everySeconds: 2.6f);
         room.At(26.3f, 6.5f, yaw: 220).Put(Tank, scale: 0.8f);

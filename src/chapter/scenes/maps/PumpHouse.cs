@@ -43,6 +43,12 @@ internal sealed partial class PumpHouse
     /// <summary>Facing east, as the gangway does at first.</summary>
     private Spot Turntable => _sump.At(10, 11, yaw: 90);
 
+    /// <summary>
+    /// Far enough apart that from the floor before each bed, and from the mission's start, the bed's near edge is in view and
+    /// not hidden below it.
+    /// </summary>
+    private static (float Along, float SafeSeconds)[] StrainerBeds => [(7, 2.4f), (15.4f, 1.8f), (23.8f, 1.3f)];
+
     /// <summary>In a zigzag, so that a player who lands running meets a railing and not the next gap.</summary>
     private Spot[] Landings => [_cistern.At(2.5f, 8), _cistern.At(14, 12), _cistern.At(26, 4.4f), _cistern.At(37.4f, 8)];
 
@@ -129,9 +135,8 @@ internal sealed partial class PumpHouse
         const float Width = 7.6f;
         var doorway = _strainers.DoorwayTo(_cistern);
         doorway.Sign("Great Cistern");
-        _strainers.At(8, 4, yaw: 90).SpikeBed(Width, safeSeconds: 2.4f);
-        _strainers.At(14, 4, yaw: 90).SpikeBed(Width, safeSeconds: 1.8f);
-        _strainers.At(20, 4, yaw: 90).SpikeBed(Width, safeSeconds: 1.3f);
+        foreach (var (along, safeSeconds) in StrainerBeds)
+            _strainers.At(along, 4, yaw: 90).SpikeBed(Width, safeSeconds);
 
         var mission = _map.Mission<OpenDoorMission>("Cross the spikes while their lamps are green", Icons.Warning,
             _strainers.At(2, 4, yaw: 90));

@@ -6,6 +6,9 @@ namespace Nubbo.Chapter;
 internal static class SpikeBeds
 {
     private const float Depth = 2.4f;
+
+    /// <summary>Along the way across, with its hazard rim.</summary>
+    public const float PlateDepth = Depth + 0.5f;
     private const float Length = 0.95f;
     private const float Spacing = 0.6f;
     private const float LampLine = Depth / 2 + 0.3f;
@@ -47,7 +50,7 @@ internal static class SpikeBeds
 
     private static Model Plate(float width) => Fittings.Piece(plate =>
     {
-        plate.Slat(width, 0.03f, Depth + 0.5f, Hazard);
+        plate.Slat(width, 0.03f, PlateDepth, Hazard);
         plate.Slat(width, 0.04f, Depth, Patterns.Plates(Rust.Darker(0.2f)));
         Spread(plate.Cylinder(0.14f, 0.05f, Soot, sides: 7), width, height: 0);
     });

@@ -15,7 +15,15 @@ internal static class Waterworks
 
     private static readonly Color Foam = Color.Hex(0xCFF4FF, 0.8f);
 
-    private static readonly Model Drop = Fittings.Piece(drop => drop.Capsule(0.018f, 0.13f, Finish.Glowing(Color.Hex(0xBDEFFF)), sides: 6));
+    /// <summary>
+    /// A bead of brine, lit like the room round it. A pale glowing one, slow as it leaves the ceiling, looked like a stray light.
+    /// </summary>
+    private static readonly Model Drop = Fittings.Piece(drop =>
+    {
+        var water = Finish.Glossy(Brine) with { Glow = 0.2f };
+        drop.Sphere(0.028f, water, sides: 8);
+        drop.Cone(0.024f, 0.05f, water, sides: 8).At(0, 0.02f, 0);
+    });
 
     extension(Spot spot)
     {
@@ -34,9 +42,12 @@ internal static class Waterworks
         /// <summary>A puddle on the floor, into which a drop falls from the ceiling every so many seconds.</summary>
         public void Drip(float everySeconds)
         {
-            var (height, fall) = (spot.Room.Height, MathF.Sqrt(2 * spot.Room.Height / Gravity));
+            // It forms just under the ceiling and is there only while it falls.
+            var height = spot.Room.Height - 0.1f;
+            var fall = MathF.Sqrt(2 * height / Gravity);
             var dripping = AnimationClip.Loop("Dripping", everySeconds)
-                .MoveY("Drop", (0, height), (fall, -0.2f, Ease.InQuad), (everySeconds, -0.2f, Ease.Linear))
+                .MoveY("Drop", (0, height), (fall, 0, Ease.InQuad))
+                .Active("Drop", (0, true), (fall, false))
                 .Burst(fall, "Spray");
 
             var drip = spot.Dress(PumpHouseProps.Puddle).Object("Drip", spot.Room.Looks);

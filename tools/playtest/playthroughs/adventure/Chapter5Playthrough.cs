@@ -2,7 +2,10 @@ using Nubbo.Chapter;
 
 namespace Nubbo.Playtest;
 
-/// <summary>Wins the Lighthouse, after standing still in each of its three hunts until caught.</summary>
+/// <summary>
+/// Wins the Lighthouse, after standing still in each of its three hunts until caught. After each revive the player pauses
+/// and resumes before running, now slowly and now with both keys at once.
+/// </summary>
 internal sealed class Chapter5Playthrough : Playthrough
 {
     private readonly LighthouseRoute _route = new();
@@ -15,7 +18,11 @@ internal sealed class Chapter5Playthrough : Playthrough
     {
         var catches = 0;
         GameManagers.Instance.Revived.Add(() => catches++);
-        _route.PlayWithHelp(walker, _ => walker.BeCaughtIfHunted());
+        _route.PlayWithHelp(walker, _ =>
+        {
+            if (walker.BeCaughtIfHunted())
+                walker.PauseAndResume(quickly: catches % 2 == 1);
+        });
         walker.Player.ExpectEqual(3, catches);
         walker.Player.ExpectEqual(ChapterState.Passed, ChapterKeys.Get(5));
     }
