@@ -1,24 +1,28 @@
-// Softens stair steps by blurring each pixel along the edge that runs through it. It reads whole pixels only: a software
-// renderer takes four times as long over a filtered one.
+// Softens stair steps by blurring each pixel along the edge that runs through it. It reads whole pixels, by their place, which
+// a software renderer does far sooner than it samples a texture, filtered or not.
 
 uniform sampler2D picture;
+uniform vec4 size; // the picture's width and height, and where its first pixel lies on the target
 
-flat in vec2 texel;
-in vec2 place;
 out vec4 pixel;
 
 const vec3 Brightness = vec3(0.3, 0.55, 0.15);
 const float FullEdge = 0.08;
 
-vec3 colorAt(vec2 point)
+ivec2 last;
+
+// Beyond the picture's border the pixel on it is read, as clamping a texture would.
+vec3 colorAt(ivec2 point)
 {
-    return textureLod(picture, point, 0.0).rgb;
+    return texelFetch(picture, clamp(point, ivec2(0), last), 0).rgb;
 }
 
 void main()
 {
-    vec2 across = vec2(texel.x, 0.0), up = vec2(0.0, texel.y);
-    vec3 here = colorAt(place);
+    last = ivec2(size.xy) - 1;
+    ivec2 place = ivec2(gl_FragCoord.xy - size.zw);
+    ivec2 across = ivec2(1, 0), up = ivec2(0, 1);
+    vec3 here = texelFetch(picture, place, 0).rgb;
     vec3 left = colorAt(place - across), right = colorAt(place + across), below = colorAt(place - up), above = colorAt(place + up);
     vec2 slope = abs(vec2(dot(right - left, Brightness), dot(above - below, Brightness)));
 

@@ -30,7 +30,7 @@ internal sealed class FilteredTarget : IScreenTarget
         Rlgl.DisableColorBlend();
         Rlgl.EnableTexture(_picture.Texture.Id);
         (_filter ??= new("edges")).Use();
-        _filter.SetVectors("size", new Vector4(width, height, 0, 0));
+        _filter.SetVectors("size", new Vector4(width, height, x, y));
         _filter.CoverView();
         Rlgl.EnableColorBlend();
     }
