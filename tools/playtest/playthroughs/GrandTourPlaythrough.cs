@@ -80,9 +80,9 @@ internal sealed class GrandTourPlaythrough : Playthrough
         var pause = player.WaitFor<PauseView>();
         player.Shoot("pause");
         player.Click(pause.HomeButton);
-        var chooser = player.ReachChooser();
+        player.FindWayTo(Destination.Chooser);
         player.Shoot("chooser-after-pause");
-        player.Click(chooser.ButtonGameNubbo!);
+        player.Click(player.WaitFor<MainLoadSceneGame>().ButtonGameNubbo!);
         player.WaitForMap(route.Chapter);
 
         var walker = route.Begin(player);
