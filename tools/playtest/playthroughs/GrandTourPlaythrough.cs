@@ -78,6 +78,7 @@ internal sealed class GrandTourPlaythrough : Playthrough
         route.Play(route.Begin(player), untilMission: 2);
         player.Tap(Key.P);
         var pause = player.WaitFor<PauseView>();
+        player.Wait(1);
         player.Shoot("pause");
         player.Click(pause.HomeButton);
         player.FindWayTo(Destination.Chooser);
