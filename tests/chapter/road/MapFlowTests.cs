@@ -69,26 +69,45 @@ public class MapFlowTests : Adventure
         Assert.All(Missions.Missions[1].ItemsMissions, item => Assert.Equal(ItemsMission.ItemState.InProcess, item.State));
     }
 
-    [Fact]
-    public void HomeLeavesALostMapForTheHubAndThePauseForTheChooserWithTimeRunningAndTheHubAhead()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseLeavesForTheChooserWhichReopensTheMapUntilAnEndViewsHomeLeadsToTheHub(bool wins)
     {
-        Launch("Chapter 1");
-        GameManagers.Instance.GameLose();
-        Game.Tap(Key.P);
-        Assert.False(IsOpen<PauseView>());
-        Press(View<LoseView>().HomeButton);
-        Arrive(SceneNames.Hub);
-
+        Launch(SceneNames.Hub, toys: "AdsItem_1,2|AdsItem_2,5|");
         PlayFromHub(1);
         Game.Tap(Key.P);
         Assert.Equal(0, Time.Scale);
         Press(View<PauseView>().HomeButton);
         Arrive(SceneNames.First);
         Assert.Equal((1, "0 . . . . ."), (Time.Scale, Keys));
+        EnterFromChooser("Chapter 1");
 
+        if (wins)
+        {
+            Missions.Missions[1].UnlockMission();
+            FinishMap();
+            Press(View<WinView>().GoHomeButton);
+        }
+        else
+        {
+            GameManagers.Instance.GameLose();
+            Game.Tap(Key.P);
+            Assert.False(IsOpen<PauseView>());
+            Press(View<LoseView>().HomeButton);
+        }
+
+        Arrive(SceneNames.Hub);
+        Press(Scenes.Find<MainLoadSceneGame>()!.ButtonBackHome!);
+        Arrive(SceneNames.First);
+        EnterFromChooser(SceneNames.Hub);
+    }
+
+    private void EnterFromChooser(string scene)
+    {
         Game.RunUntil(() => !Scenes.Find<MainSceneHome>()!.Loading.IsActive, 2);
         Press(Scenes.Find<MainLoadSceneGame>()!.ButtonGameNubbo!);
-        Arrive(SceneNames.Hub);
+        Arrive(scene);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Nubbo.Playtest;
 /// <summary>The ways from the game chooser into each game and each chapter, and back.</summary>
 internal static class RoundTrips
 {
+    /// <summary>Two frames a tap: two minutes of play.</summary>
+    private const int MostShortcutTaps = 3600;
+
     public static IReadOnlyList<Action<Player>> All { get; } =
     [
         .. Route.All.Select(route => (Action<Player>)(player => VisitChapter(player, route.Chapter))),
@@ -36,10 +39,25 @@ internal static class RoundTrips
         player.WatchAdIfAny();
         player.WaitForMap(chapter);
         player.WatchAdIfAny();
-        player.Tap(Key.P);
-        player.WatchAdIfAny();
-        player.Click(player.WaitFor<PauseView>().HomeButton);
-        player.ReachChooser();
+        WinByShortcuts(player);
+        player.Click(Scenes.Find<WinView>()?.GoHomeButton ?? Scenes.Find<AdsItemsPassView>()!.NoThanksButton);
+        player.WaitForHub();
+        player.GoBackToChooser();
+    }
+
+    /// <summary>
+    /// The chooser leads back into a map that its pause view left, so the trip ends the map the only other way that reaches
+    /// the hub: each mission is completed by the designers' shortcut until the win view opens, or the toy-pass view that
+    /// takes its place when the next chapter wants more toys.
+    /// </summary>
+    private static void WinByShortcuts(Player player)
+    {
+        for (var taps = 0; Scenes.Find<WinView>() is null && Scenes.Find<AdsItemsPassView>() is null; taps++)
+        {
+            player.Expect(taps < MostShortcutTaps, "the map to be won by its mission shortcuts");
+            player.WatchAdIfAny();
+            player.Tap(Key.U);
+        }
     }
 
     private static void PayToyGate(Player player)

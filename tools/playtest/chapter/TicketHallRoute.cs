@@ -5,6 +5,9 @@ namespace Nubbo.Playtest;
 
 internal sealed class TicketHallRoute : Route
 {
+    /// <summary>The index of the mission in which Nubbo hunts the player.</summary>
+    public const int Chase = 7;
+
     public override int Chapter => 1;
 
     public override IReadOnlyList<Action<Walker>> Steps =>

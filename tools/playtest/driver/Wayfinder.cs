@@ -29,10 +29,13 @@ internal static class Wayfinder
         /// <summary>Until the first of its scenes has opened.</summary>
         public void FindWayInto(Destination place) => player.FindWay(place, () => place.IsOpen);
 
-        /// <summary>From the chooser into each game. The card battle comes last and begins a fight, which tries its board.</summary>
+        /// <summary>
+        /// From the chooser into each game. The frame, which opens from the hub, comes before the adventure's map is left for the
+        /// chooser, which from then on leads back into that map. The card battle comes last and begins a fight, which tries its board.
+        /// </summary>
         public void EnterEveryGame()
         {
-            foreach (var game in Destination.Games.OrderBy(game => game == Destination.CardBattle))
+            foreach (var game in Destination.Games.OrderBy(game => game == Destination.CardBattle).ThenBy(game => game != Destination.TwoPlayer))
             {
                 player.FindWayTo(Destination.Chooser);
                 player.FindWayTo(game);

@@ -29,7 +29,7 @@ internal sealed class Monkey(Player player, Random random)
             player.Notes[VisitsNote] = $"{++visits}";
             player.FindWayTo(Destination.Chooser);
             player.ExpectNoLeftovers(tune: null);
-            if (IsLockedForGood(game))
+            if (IsLockedForGood(game) || IsOutOfReach(game))
                 continue;
 
             // Mostly the monkey is let loose at the door, but whatever it has done before, the game must still be playable.
@@ -50,6 +50,13 @@ internal sealed class Monkey(Player player, Random random)
             _antics.PlayOne();
         }
     });
+
+    /// <summary>
+    /// The frame opens from the hub. Once a map has been left for the chooser, the chooser leads back into that map, and only a
+    /// win, a loss or a restart makes it lead to the hub again.
+    /// </summary>
+    private static bool IsOutOfReach(Destination game) =>
+        game == Destination.TwoPlayer && Chapter.LoadingSceneValue.Instance.IfAlive()?.SceneValue is { } next && next != Chapter.SceneNames.Hub;
 
     /// <summary>Two of the games are opened by a video, so without ads they stay shut.</summary>
     private static bool IsLockedForGood(Destination game) =>

@@ -62,6 +62,10 @@ internal sealed class GrandTourPlaythrough : Playthrough
         return sound.clip;
     }
 
+    /// <summary>
+    /// Leaves the map by the way back to the chooser, whose way into the adventure then reopens that map, and leaves it again by
+    /// the lose view's Home, which makes the hub the way in once more: the frame, which opens from the hub, may come next.
+    /// </summary>
     private static void Adventure(Player player)
     {
         player.FindWayInto(Destination.Adventure);
@@ -72,6 +76,21 @@ internal sealed class GrandTourPlaythrough : Playthrough
 
         var route = new TicketHallRoute();
         route.Play(route.Begin(player), untilMission: 2);
+        player.Tap(Key.P);
+        var pause = player.WaitFor<PauseView>();
+        player.Wait(1);
+        player.Shoot("pause");
+        player.Click(pause.HomeButton);
+        player.FindWayTo(Destination.Chooser);
+        player.Shoot("chooser-after-pause");
+        player.Click(player.WaitFor<MainLoadSceneGame>().ButtonGameNubbo!);
+        player.WaitForMap(route.Chapter);
+
+        var walker = route.Begin(player);
+        route.Play(walker, untilMission: TicketHallRoute.Chase);
+        walker.Until(() => Walker.IsCaught, "the chaser to catch a player who stands still", seconds: 60);
+        player.Click(player.WaitFor<LoseView>().HomeButton);
+        player.WaitForHub();
     }
 
     private static void Cards(Player player)
