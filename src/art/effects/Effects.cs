@@ -97,20 +97,6 @@ public static class Effects
         Drag = 3.5f,
     };
 
-    /// <summary>One ring of light that swells and fades. Give it a rate to mark something that waits for the player.</summary>
-    public static ParticleEmitter GlowPulse(Color color) => new()
-    {
-        Material = ParticleMaterials.Ring,
-        PlaysWhenEnabled = false,
-        Burst = 1,
-        StartColor = color,
-        Lifetime = 0.55f,
-        Speed = 0,
-        Size = 0.5f,
-        Growth = 5,
-        ColorOverLife = FadeInAndOut,
-    };
-
     /// <summary>A stream; in white it is steam.</summary>
     public static ParticleEmitter Smoke(Color? color = null) => new()
     {

@@ -11,7 +11,6 @@ public static class ParticleMaterials
     public static Material Puff { get; } = Radial(Blending.Alpha, (0.45f, 1), (0.75f, 0.55f), (1, 0));
     public static Material Bubble { get; } = Radial(Blending.Alpha, (0.55f, 0.12f), (0.88f, 0.9f), (1, 0));
     public static Material Glow { get; } = Radial(Blending.Additive, (0.25f, 1), (0.55f, 0.35f), (1, 0));
-    public static Material Ring { get; } = Radial(Blending.Additive, (0.3f, 0.1f), (0.7f, 0.35f), (0.85f, 1), (1, 0));
 
     public static Material Star { get; } = Painted(Blending.Alpha, (canvas, paint) =>
     {
