@@ -16,12 +16,11 @@ public static class CompilerProfile
     /// <summary>In the user's cache folder, as a file that may vanish at any time.</summary>
     public static void Start()
     {
-        if (_isStarted || CacheFolder() is not { } cache)
+        if (_isStarted || UserCache.Folder() is not { } folder)
             return;
 
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(cache, Application.ProductName)).FullName;
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(FileName);
             _isStarted = true;
@@ -30,17 +29,5 @@ public static class CompilerProfile
         {
             // Without a cache the code is compiled as it is first called.
         }
-    }
-
-    private static string? CacheFolder()
-    {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-        if (OperatingSystem.IsMacOS())
-            return home.Length > 0 ? Path.Combine(home, "Library", "Caches") : null;
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-            return Path.GetTempPath();
-
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        return Path.IsPathRooted(xdg) ? xdg : home.Length > 0 ? Path.Combine(home, ".cache") : null;
     }
 }

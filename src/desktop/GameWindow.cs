@@ -7,7 +7,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string FirstPictureNotice = "The first picture is up.";
 
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new(hasHelpers: true);
 
     /// <summary>Where the window's place is kept between launches; none for a window of the screen's own size.</summary>
     private readonly string? _placeFolder;
@@ -38,17 +38,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display to open it on.</exception>
     public static GameWindow Open(bool waitForDisplay = true, string? placeFolder = null)
     {
-        // Without this check, opening the window would kill the process.
-        if (OperatingSystem.IsLinux() && !X11.CanConnect())
-            throw new CannotStartException("there is no display to open a window on (is DISPLAY set?).");
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
-            | (waitForDisplay ? ConfigFlags.VSyncHint : 0) | (placeFolder is null ? 0 : ConfigFlags.HiddenWindow));
-        Raylib.InitWindow(Screen.LongSide, Screen.ShortSide, Application.ProductName);
-        if (!Raylib.IsWindowReady())
-            throw new CannotStartException("no window could be opened: OpenGL 3.3 is needed.");
-
+        OpenNative(waitForDisplay, isHidden: placeFolder is not null);
         if (Gl.IsSoftware)
             NativeHeap.KeepSpareMemory();
 
@@ -59,6 +49,18 @@ public sealed class GameWindow : IDisposable
         if (placeFolder is not null)
             window.Place(WindowPlace.Fit(WindowPlace.Load(placeFolder), WorkAreas(), WorkAreas()[Math.Max(0, Raylib.GetCurrentMonitor())]));
         return window;
+    }
+
+    /// <summary>
+    /// Rehearses a share of the shaders in a window that is never shown, as one of the <see cref="RehearsalHelpers"/>.
+    /// </summary>
+    /// <exception cref="CannotStartException">There is no display, or no window could be opened.</exception>
+    public static void RehearseShaders(int part, int parts)
+    {
+        OpenNative(waitForDisplay: false, isHidden: true);
+        using (var renderer = new Renderer(hasHelpers: false))
+            renderer.RehearseShare(new(Vector2.Zero, new(Screen.LongSide, Screen.ShortSide)), part, parts);
+        Raylib.CloseWindow();
     }
 
     /// <summary>Full screen keeps the window's place, to come back to.</summary>
@@ -102,6 +104,20 @@ public sealed class GameWindow : IDisposable
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var viewport = Letterbox(size);
         return (new Vector2(point.X, size.Y - point.Y) - viewport.Min) * Screen.Size / viewport.Size;
+    }
+
+    private static void OpenNative(bool waitForDisplay, bool isHidden)
+    {
+        // Without this check, opening the window would kill the process.
+        if (OperatingSystem.IsLinux() && !X11.CanConnect())
+            throw new CannotStartException("there is no display to open a window on (is DISPLAY set?).");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (waitForDisplay ? ConfigFlags.VSyncHint : 0) | (isHidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(Screen.LongSide, Screen.ShortSide, Application.ProductName);
+        if (!Raylib.IsWindowReady())
+            throw new CannotStartException("no window could be opened: OpenGL 3.3 is needed.");
     }
 
     /// <summary>The usable part of each screen: the window manager's work area where it says, else the whole screen.</summary>

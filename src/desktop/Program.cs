@@ -8,6 +8,10 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // A helper of the game's own, which must leave the compiler's notes to the game.
+        if (arguments is [RehearsalHelpers.Option, var share])
+            return RehearseShaders(share);
+
         CompilerProfile.Start();
         var build = NubboBuild.Create();
         var dataFolder = new Option<string>("--data-dir")
@@ -62,6 +66,26 @@ internal static class Program
                 Console.WriteLine(GameWindow.FirstPictureNotice);
             else
                 loop.Run();
+            return 0;
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine($"nubbo: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static int RehearseShaders(string share)
+    {
+        if (!RehearsalHelpers.TryReadShare(share, out var part, out var parts))
+        {
+            Console.Error.WriteLine($"nubbo: {RehearsalHelpers.Option} takes PART/PARTS, not \"{share}\".");
+            return 2;
+        }
+
+        try
+        {
+            GameWindow.RehearseShaders(part, parts);
             return 0;
         }
         catch (CannotStartException problem)

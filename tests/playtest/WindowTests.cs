@@ -49,6 +49,41 @@ public sealed class WindowTests : IDisposable
         Assert.True(int.Parse(facts[1]) > 10_000, $"A lit room has more than {facts[1]} colours.");
     }
 
+    [WindowFact]
+    public async Task AFirstLaunchHasItsShadersCompiledByHelpersAndNotesThemInItsCache()
+    {
+        var (cache, shaders) = (Path.Combine(_folder.FullName, "cache"), Path.Combine(_folder.FullName, "shaders"));
+        var note = Path.Combine(cache, Application.ProductName, "rehearsed-shaders");
+        var start = Executable.Game("--data-dir", Path.Combine(_folder.FullName, "data"), "--language", "English");
+        start.Environment["XDG_CACHE_HOME"] = cache;
+        start.Environment["MESA_SHADER_CACHE_DIR"] = shaders;
+        using var game = new ChildProcess(start);
+
+        await Until(() => Task.FromResult(File.Exists(note)));
+        await Run("bash", "-c", $"kill -TERM {game.Id}");
+        var outcome = await game.WaitForExit();
+
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+        Assert.Contains("\n", File.ReadAllText(note));
+        // A display without a graphics card is drawn by a driver that keeps its cache where it is told.
+        if (OperatingSystem.IsLinux())
+            Assert.NotEmpty(Directory.GetFiles(shaders, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("4")]
+    [InlineData("2/2")]
+    [InlineData("-1/3")]
+    [InlineData("0/0")]
+    [InlineData("1/2/3")]
+    public async Task AHelperRefusesAShareThatIsNotOne(string share)
+    {
+        var outcome = await ChildProcess.Run(Executable.Game("--rehearse-shaders", share));
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains("PART/PARTS", outcome.Errors);
+    }
+
     private static Vector2 WhereTheAcceptButtonIs()
     {
         using var game = new TestGame(NubboBuild.AddTo);

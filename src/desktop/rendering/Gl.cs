@@ -39,7 +39,9 @@ internal static unsafe class Gl
     public const uint One = 1;
     public const uint OneMinusSourceAlpha = 0x0303;
 
+    private const uint VendorName = 0x1F00;
     private const uint RendererName = 0x1F01;
+    private const uint VersionName = 0x1F02;
     private const uint MajorVersion = 0x821B;
     private const uint MinorVersion = 0x821C;
 
@@ -104,8 +106,11 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public static bool IsSoftware { get; } = DescribeRenderer() is var name
+    public static bool IsSoftware { get; } = ReadString(RendererName) is var name
         && Array.Exists(SoftwareRenderers, known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Who made the driver, what it draws with and its version, which together decide how it compiles shaders.</summary>
+    public static string Driver => $"{ReadString(VendorName)}; {ReadString(RendererName)}; {ReadString(VersionName)}";
 
     /// <summary>Whether <see cref="CopyImage"/> may be called.</summary>
     public static bool CanCopyImages { get; } = ReadVersion() >= 43;
@@ -118,8 +123,8 @@ internal static unsafe class Gl
         return 10 * major + minor;
     }
 
-    private static string DescribeRenderer() =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
+    private static string ReadString(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(name)) ?? "";
 
     private static nint Find(string name)
     {

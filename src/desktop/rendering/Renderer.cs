@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Nubbo.Desktop;
@@ -13,11 +14,20 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
     private readonly SmoothTarget _still = new();
     private readonly DrawList _list = new();
     private readonly List<Camera> _cameras = [];
-    private readonly Queue<Rehearsal> _rehearsals = new(Rehearsal.Common);
+    /// <summary>How long a frame may spend loading shaders from the driver's cache.</summary>
+    private static readonly TimeSpan LoadingTime = TimeSpan.FromMilliseconds(10);
+
+    private readonly Rehearsal[] _rehearsals = [.. Rehearsal.Common];
+    private readonly List<int> _unrehearsed;
+    private readonly RehearsalHelpers? _helpers;
     private Scene? _shownScene;
 
-    public Renderer()
+    /// <param name="hasHelpers">Whether to have <see cref="RehearsalHelpers"/> rehearse the shaders on other cores.</param>
+    public Renderer(bool hasHelpers)
     {
+        _unrehearsed = [.. Enumerable.Range(0, _rehearsals.Length)];
+        if (hasHelpers)
+            _helpers = RehearsalHelpers.Start();
         _canvases = new(_textures);
         _scene = new(_textures, _crew);
         Graphics.Device = this;
@@ -56,7 +66,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
             MeasurePictures();
         }
         else
-            RehearseNext(viewport);
+            RehearseSome(viewport);
         _shownScene = Scenes.Current;
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -72,6 +82,15 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         _textures.EndFrame(keepsUnused: !isNewScene);
         if (isNewScene)
             NativeHeap.ReturnFreePages();
+    }
+
+    /// <summary>Rehearses a share of the shaders at once: every <paramref name="parts"/>th, from the <paramref name="part"/>th.</summary>
+    public void RehearseShare(Rect viewport, int part, int parts)
+    {
+        for (var index = part; index < _rehearsals.Length; index += parts)
+            Rehearse(_rehearsals[index], viewport);
+        _unrehearsed.Clear();
+        Rlgl.DrawRenderBatchActive();
     }
 
     public unsafe void Capture(DrawList list, Texture picture)
@@ -95,6 +114,7 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        _helpers?.Dispose();
         Graphics.Device = null;
         AntiAliasing.Dispose();
         _offScreen.Dispose();
@@ -123,12 +143,34 @@ internal sealed class Renderer : IGraphicsDevice, IDisposable
         });
     }
 
-    /// <summary>One in each of the first frames, so that no scene has to wait for many shaders at once.</summary>
-    private void RehearseNext(Rect viewport)
+    /// <summary>
+    /// In each of the first frames, one shader that the driver must compile, so that no scene has to wait for many at once,
+    /// or as many as it loads from its cache in a few milliseconds.
+    /// </summary>
+    private void RehearseSome(Rect viewport)
     {
-        if (!_rehearsals.TryDequeue(out var rehearsal))
-            return;
+        var started = Stopwatch.GetTimestamp();
+        var hasRehearsed = false;
+        for (var i = 0; i < _unrehearsed.Count && Stopwatch.GetElapsedTime(started) < LoadingTime;)
+        {
+            var index = _unrehearsed[i];
+            var state = _helpers?.StateOf(index) ?? ShaderState.Uncompiled;
+            if (state == ShaderState.Compiling || state == ShaderState.Uncompiled && hasRehearsed)
+            {
+                i++;
+                continue;
+            }
 
+            _unrehearsed.RemoveAt(i);
+            Rehearse(_rehearsals[index], viewport);
+            if (state == ShaderState.Uncompiled)
+                return;
+            hasRehearsed = true;
+        }
+    }
+
+    private void Rehearse(Rehearsal rehearsal, Rect viewport)
+    {
         if (rehearsal.IsPortrait)
             _still.Bind(1, 1);
         else
