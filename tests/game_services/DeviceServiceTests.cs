@@ -126,6 +126,18 @@ public class DeviceServiceTests
         Assert.EndsWith(" is ignored and the default services are used. " + reported, line);
     }
 
+    [Fact]
+    public void SettingsSavedWithAByteOrderMarkAreTaken()
+    {
+        using var game = ServicesGame.Launch([0xEF, 0xBB, 0xBF, .. """{ "ads": "neverFill" }"""u8]);
+
+        game.Consent();
+
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("services.json is ignored"));
+        Assert.False(AdsManager.Instance.IsRewardedAdReady());
+        game.ExpectError("app open ad failed to load");
+    }
+
     public static TheoryData<byte[], string> MisleadingSettings => new()
     {
         { [0xE7, 0xEE, 0xE7, 0x61, 0x00, 0xFF], "It is not UTF-8 text." },
