@@ -78,6 +78,19 @@ public class DeviceServiceTests
     }
 
     [Fact]
+    public void AnAddressThatCanNotBeOpenedIsShownEscapedAndCutBetweenCharacters()
+    {
+        using var game = ServicesGame.Launch();
+        game.OpensLinks = false;
+
+        Application.OpenLink("https://example.com/" + string.Concat(Enumerable.Repeat("🐚", 60)) + "\nUpdate failed\u202E");
+        game.RunUntil(() => IsOnScreen("No browser could be opened"), seconds: 1);
+
+        var shown = Assert.Single(Scenes.FindAll<Label>(), label => label.Text.EndsWith(@"\nUpdate failed\u202E", StringComparison.Ordinal));
+        Assert.StartsWith("...🐚", shown.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheAnalyticsFileKeepsTheNewestEventsInOrderWithinItsBound()
     {
         using var game = new TestGame();
