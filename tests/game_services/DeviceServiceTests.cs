@@ -114,6 +114,8 @@ public class DeviceServiceTests
     [InlineData("""{ "ads": "sometimes" }""")]
     [InlineData("""{ "ads": "neverFill", "typo": 1 }""")]
     [InlineData("""{ "ads": "neverFill", "servers": null }""")]
+    [InlineData("""{ "ads": "neverFill", "ads": "fill" }""")]
+    [InlineData("""{ "ads": "neverFill", "remoteConfiguration": { "CMP": 0, "CMP": 1 } }""")]
     [InlineData("""{ "ads": "neverFill", "servers": { "configurationGateway": "http://example.com" } }""")]
     [InlineData("""{ "ads": "neverFill", "storeAddress": "file:///etc" }""")]
     [MemberData(nameof(OversizedSettings))]
