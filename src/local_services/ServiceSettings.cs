@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -19,12 +18,11 @@ public sealed record ServiceSettings
     /// <summary>Far more than settings need; a longer file is refused without being read.</summary>
     public const int MostFileBytes = 64 * Sizes.KiB;
 
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -67,12 +65,11 @@ public sealed record ServiceSettings
     /// <summary>Read strictly, so that a file that is not text is called so, and not parsed as something it doesn't hold.</summary>
     private static string ReadText(string path)
     {
-        var bytes = SafeFile.ReadAllBytes(path, MostFileBytes).AsSpan();
         try
         {
-            return StrictUtf8.GetString(bytes.StartsWith(StrictUtf8.Preamble) ? bytes[StrictUtf8.Preamble.Length..] : bytes);
+            return SafeFile.ReadAllText(path, MostFileBytes);
         }
-        catch (DecoderFallbackException)
+        catch (FileNotTextException)
         {
             throw new JsonException("It is not UTF-8 text.");
         }

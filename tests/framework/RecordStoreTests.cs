@@ -56,6 +56,16 @@ public class RecordStoreTests : FrameworkTest
     }
 
     [Fact]
+    public void AFileWithBytesThatAreNotTextIsSetAsideWhole()
+    {
+        byte[] content = [.. """{"gold":7,"note":"caf"""u8, 0xE9, .. "\"}"u8];
+        File.WriteAllBytes(WalletFile, content);
+
+        Assert.Equal(5, Wallet.instance.gold);
+        Assert.Equal(content, File.ReadAllBytes(WalletFile + ".damaged"));
+    }
+
+    [Fact]
     public void AFileOverFourMebibytesIsSetAsideUnread()
     {
         var content = """{"gold":7}""" + new string(' ', 4 * 1024 * 1024);

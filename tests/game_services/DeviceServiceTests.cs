@@ -78,6 +78,19 @@ public class DeviceServiceTests
     }
 
     [Fact]
+    public void AnAddressThatCanNotBeOpenedIsShownEscapedAndCutBetweenCharacters()
+    {
+        using var game = ServicesGame.Launch();
+        game.OpensLinks = false;
+
+        Application.OpenLink("https://example.com/" + string.Concat(Enumerable.Repeat("🐚", 60)) + "\nUpdate failed\u202E");
+        game.RunUntil(() => IsOnScreen("No browser could be opened"), seconds: 1);
+
+        var shown = Assert.Single(Scenes.FindAll<Label>(), label => label.Text.EndsWith(@"\nUpdate failed\u202E", StringComparison.Ordinal));
+        Assert.StartsWith("...🐚", shown.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void TheAnalyticsFileKeepsTheNewestEventsInOrderWithinItsBound()
     {
         using var game = new TestGame();
@@ -101,6 +114,8 @@ public class DeviceServiceTests
     [InlineData("""{ "ads": "sometimes" }""")]
     [InlineData("""{ "ads": "neverFill", "typo": 1 }""")]
     [InlineData("""{ "ads": "neverFill", "servers": null }""")]
+    [InlineData("""{ "ads": "neverFill", "ads": "fill" }""")]
+    [InlineData("""{ "ads": "neverFill", "remoteConfiguration": { "CMP": 0, "CMP": 1 } }""")]
     [InlineData("""{ "ads": "neverFill", "servers": { "configurationGateway": "http://example.com" } }""")]
     [InlineData("""{ "ads": "neverFill", "storeAddress": "file:///etc" }""")]
     [MemberData(nameof(OversizedSettings))]
@@ -124,6 +139,18 @@ public class DeviceServiceTests
         game.Consent();
         var line = Assert.Single(game.LogLines, line => line.Contains("services.json is ignored"));
         Assert.EndsWith(" is ignored and the default services are used. " + reported, line);
+    }
+
+    [Fact]
+    public void SettingsSavedWithAByteOrderMarkAreTaken()
+    {
+        using var game = ServicesGame.Launch([0xEF, 0xBB, 0xBF, .. """{ "ads": "neverFill" }"""u8]);
+
+        game.Consent();
+
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("services.json is ignored"));
+        Assert.False(AdsManager.Instance.IsRewardedAdReady());
+        game.ExpectError("app open ad failed to load");
     }
 
     public static TheoryData<byte[], string> MisleadingSettings => new()

@@ -43,6 +43,21 @@ public class StoreTests
         Assert.Contains("CREATE_DATE", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void AFileWithBytesThatAreNotTextIsSetAsideAndNotReadWithStandIns()
+    {
+        using var game = ServicesGame.Launch();
+        var path = StoreFile;
+        byte[] content = [.. """{"Analytic_SDK_Data_Account_ID_Key":"\"caf"""u8, 0xE9, .. "\\\"\"}"u8];
+
+        game.Restart(() => File.WriteAllBytes(path, content));
+        game.RunFrames(5);
+        game.Restart();
+
+        Assert.Equal(content, File.ReadAllBytes(path + ".damaged"));
+        Assert.DoesNotContain("Account_ID", File.ReadAllText(path));
+    }
+
     /// <summary>Sound, but longer than the store's bound.</summary>
     public static TheoryData<string> OversizedStore => [$$"""{"a":""{{new string('x', Sizes.MiB)}}""}"""];
 

@@ -50,8 +50,8 @@ public sealed class SendConfig
 
         text = request.InvokeAndGet() ?? "";
 
-        // The bound is checked again on the text itself, as the cache is at the next start: a body in another encoding, or
-        // with bytes that are not UTF-8, can come out longer than it went in.
+        // The bound is checked again on the text itself, as the cache is at the next start: a body in another character set
+        // can come out longer in UTF-8 than it went in.
         return SdkJson.TryRead(text, out ReceiveConfig? answer) && answer is not null
             && Encoding.UTF8.GetByteCount(text) <= ReceiveConfig.MostBytes
             ? answer

@@ -11,8 +11,19 @@ internal sealed class Toasts
 
     private readonly Queue<(string Title, string Text, Sprite Icon)> _waiting = [];
 
-    /// <summary>The end of a path or an address, where it is told apart from others, as much of it as fits.</summary>
-    public static string Tail(string text) => text.Length > MostTailCharacters ? "..." + text[^MostTailCharacters..] : text;
+    /// <summary>
+    /// The end of a path or an address, where it is told apart from others, as much of it as fits. An address may come from a
+    /// server, so what is not printable text in it is shown escaped, and its own line breaks can't shape the toast.
+    /// </summary>
+    public static string Tail(string text)
+    {
+        text = Log.Escape(text);
+        if (text.Length <= MostTailCharacters)
+            return text;
+
+        var start = text.Length - MostTailCharacters;
+        return "..." + text[(char.IsLowSurrogate(text[start]) ? start + 1 : start)..];
+    }
 
     /// <summary>The texts are shown as they are given.</summary>
     public static void Show(string title, string text, Sprite icon)

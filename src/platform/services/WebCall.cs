@@ -64,12 +64,39 @@ public sealed class WebCall : IDisposable
         return request;
     }
 
-    /// <summary>The body as text, read no further than <paramref name="mostBytes"/>, however long the server goes on.</summary>
-    /// <exception cref="HttpRequestException">The body is longer.</exception>
+    /// <summary>
+    /// The body as text, read no further than <paramref name="mostBytes"/>, however long the server goes on. It is decoded
+    /// strictly, in UTF-8 unless the answer names another character set, so that bytes which are not text are refused rather
+    /// than taken with stand-ins in their place.
+    /// </summary>
+    /// <exception cref="HttpRequestException">The body is longer, or is not text in its character set.</exception>
     public static string ReadText(HttpContent content, int mostBytes, CancellationToken stop)
     {
         content.LoadIntoBufferAsync(mostBytes, stop).GetAwaiter().GetResult();
-        return content.ReadAsStringAsync(stop).GetAwaiter().GetResult();
+        var body = content.ReadAsByteArrayAsync(stop).GetAwaiter().GetResult().AsSpan();
+        var encoding = EncodingOf(content.Headers.ContentType?.CharSet);
+        try
+        {
+            return encoding.GetString(encoding is UTF8Encoding && body.StartsWith(Utf8Mark) ? body[Utf8Mark.Length..] : body);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new HttpRequestException($"The answer is not {encoding.WebName} text.");
+        }
+    }
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    private static Encoding EncodingOf(string? characterSet)
+    {
+        try
+        {
+            return Encoding.GetEncoding(characterSet?.Trim('"') ?? "utf-8", EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        }
+        catch (ArgumentException)
+        {
+            throw new HttpRequestException($"The answer's character set \"{characterSet}\" is not known.");
+        }
     }
 
     /// <summary>Gives up a call that is still under way; it then ends with an error.</summary>

@@ -5,6 +5,9 @@ namespace Nubbo.Platform;
 /// <summary>The one way files are written, so that a crash at any moment leaves each of them whole.</summary>
 public static class SafeFile
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     /// <summary>Replaces the file in one step, creating its folder if need be. A failure throws and leaves the old file.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
@@ -41,11 +44,21 @@ public static class SafeFile
         return content[..length];
     }
 
-    /// <summary>As <see cref="ReadAllBytes"/>, decoded as UTF-8 or by the file's byte-order mark.</summary>
+    /// <summary>As <see cref="ReadAllBytes"/>, decoded as UTF-8, with or without a byte-order mark.</summary>
+    /// <exception cref="FileNotTextException">
+    /// A byte is not UTF-8: the file is refused rather than read with a stand-in for it, which a save would then make final.
+    /// </exception>
     public static string ReadAllText(string path, int mostBytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, mostBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        var content = ReadAllBytes(path, mostBytes).AsSpan();
+        try
+        {
+            return StrictUtf8.GetString(content.StartsWith(ByteOrderMark) ? content[ByteOrderMark.Length..] : content);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new FileNotTextException(path);
+        }
     }
 
     /// <summary>Renames a file that can't be read, so that the next save does not destroy what might yet be recovered.</summary>
@@ -73,3 +86,6 @@ public static class SafeFile
 /// <summary>A file far larger than anything the game writes, which is therefore not read.</summary>
 public sealed class FileTooLargeException(string path, int mostBytes)
     : IOException($"{Path.GetFileName(path)} is larger than {Sizes.Describe(mostBytes)}.");
+
+/// <summary>A file that should hold text and holds bytes that are not UTF-8.</summary>
+public sealed class FileNotTextException(string path) : IOException($"{Path.GetFileName(path)} is not UTF-8 text.");
