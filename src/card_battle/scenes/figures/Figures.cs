@@ -8,6 +8,21 @@ public static class Figures
 
     private static readonly Portrait Icon = new() { Size = new(224), Yaw = 14, Pitch = 8 };
 
+    /// <summary>
+    /// The figures' meshes, near and far, which the battle's first frame would otherwise make for every card in the
+    /// collection. They are made on the spare cores while the loading screen shows.
+    /// </summary>
+    private static readonly Preparation Meshes = new(() =>
+        Parallel.ForEach([.. Warriors.ByLevel, .. Archers.ByLevel, .. Bosses.ByLevel], static recipe =>
+        {
+            recipe.Figure.Rig.Prepare();
+            _ = recipe.Figure.CoarseMesh;
+        }));
+
+    public static void PrepareInBackground() => Meshes.StartInBackground();
+
+    public static void WaitUntilPrepared() => Meshes.WaitUntilDone();
+
     public static void AddTo(GameBuild build)
     {
         build.AddSettings<ZapCardInfoSystem>(CardBattleContent.CardsPath);
