@@ -7,6 +7,7 @@ internal sealed class BattleScene
 
     private BattleScene(ZapGameController controller)
     {
+        Figures.WaitUntilPrepared();
         new SceneObject("Game type").Add<OptionsChooseGame>();
         new SceneObject("Pool").Add<ZorPoolingGameManager>();
         new SceneObject("Spawner").Add(new ZapCardSpawner { ZapCardInfoSystem = CardBattleContent.Catalogue });

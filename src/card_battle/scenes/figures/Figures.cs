@@ -8,6 +8,25 @@ public static class Figures
 
     private static readonly Portrait Icon = new() { Size = new(224), Yaw = 14, Pitch = 8 };
 
+    /// <summary>
+    /// The figures' meshes, near and far, which the battle's first frame would otherwise make for every card in the
+    /// collection, and the generic code that the battle calls. They are made on the spare cores while the loading screen
+    /// shows.
+    /// </summary>
+    private static readonly Preparation Battle = new(() =>
+    {
+        Parallel.ForEach([.. Warriors.ByLevel, .. Archers.ByLevel, .. Bosses.ByLevel], static recipe =>
+        {
+            recipe.Figure.Rig.Prepare();
+            _ = recipe.Figure.CoarseMesh;
+        });
+        Instantiations.Compile(typeof(Figures).Assembly);
+    });
+
+    public static void PrepareInBackground() => Battle.StartInBackground();
+
+    public static void WaitUntilPrepared() => Battle.WaitUntilDone();
+
     public static void AddTo(GameBuild build)
     {
         build.AddSettings<ZapCardInfoSystem>(CardBattleContent.CardsPath);

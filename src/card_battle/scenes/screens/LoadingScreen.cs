@@ -25,5 +25,8 @@ internal static class LoadingScreen
             LoadingText = area.AddHeading("Loading...", size: 30).At(Anchor.Bottom, 0, 104).SceneObject,
             LoadingSuccess = area.AddHeading("Ready!", size: 30).At(Anchor.Bottom, 0, 104).Hidden().SceneObject,
         });
+
+        // The battle comes next.
+        Figures.PrepareInBackground();
     }
 }

@@ -1,40 +1,24 @@
+using System.Reflection;
+
 namespace Nubbo.Chapter;
 
 /// <summary>
-/// What every map needs and can be had before one opens: the meshes of the player's grabbers and of Nubbo, which take the
-/// longest of anything a map is made of, and a rehearsal of the physics, whose first busy steps otherwise run unoptimised
-/// code. It is done on a spare core while the hub is open rather than in the frame that opens the first map.
+/// What every map needs and can be had before one opens: the generic code that building and drawing a map call, the
+/// meshes of the player's grabbers and of Nubbo, which take the longest of anything a map is made of, and a rehearsal of
+/// the physics, whose first busy steps otherwise run unoptimised code. It is done while the hub is open.
 /// </summary>
 internal static class MapPreparation
 {
-    private static readonly ManualResetEventSlim Done = new(initialState: true);
-    private static int _isStarted;
-
-    /// <summary>Once in a run; a map built before then makes the figures itself, as it needs them.</summary>
-    public static void StartInBackground()
+    private static readonly Preparation Work = new(() =>
     {
-        if (Interlocked.Exchange(ref _isStarted, 1) != 0)
-            return;
+        foreach (var assembly in (ReadOnlySpan<Assembly>)[typeof(Engine).Assembly, typeof(Model).Assembly, typeof(Map).Assembly])
+            Instantiations.Compile(assembly);
+        Grabbers.Prepare();
+        NubboFigure.Prepare();
+        Physics.Rehearse();
+    });
 
-        Done.Reset();
-        Threads.RunInBackground(() =>
-        {
-            try
-            {
-                Grabbers.Prepare();
-                NubboFigure.Prepare();
-                Physics.Rehearse();
-            }
-            finally
-            {
-                Done.Set();
-            }
-        });
-    }
+    public static void StartInBackground() => Work.StartInBackground();
 
-    /// <summary>
-    /// A map waits for it, should it come that soon, so that its build is never under way while the figures' type
-    /// initialisers run on another thread.
-    /// </summary>
-    public static void WaitUntilDone() => Done.Wait();
+    public static void WaitUntilDone() => Work.WaitUntilDone();
 }
